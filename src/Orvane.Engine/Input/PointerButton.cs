@@ -1,0 +1,3 @@
+namespace Orvane.Engine.Input;
+
+public enum PointerButton { Primary, Secondary }

@@ -1,0 +1,35 @@
+namespace Orvane.Engine.Rendering;
+
+/// <summary>Pixels in memory, top row first. The window keeps a texture for each bitmap that it is asked to draw.</summary>
+public sealed class Bitmap(int width, int height)
+{
+    readonly Lock gate = new();
+    PixelArea? changed;
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public Pixel[] Pixels { get; } = new Pixel[width * height];
+    public PixelArea Area => new(0, 0, Width, Height);
+
+    /// <summary>Filter when scaling. Pixel art leaves this off; glyphs and glows turn it on.</summary>
+    public bool IsSmooth { get; init; }
+
+    public ref Pixel this[int x, int y] => ref Pixels[y * Width + x];
+
+    /// <summary>Call after writing pixels, so that the texture is brought up to date.</summary>
+    public void MarkChanged(PixelArea area)
+    {
+        lock (gate) changed = changed?.Union(area) ?? area;
+    }
+
+    /// <summary>The area written since the last call, if any.</summary>
+    public PixelArea? TakeChange()
+    {
+        lock (gate)
+        {
+            var area = changed;
+            changed = null;
+            return area;
+        }
+    }
+}

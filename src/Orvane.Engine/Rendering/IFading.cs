@@ -1,0 +1,6 @@
+namespace Orvane.Engine.Rendering;
+
+public interface IFading
+{
+    float Alpha { get; set; }
+}

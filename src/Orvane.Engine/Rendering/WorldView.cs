@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Orvane.Engine.Rendering;
+
+/// <summary>Turns what the camera sees into the world's share of the draw list.</summary>
+public sealed class WorldView : RuntimeSystem
+{
+    readonly List<Entry> seen = [];
+
+    public Camera? Camera { get; internal set; }
+
+    internal HashSet<Renderer> Renderers { get; } = [];
+    internal List<ScreenEffect> Effects { get; } = [];
+    internal int NextSeniority { get; set; }
+
+    protected internal override void OnDraw(DrawList frame)
+    {
+        if (Camera is null) return;
+        frame.Background = Camera.Background;
+        foreach (var effect in Effects) effect.Apply(frame, Camera);
+
+        var view = Camera.View;
+        seen.Clear();
+        foreach (var renderer in Renderers)
+        {
+            if (renderer.IsSeenIn(view)) seen.Add(Entry.For(renderer));
+        }
+        CollectionsMarshal.AsSpan(seen).Sort();
+
+        var worldToScreen = Camera.WorldToScreen;
+        foreach (var entry in seen) entry.Renderer.Draw(entry.Layer == SortingLayer.HUD ? frame.Unlit : frame.World, view, worldToScreen);
+    }
+
+    /// <summary>A renderer with its place in the world, its place within its outermost group, and its place within a group in that.</summary>
+    readonly record struct Entry(Renderer Renderer, SortingLayer Layer, Place Outer, Place Inner, Place Own) : IComparable<Entry>
+    {
+        public static Entry For(Renderer renderer)
+        {
+            Sorted outer = renderer, inner = renderer;
+            for (var node = renderer.Node; node is not null; node = node.Parent)
+            {
+                if (node.SortingGroup is { } group) (inner, outer) = (outer, group);
+            }
+            return new Entry(renderer, outer.Layer, Place.Of(outer), Place.Of(inner), Place.Of(renderer));
+        }
+
+        public int CompareTo(Entry other)
+        {
+            if (Layer != other.Layer) return Layer - other.Layer;
+            if (Outer.Seniority != other.Outer.Seniority) return Outer.CompareTo(other.Outer);
+            return Inner.Seniority != other.Inner.Seniority ? Inner.CompareTo(other.Inner) : Own.CompareTo(other.Own);
+        }
+    }
+
+    readonly record struct Place(int Order, float Y, int Seniority)
+    {
+        public static Place Of(Sorted sorted) => new(sorted.Order, sorted.Node.Position.Y, sorted.Seniority);
+
+        public int CompareTo(Place other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Y != other.Y ? other.Y.CompareTo(Y)
+            : Seniority.CompareTo(other.Seniority);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Orvane.Engine;
+
+/// <summary>One running game: its scenes, its loop, and everything handed in from outside.</summary>
+public sealed class Runtime
+{
+    // After a stall, physics falls behind rather than make the next frame longer still.
+    const int MostPhysicsStepsPerFrame = 10;
+
+    [ThreadStatic] static Runtime? current;
+
+    readonly Dictionary<Type, object> services = [];
+    readonly List<RuntimeSystem> systems = [];
+    float physicsDue;
+
+    public Runtime(int seed)
+    {
+        current = this;
+        Dice = new Dice(seed);
+        Callbacks = new CallbackLists(Log);
+        Routines = new RoutineRunner(Time, Log);
+        Tweens = new TweenRunner(Time, Log);
+        Scenes = new SceneDirector(this);
+        World = System<WorldView>();
+    }
+
+    /// <summary>The game that this thread last created or stepped. Games on different threads never meet.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Log Log { get; } = new();
+    public GameTime Time { get; } = new();
+    public Dice Dice { get; }
+    public InputState Input { get; } = new();
+    public SceneDirector Scenes { get; }
+    public TemplateLibrary Templates { get; } = new();
+    public WorldView World { get; }
+
+    /// <summary>The size of the drawn frame in pixels.</summary>
+    public Int2 ScreenSize { get; set; } = new(720, 960);
+
+    public IArtLibrary Art => Service<IArtLibrary>();
+    public IDevice Device => Service<IDevice>();
+    public TimeProvider WallClock => Service<TimeProvider>();
+
+    internal CallbackLists Callbacks { get; }
+    internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; }
+    internal Dictionary<Type, SceneObject> Singles { get; } = [];
+
+    /// <summary>Raised last in every frame, when all that it changed has settled.</summary>
+    public event Action? FrameEnded;
+
+    public T Provide<T>(T service) where T : class
+    {
+        services[typeof(T)] = service;
+        return service;
+    }
+
+    public T Service<T>() where T : class =>
+        services.TryGetValue(typeof(T), out var service) ? (T)service : throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
+
+    /// <summary>The engine system of this kind, which joins the loop when it is first asked for.</summary>
+    public T System<T>() where T : RuntimeSystem, new()
+    {
+        if (services.TryGetValue(typeof(T), out var known)) return (T)known;
+        var system = Provide(new T { Runtime = this });
+        systems.Add(system);
+        system.OnAttach();
+        return system;
+    }
+
+    /// <summary>Plays one frame of the given length.</summary>
+    public void Step(float seconds)
+    {
+        current = this;
+        Time.Advance(seconds);
+        Callbacks.StartNewcomers();
+        Input.BeginFrame(Log);
+        StepPhysics();
+        Callbacks.Frame();
+        Routines.Frame();
+        Tweens.Frame();
+        EachSystem(static system => system.OnFrame());
+        Callbacks.LateFrame();
+        Scenes.EndFrame();
+        FrameEnded?.Invoke();
+    }
+
+    public void Draw(DrawList frame)
+    {
+        current = this;
+        frame.Reset(ScreenSize);
+        for (var i = 0; i < systems.Count; i++) Log.Guard(static call => call.System.OnDraw(call.frame), (System: systems[i], frame));
+    }
+
+    void StepPhysics()
+    {
+        var frameDelta = Time.Delta;
+        physicsDue = MathF.Min(physicsDue + frameDelta, MostPhysicsStepsPerFrame * GameTime.PhysicsStep);
+        Time.Delta = GameTime.PhysicsStep;
+        for (; physicsDue >= GameTime.PhysicsStep; physicsDue -= GameTime.PhysicsStep)
+        {
+            Callbacks.PhysicsStep();
+            EachSystem(static system => system.OnPhysicsStep());
+            Routines.PhysicsStep();
+        }
+        Time.Delta = frameDelta;
+        Time.PhysicsLag = physicsDue / GameTime.PhysicsStep;
+    }
+
+    void EachSystem(Action<RuntimeSystem> call)
+    {
+        for (var i = 0; i < systems.Count; i++) Log.Guard(call, systems[i]);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Orvane.Engine.Tests;
+
+public class DrawingTests : Stage
+{
+    readonly Bitmap sheet = new(256, 16);
+
+    Sprite Numbered(int number) => new($"{number}", () => new SpriteImage(sheet, new PixelArea(number * 16, 0, 16, 16), new Vector2(8, 0)));
+
+    [Fact]
+    public void Things_sort_by_layer_then_by_their_feet_and_a_group_as_one()
+    {
+        Root.Add(new Camera());
+        var person = Root.Child("person", new Vector2(0, 1));
+        person.Add(new SortingGroup());
+        Root.AddSprite(Numbered(4));
+        person.AddSprite(Numbered(3), new Vector2(0, 5), order: 9);
+        person.AddSprite(Numbered(2), new Vector2(0, -5));
+        Root.AddSprite(Numbered(1), new Vector2(0, 2));
+        Root.AddSprite(Numbered(0), new Vector2(0, -3), SortingLayer.Floor);
+        Root.AddSprite(Numbered(9), new Vector2(100, 0));
+
+        Assert.Equal([0, 1, 2, 3, 4], Draw().World.Quads.ToArray().Select(quad => quad.Source.X / 16));
+    }
+
+    [Fact]
+    public void Clipping_a_mirrored_quad_keeps_the_matching_side_of_its_picture()
+    {
+        var quads = new QuadList { Clip = new Rect(0, 0, 5, 10) };
+        quads.Add(new Quad(sheet, new Rect(0, 0, 16, 16), new(10, 0), new(0, 0), new(0, 10), new(10, 10), Color.White));
+
+        Assert.Equal(new Rect(8, 0, 8, 16), quads.Quads[0].Source);
+        Assert.Equal(new Vector2(5, 0), quads.Quads[0].TopLeft);
+    }
+}
