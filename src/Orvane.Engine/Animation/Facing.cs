@@ -1,0 +1,3 @@
+namespace Orvane.Engine.Animation;
+
+public enum Facing { Down, Left, Right, Up }
