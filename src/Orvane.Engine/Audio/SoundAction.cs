@@ -1,0 +1,3 @@
+namespace Orvane.Engine.Audio;
+
+public enum SoundAction { Play, Loop, Adjust, Stop }
