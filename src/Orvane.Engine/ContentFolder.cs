@@ -26,6 +26,8 @@ public sealed class ContentFolder(string root)
             .Order(StringComparer.Ordinal);
     }
 
+    public IEnumerable<ContentLine> Lines(string path) => ContentLine.Split(path, Read(path));
+
     public string Read(string path)
     {
         try

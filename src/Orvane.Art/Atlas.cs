@@ -1,0 +1,49 @@
+namespace Orvane.Art;
+
+/// <summary>Packs pictures onto a few large pages as they are first needed, in shelves of like height.</summary>
+sealed class Atlas
+{
+    const int PageSize = 1024;
+    const int ShelfStep = 8;
+
+    // Each picture's rim is repeated once all round, so a sample that strays over the edge never finds a neighbour.
+    const int Gutter = 1;
+
+    readonly Lock gate = new();
+    readonly Dictionary<int, (Bitmap Page, Int2 Free)> shelves = [];
+    Bitmap? page;
+    int pageFilled;
+
+    public SpriteImage Pack(Canvas picture)
+    {
+        lock (gate)
+        {
+            var size = new Int2(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter);
+            var (bitmap, corner) = Math.Max(size.X, size.Y) > PageSize / 2 ? (new Bitmap(size.X, size.Y), default) : Reserve(size);
+            for (var y = 0; y < size.Y; y++)
+            {
+                for (var x = 0; x < size.X; x++)
+                {
+                    bitmap[corner.X + x, corner.Y + y] =
+                        picture[Math.Clamp(x - Gutter, 0, picture.Width - 1), Math.Clamp(y - Gutter, 0, picture.Height - 1)];
+                }
+            }
+            bitmap.MarkChanged(new PixelArea(corner.X, corner.Y, size.X, size.Y));
+            var area = new PixelArea(corner.X + Gutter, corner.Y + Gutter, picture.Width, picture.Height);
+            return new SpriteImage(bitmap, area, picture.Pivot with { Y = picture.Height - picture.Pivot.Y }, picture.Border);
+        }
+    }
+
+    (Bitmap Page, Int2 Corner) Reserve(Int2 size)
+    {
+        var height = (size.Y + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelves.TryGetValue(height, out var shelf) || shelf.Free.X + size.X > PageSize)
+        {
+            if (page is null || pageFilled + height > PageSize) (page, pageFilled) = (new Bitmap(PageSize, PageSize), 0);
+            shelf = (page, new Int2(0, pageFilled));
+            pageFilled += height;
+        }
+        shelves[height] = (shelf.Page, shelf.Free + new Int2(size.X, 0));
+        return shelf;
+    }
+}

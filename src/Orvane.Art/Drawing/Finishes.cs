@@ -1,0 +1,60 @@
+namespace Orvane.Art;
+
+/// <summary>New pictures made from a finished one, which is left as it was. The pivot stays on the same spot of the drawing.</summary>
+public static class Finishes
+{
+    static readonly Int2[] Touching = [new(0, -1), new(-1, 0), new(1, 0), new(0, 1)];
+
+    /// <summary>A block of the picture, which may reach beyond it.</summary>
+    public static Canvas Cropped(this Canvas canvas, int left, int top, int width, int height) =>
+        new Canvas(width, height) { Pivot = canvas.Pivot - new Vector2(left, top), Border = canvas.Border }.Blit(canvas, -left, -top);
+
+    public static Canvas Padded(this Canvas canvas, int margin) =>
+        canvas.Cropped(-margin, -margin, canvas.Width + 2 * margin, canvas.Height + 2 * margin);
+
+    public static Canvas Mirrored(this Canvas canvas) => new Canvas(canvas.Width, canvas.Height)
+    {
+        Pivot = canvas.Pivot with { X = canvas.Width - canvas.Pivot.X },
+        Border = canvas.Border with { Left = canvas.Border.Right, Right = canvas.Border.Left },
+    }.Paint((x, y) => canvas[canvas.Width - 1 - x, y]);
+
+    /// <summary>With every painted pixel passed through a function.</summary>
+    public static Canvas Mapped(this Canvas canvas, Func<Pixel, Pixel> change) =>
+        new Canvas(canvas.Width, canvas.Height) { Pivot = canvas.Pivot, Border = canvas.Border }
+            .Paint((x, y) => canvas.IsPainted(x, y) ? change(canvas[x, y]) : default);
+
+    /// <summary>With one ramp's tones, and the outlines that go with them, swapped for another's.</summary>
+    public static Canvas Recoloured(this Canvas canvas, Ramp from, Ramp to)
+    {
+        Dictionary<Pixel, Pixel> swaps = [];
+        for (var step = 0; step < from.Count; step++) (swaps[from[step]], swaps[from[step].Edge()]) = (to[step], to[step].Edge());
+        return canvas.Mapped(pixel => swaps.GetValueOrDefault(pixel, pixel));
+    }
+
+    /// <summary>One pixel larger on each side, with an edge in a dark tone of the colour that it touches.</summary>
+    public static Canvas Outlined(this Canvas canvas) => canvas.Padded(1).Paint((x, y) =>
+    {
+        if (canvas.IsPainted(x - 1, y - 1)) return default;
+        foreach (var side in Touching)
+        {
+            if (canvas[x - 1 + side.X, y - 1 + side.Y] is { A: byte.MaxValue } neighbour) return neighbour.Edge();
+        }
+        return default;
+    });
+
+    /// <summary>Standing on a ground shadow round its pivot, and grown to hold it. The shadow is as wide as the picture unless told.</summary>
+    public static Canvas Shadowed(this Canvas canvas, int? width = null)
+    {
+        var radii = new Vector2((width ?? canvas.Width) / 2f, 1.6f + (width ?? canvas.Width) / 11f);
+        var centre = canvas.Pivot + new Vector2(0.5f, -0.5f);
+        var first = Int2.Floor(Vector2.Min(Vector2.Zero, centre - radii));
+        var size = Int2.Floor(Vector2.Max(new Vector2(canvas.Width, canvas.Height), centre + radii + Vector2.One)) - first;
+        return new Canvas(size.X, size.Y) { Pivot = canvas.Pivot - first }
+            .Ellipse(centre.X - first.X, centre.Y - first.Y, radii.X, radii.Y, Tones.Shadow)
+            .Blit(canvas, -first.X, -first.Y);
+    }
+
+    /// <summary>Each pixel made a square of several.</summary>
+    public static Canvas Enlarged(this Canvas canvas, int zoom) =>
+        new Canvas(canvas.Width * zoom, canvas.Height * zoom) { Pivot = canvas.Pivot * zoom }.Paint((x, y) => canvas[x / zoom, y / zoom]);
+}

@@ -1,0 +1,9 @@
+namespace Orvane.Art;
+
+static class Painters
+{
+    /// <summary>Everything that adds art by code, a line each.</summary>
+    public static Action<ArtCatalog>[] All =>
+    [
+    ];
+}

@@ -1,0 +1,37 @@
+using System.CommandLine;
+using Orvane.Art;
+
+namespace Orvane.Dev;
+
+static class SheetCommand
+{
+    public static Command Create()
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
+        var only = new Option<string>("--only") { Description = "Only names that start with this.", DefaultValueFactory = _ => "" };
+        var command = new Command("sheet", "Writes labelled contact sheets of the art.") { folder, only };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(only)));
+        return command;
+    }
+
+    static void Run(DirectoryInfo folder, string prefix)
+    {
+        folder.Create();
+        var content = ContentFolder.Locate();
+        WriteSprites(ArtLibrary.Load(content), folder, prefix);
+    }
+
+    static void WriteSprites(ArtLibrary art, DirectoryInfo folder, string prefix)
+    {
+        var names = art.Names<Sprite>().Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
+        foreach (var family in names.GroupBy(name => name.Split('/')[0]))
+        {
+            foreach (var (index, page) in new ContactSheet([.. family.Select(art.Sprite)]).Pages().Index())
+            {
+                var path = Path.Combine(folder.FullName, index == 0 ? $"{family.Key}.png" : $"{family.Key}-{index + 1}.png");
+                File.WriteAllBytes(path, page);
+                Console.WriteLine(path);
+            }
+        }
+    }
+}
