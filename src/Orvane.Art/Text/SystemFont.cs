@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Orvane.Art;
+
+/// <summary>The system's Chinese font, with its other fonts standing in for characters that it lacks. Games on any thread may share one.</summary>
+public sealed class SystemFont : IFont
+{
+    const char ChineseSample = '农';
+
+    // Large enough that rounding inside the font scaler does not show in an advance.
+    const float MeasuringSize = 256;
+
+    static readonly string[] Languages = ["zh-CN"];
+
+    readonly Lock gate = new();
+    readonly ConcurrentDictionary<char, float> advances = [];
+    readonly GlyphAtlas atlas = new();
+    readonly SKTypeface typeface;
+
+    SystemFont(SKTypeface typeface) => this.typeface = typeface;
+
+    /// <summary>Null when no installed font has Chinese characters.</summary>
+    public static SystemFont? Find() => Match(ChineseSample) is { } typeface ? new SystemFont(typeface) : null;
+
+    public float Advance(char character) => advances.GetOrAdd(character, static (key, self) => self.Measure(key), this);
+
+    public Glyph Rasterise(char character, int pixelSize, bool isBold, int outline)
+    {
+        var key = new GlyphAtlas.Key(character, pixelSize, isBold, outline);
+        lock (gate) return atlas.Find(key) ?? Draw(key);
+    }
+
+    static SKTypeface? Match(char character) => SKFontManager.Default.MatchCharacter(null, Languages, character);
+
+    SKFont FontFor(char character, float size)
+    {
+        var font = new SKFont(typeface, size) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight, LinearMetrics = true };
+        if (!font.ContainsGlyph(character)) font.Typeface = Match(character) ?? typeface;
+        return font;
+    }
+
+    float Measure(char character)
+    {
+        lock (gate)
+        {
+            using var font = FontFor(character, MeasuringSize);
+            return font.MeasureText(character.ToString()) / MeasuringSize;
+        }
+    }
+
+    Glyph Draw(GlyphAtlas.Key key)
+    {
+        var text = key.Character.ToString();
+        using var font = FontFor(key.Character, key.PixelSize);
+        font.Embolden = key.IsBold;
+        font.MeasureText(text, out var ink);
+        var box = SKRectI.Ceiling(SKRect.Inflate(ink, key.Outline + 1, key.Outline + 1), outwards: true);
+
+        using var coverage = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(coverage);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White,
+            Style = key.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = 2 * key.Outline,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.Clear();
+        canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
+        return atlas.Add(key, coverage, new Int2(box.Left, box.Top));
+    }
+}

@@ -1,0 +1,12 @@
+namespace Orvane.Desktop;
+
+public static class Sizes
+{
+    /// <summary>The size made smaller in proportion, but never to nothing.</summary>
+    public static Int2 ShrunkBy(this Int2 size, float factor) =>
+        new(Math.Max(1, (int)MathF.Round(size.X / factor)), Math.Max(1, (int)MathF.Round(size.Y / factor)));
+
+    /// <summary>The size in its own proportions with no more pixels than <paramref name="limit"/> has.</summary>
+    public static Int2 CappedAt(this Int2 size, Int2 limit) =>
+        size.ShrunkBy(MathF.Max(1, MathF.Sqrt((float)size.X * size.Y / Math.Max(1, limit.X * limit.Y))));
+}

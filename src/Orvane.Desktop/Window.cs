@@ -1,0 +1,123 @@
+using static SDL.SDL_EventType;
+
+namespace Orvane.Desktop;
+
+/// <summary>The native window: frames go out through it and the player's input comes in.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    const string Title = "麦芽湾";
+    const float ShareOfDisplayHeight = 0.9f;
+    const float UprightShape = 3 / 4f;
+
+    readonly SDL_Window* window;
+    readonly SDL_Renderer* renderer;
+    readonly FrameRenderer frames;
+    readonly InputTranslator translator = new();
+
+    /// <param name="size">Without one, the window opens upright and nearly as high as the display.</param>
+    public Window(Int2? size)
+    {
+        SetHints();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoWindow();
+        var (width, height) = size ?? UprightSize();
+        window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null) throw NoWindow();
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        frames = new FrameRenderer(renderer);
+    }
+
+    public static int SmallestSide => 240;
+
+    public bool IsClosing { get; private set; }
+
+    public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    public Int2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Int2(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public bool IsTyping
+    {
+        get => SDL_TextInputActive(window);
+        set => _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public string Description => $"{SDL_GetCurrentVideoDriver()}, {SDL_GetRendererName(renderer)}, {PixelSize.X}x{PixelSize.Y}";
+
+    /// <summary>Has <see cref="Present"/> wait for the display, where it can, so that frames never tear.</summary>
+    public void SyncWithDisplay() => SDL_SetRenderVSync(renderer, 1);
+
+    /// <summary>Looking for gamepads is slow on some systems, so it is asked for apart. The game plays on if it fails.</summary>
+    public void ListenToGamepads() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+    /// <summary>Deals with all that has happened since the last call and posts the player's share of it, if anyone is listening.</summary>
+    public void ReadEvents(InputState? input, Int2 frameSize)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        (translator.WindowSize, translator.FrameSize) = (new Vector2(width, height), frameSize);
+
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            if (happening.Type == SDL_EVENT_QUIT) IsClosing = true;
+            else if (happening.Type == SDL_EVENT_GAMEPAD_ADDED) SDL_OpenGamepad(happening.gdevice.which);
+            else if (happening.Type == SDL_EVENT_RENDER_DEVICE_RESET) frames.FreeTextures();
+            else if (translator.Translate(happening) is { } translated) input?.Post(translated);
+        }
+    }
+
+    public void Present(DrawList frame)
+    {
+        frames.Draw(frame, PixelSize);
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>The frame as the window would show it.</summary>
+    public Bitmap Capture(DrawList frame)
+    {
+        frames.Draw(frame, PixelSize);
+        return frames.ReadPixels();
+    }
+
+    public bool OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void SetHints()
+    {
+        // Left to itself the library falls back on a window that nobody can see.
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+    }
+
+    static Int2 UprightSize()
+    {
+        SDL_Rect display;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)) throw NoWindow();
+        var height = display.h * ShareOfDisplayHeight;
+        return new Int2((int)(height * UprightShape), (int)height);
+    }
+
+    static StartupException NoWindow() => new($"No window can be opened ({SDL_GetError()}). The game needs a display; is DISPLAY set?");
+}
