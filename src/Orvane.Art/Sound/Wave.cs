@@ -1,0 +1,3 @@
+namespace Orvane.Art;
+
+enum Wave { Sine, Triangle, Saw, Noise }
