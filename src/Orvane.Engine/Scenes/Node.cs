@@ -122,13 +122,14 @@ public class Node : SceneObject
     /// <summary>Makes this the last child of <paramref name="parent"/> without moving it in the world.</summary>
     public void MoveUnder(Node parent)
     {
-        var position = Position;
+        var (position, former) = (Position, Parent);
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
         MarkMoved();
         Position = position;
         RefreshActivity();
+        OnParentChanged(former);
     }
 
     /// <summary>Ends this node and all below it now. They leave the tree when the frame ends, so a loop over children may call this.</summary>
@@ -156,6 +157,8 @@ public class Node : SceneObject
 
     /// <summary>Called when <see cref="IsActiveInTree"/> has changed.</summary>
     protected virtual void OnActivityChanged() { }
+
+    protected virtual void OnParentChanged(Node? former) { }
 
     internal void Remove()
     {

@@ -1,0 +1,3 @@
+namespace Orvane.Engine.UI;
+
+enum PointerPhase { Down, Up, Click, Enter, Exit, DragBegin, Drag, DragEnd, Drop }
