@@ -34,7 +34,7 @@ public sealed class ContentFolder(string root)
         {
             return File.ReadAllText(Path.Combine(root, path));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileFault.Is(error))
         {
             throw new ContentException($"{FolderName}/{path}: {error.Message}", error);
         }

@@ -31,13 +31,14 @@ public sealed class Runtime
     public Dice Dice { get; }
     public InputState Input { get; } = new();
     public SceneDirector Scenes { get; }
-    public TemplateLibrary Templates { get; } = new();
+    public TemplateLibrary Templates { get; set; } = new();
     public WorldView World { get; }
 
     /// <summary>The size of the drawn frame in pixels.</summary>
     public Int2 ScreenSize { get; set; } = new(720, 960);
 
     public IArtLibrary Art => Service<IArtLibrary>();
+    public DataLibrary Data => Service<DataLibrary>();
     public IDevice Device => Service<IDevice>();
     public TimeProvider WallClock => Service<TimeProvider>();
 

@@ -1,0 +1,139 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Orvane.Engine.Storage;
+
+/// <summary>
+/// Typed values by key, in named files of one folder. What is saved during a frame reaches the disk together when the frame ends.
+/// Make saved records positional record classes: one that lacks a field is then refused rather than half filled.
+/// </summary>
+public sealed class SaveStore
+{
+    const string Extension = ".json";
+    const float RetrySeconds = 5;
+
+    readonly Runtime runtime;
+    readonly IFileSystem files;
+    readonly string folder;
+    readonly Dictionary<string, SaveFile> opened = [];
+    readonly List<SaveFile> unwritten = [];
+
+    // Set for as long as writes are failing.
+    double? retryAt;
+
+    public SaveStore(Runtime runtime, IFileSystem files, string folder)
+    {
+        (this.runtime, this.files, this.folder) = (runtime, files, folder);
+        runtime.FrameEnded += FlushIfDue;
+    }
+
+    /// <summary>Raised with a line for the player when a save is damaged or cannot be written.</summary>
+    public event Action<string>? Troubled;
+
+    /// <summary>Whether anything has been saved.</summary>
+    public bool Exists => unwritten.Count > 0 || files.HasFolder(folder);
+
+    public void Save<T>(string key, T value, string fileName)
+    {
+        var file = Open(fileName);
+        file.Values[key] = SaveJson.ToElement(value);
+        MarkUnwritten(file);
+    }
+
+    /// <summary>False when the key is missing or holds something else. A <see cref="List{T}"/> comes without its unreadable records.</summary>
+    public bool TryLoad<T>(string key, string fileName, [MaybeNullWhen(false)] out T value)
+    {
+        var loaded = Open(fileName).Values.TryGetValue(key, out var element) ? Read(element, typeof(T), $"'{key}' of {fileName}") : null;
+        value = loaded is null ? default : (T)loaded;
+        return loaded is not null;
+    }
+
+    /// <summary>Writes the changed files now. After a failure the old ones stand and the changes are kept for another try.</summary>
+    public bool Flush()
+    {
+        try
+        {
+            // Every draft comes first, so that a full disk cannot leave the wallet newer than what was bought from it.
+            foreach (var file in unwritten) file.Draft();
+            foreach (var file in unwritten) file.Commit();
+            unwritten.Clear();
+            retryAt = null;
+            return true;
+        }
+        catch (Exception error) when (FileFault.Is(error))
+        {
+            foreach (var file in unwritten) file.DiscardDraft();
+            if (retryAt is null) Report($"The game could not be saved: {error.Message}", "存档失败，请检查存储空间。之前的存档仍然保留。");
+            retryAt = runtime.Time.RealNow + RetrySeconds;
+            return false;
+        }
+    }
+
+    /// <summary>Deletes this store's folder, and forgets what was waiting to be written to it.</summary>
+    public void DeleteAll()
+    {
+        opened.Clear();
+        unwritten.Clear();
+        retryAt = null;
+        try
+        {
+            files.DeleteFolder(folder);
+        }
+        catch (Exception error) when (FileFault.Is(error))
+        {
+            Report($"The saves could not be deleted: {error.Message}", "无法删除存档。");
+        }
+    }
+
+    void FlushIfDue()
+    {
+        if (unwritten.Count > 0 && runtime.Time.RealNow >= (retryAt ?? 0)) Flush();
+    }
+
+    SaveFile Open(string fileName)
+    {
+        if (opened.TryGetValue(fileName, out var file)) return file;
+        file = opened[fileName] = new SaveFile(files, $"{folder}/{fileName}{Extension}", runtime.Log);
+        switch (file.Load())
+        {
+            case SaveFile.Condition.Restored:
+                MarkUnwritten(file);
+                Troubled?.Invoke("存档损坏，已从备份恢复。");
+                break;
+            case SaveFile.Condition.Lost:
+                Report($"{fileName} has no readable backup and starts afresh.", "部分存档损坏，无法恢复。");
+                break;
+        }
+        return file;
+    }
+
+    void MarkUnwritten(SaveFile file)
+    {
+        if (!unwritten.Contains(file)) unwritten.Add(file);
+    }
+
+    object? Read(JsonElement element, Type type, string place)
+    {
+        var isList = element.ValueKind == JsonValueKind.Array && type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+        var value = isList ? ReadRecords(element, type, place) : SaveJson.ToValue(element, type);
+        if (value is null) runtime.Log.Warning($"Skipped {place}, which is not a {type.Name}: {element.GetRawText()}");
+        return value;
+    }
+
+    IList ReadRecords(JsonElement array, Type listType, string place)
+    {
+        var records = (IList)Activator.CreateInstance(listType)!;
+        foreach (var element in array.EnumerateArray())
+        {
+            if (Read(element, listType.GenericTypeArguments[0], $"a record in {place}") is { } record) records.Add(record);
+        }
+        return records;
+    }
+
+    void Report(string logLine, string playerLine)
+    {
+        runtime.Log.Error(logLine);
+        Troubled?.Invoke(playerLine);
+    }
+}
