@@ -1,0 +1,23 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Orvane.Game.Common;
+
+/// <summary>The game's one door to its save files.</summary>
+public static class SaveManager
+{
+    static SaveStore Store => Runtime.Current.Service<SaveStore>();
+
+    /// <summary>The value reaches the disk when the frame ends; the store itself tells the player if it cannot.</summary>
+    public static void Save<T>(string key, T value, string fileName) => Store.Save(key, value, fileName);
+
+    /// <inheritdoc cref="SaveStore.TryLoad"/>
+    public static bool Load<T>(string key, string fileName, [MaybeNullWhen(false)] out T value) => Store.TryLoad(key, fileName, out value);
+
+    public static T LoadOr<T>(string key, string fileName, T fallback) => Load<T>(key, fileName, out var value) ? value : fallback;
+
+    /// <summary>False on a first run: nothing has been saved in either world.</summary>
+    public static bool IsFile() => Store.Exists;
+
+    /// <summary>Deletes the saves of both worlds.</summary>
+    public static void DeleteFile() => Store.DeleteAll();
+}

@@ -1,0 +1,190 @@
+namespace Orvane.Game.Common;
+
+/// <summary>
+/// The manager of the live world, a farm or the town: the wallet, the clock and the calendar that they all share through the save,
+/// and all that the services of both worlds need to know of them. It brings the light, the honours and the grade table with it.
+/// </summary>
+/// <param name="stepSeconds">Seconds of play to one step of the clock.</param>
+public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behaviour
+{
+    protected const float CurtainSeconds = 0.25f;
+    protected const int HoursPerDay = 24;
+
+    public static WorldManager Current => Live.Get<WorldManager>();
+
+    /// <summary>The clock runs only while this is set.</summary>
+    public bool IsGamePlay { get; set; }
+
+    /// <summary>Until it has, nothing is saved: a half-built world must never overwrite a whole one.</summary>
+    public bool HasLoaded { get; private set; }
+
+    public int Gold { get; private set; }
+
+    /// <summary>The farm's grade. The town has none and stays at the first.</summary>
+    public int Grade { get; protected set; } = 1;
+
+    public int Hour { get; protected set; }
+
+    /// <summary>The clock's step within the hour.</summary>
+    public int Second { get; protected set; }
+
+    /// <summary>The day of the season, counted from 1, and the number of days in a season.</summary>
+    public Int2 Day { get; private set; }
+
+    public Seasons Season { get; private set; }
+    public int Year { get; private set; }
+
+    /// <summary>The season that the scenery wears.</summary>
+    public virtual Seasons ShownSeason => Season;
+
+    protected GameEvents Events => GameEvents.Current;
+
+    /// <summary>Seconds gathered towards the next step of the clock.</summary>
+    protected float KeepTime { get; set; }
+
+    /// <summary>None on the title screen.</summary>
+    public static WorldManager? Find() => Live.Find<WorldManager>();
+
+    public void AddGold(int amount)
+    {
+        SetGold((long)Gold + amount);
+        GameSoundAudioSource.instance.PlayOneShot("AddGold");
+    }
+
+    /// <summary>The coins are heard from where they were earned.</summary>
+    public void AddGold(int amount, Vector2 position)
+    {
+        SetGold((long)Gold + amount);
+        GameSoundAudioSource.instance.PlayOneShot("AddGold", position);
+    }
+
+    /// <summary>For a price already checked: with too little gold nothing happens.</summary>
+    public void RemoveGold(int amount, bool audio)
+    {
+        if (Gold < amount) return;
+        SetGold((long)Gold - amount);
+        if (audio) GameSoundAudioSource.instance.PlayOneShot("SellGold");
+    }
+
+    public bool TryRemoveGold(int amount)
+    {
+        var canPay = Gold >= amount;
+        if (canPay) RemoveGold(amount, audio: true);
+        else GameSoundAudioSource.instance.PlayOneShot("NoSellGold");
+        return canPay;
+    }
+
+    public void SaveFile()
+    {
+        if (!HasLoaded) return;
+        SaveShared(SaveKeys.Gold, Gold);
+        SaveShared(SaveKeys.Hour, Hour);
+        SaveShared(SaveKeys.Second, Second);
+        SaveShared(SaveKeys.Day, Day.X);
+        SaveShared(SaveKeys.Year, Year);
+        SaveShared(SaveKeys.Season, Season);
+        SaveShared(SaveKeys.SaveTime, Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds());
+        SaveShared(SaveKeys.HonorInfo, PlayerTaskData.Instance.HonorInfos);
+        SaveWorld();
+    }
+
+    /// <summary>Call it on a first run too: what the save lacks keeps its starting value.</summary>
+    public void LoadFile()
+    {
+        Hour = LoadShared(SaveKeys.Hour, Hour, 0, HoursPerDay - 1);
+        // The worlds count a different number of steps to the hour.
+        Second = LoadShared(SaveKeys.Second, Second, 0, stepsPerHour - 1);
+        Day = Day with { X = LoadShared(SaveKeys.Day, Day.X, 1, Day.Y) };
+        Year = LoadShared(SaveKeys.Year, Year, 1, int.MaxValue - 1);
+        Season = (Seasons)LoadShared(SaveKeys.Season, (int)Season, (int)Seasons.春天, (int)Seasons.冬天);
+        SetGold(LoadShared(SaveKeys.Gold, Gold, 0, int.MaxValue));
+        PlayerTaskData.Instance.LoadHonorData(SaveManager.LoadOr<List<PlayerHonorInfo>>(SaveKeys.HonorInfo, SaveFiles.GameInfo, []));
+        LoadWorld();
+        HasLoaded = true;
+    }
+
+    /// <summary>Keeps the camera still while a dialog is up.</summary>
+    public virtual void HoldCamera() { }
+
+    public virtual void ReleaseCamera() { }
+
+    protected static void SaveShared<T>(string key, T value) => SaveManager.Save(key, value, SaveFiles.GameInfo);
+
+    /// <summary>A number of the shared file, brought into range.</summary>
+    protected static int LoadShared(string key, int fallback, int min, int max) =>
+        Math.Clamp(SaveManager.LoadOr(key, SaveFiles.GameInfo, fallback), min, max);
+
+    /// <summary>Saves what only this world has.</summary>
+    protected abstract void SaveWorld();
+
+    protected abstract void LoadWorld();
+
+    /// <summary>Shows the curtain and fades it in over <see cref="CurtainSeconds"/>.</summary>
+    protected abstract void CloseCurtain();
+
+    /// <summary>The clock has come round to 0:00. The date moves only by <see cref="AdvanceDate"/>.</summary>
+    protected abstract void OnMidnight();
+
+    protected virtual void OnClockStep() { }
+
+    protected override void OnCreate()
+    {
+        Live.Register(this);
+        Runtime.Device.StaysAwake = true;
+        var start = Runtime.Data.Sheet<StartingValues>();
+        (Gold, Year, Season, Day, Hour) = (start.Gold, start.Year, start.Season, new Int2(start.Day, start.DaysPerSeason), start.Hour);
+
+        Node.Add(new GlobalLightManager());
+        Node.Add(new PlayerTaskData());
+        Node.Add(new UpGradeInfoData());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsGamePlay) return;
+        KeepTime += Time.Delta;
+        if (KeepTime < stepSeconds) return;
+        KeepTime = 0;
+        StepClock();
+    }
+
+    /// <summary>Moves on by a day; true when that begins a new season.</summary>
+    protected bool AdvanceDate()
+    {
+        Day = Day with { X = Day.X % Day.Y + 1 };
+        if (Day.X > 1) return false;
+        if (Season == Seasons.冬天) (Season, Year) = (Seasons.春天, Year + 1);
+        else Season++;
+        return true;
+    }
+
+    /// <summary>Ends this manager's routines, the autosave among them, and changes scene behind the curtain.</summary>
+    protected void LeaveFor(int buildIndex, Action behindCurtain)
+    {
+        StopRoutines();
+        CloseCurtain();
+        After(CurtainSeconds, () =>
+        {
+            behindCurtain();
+            Runtime.Scenes.Load(buildIndex);
+        });
+    }
+
+    void StepClock()
+    {
+        if (++Second >= stepsPerHour)
+        {
+            Second = 0;
+            Hour = (Hour + 1) % HoursPerDay;
+            if (Hour == 0) OnMidnight();
+        }
+        OnClockStep();
+        GlobalLightManager.Instance.RefreshGlobalLight(Hour);
+    }
+
+    void SetGold(long gold)
+    {
+        Gold = (int)Math.Clamp(gold, 0, int.MaxValue);
+        Events.OnGoldEvent.Raise(Gold);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Orvane.Game;
+
+/// <summary>Everything authored, loaded and checked once a process. It never changes, so any number of games may share it.</summary>
+public sealed class GameContent
+{
+    GameContent(ContentFolder folder, IArtLibrary art)
+    {
+        Art = art;
+
+        // Templates come first, because content names them by their paths.
+        Templates = new TemplateLibrary();
+
+        var reader = new ContentReader(folder, art, Templates, typeof(GameContent).Assembly);
+        Data = reader.ReadLibrary("catalogue", "items");
+    }
+
+    public IArtLibrary Art { get; }
+    public TemplateLibrary Templates { get; }
+    public DataLibrary Data { get; }
+
+    /// <exception cref="ContentException">A file is at fault.</exception>
+    public static GameContent Load(ContentFolder folder, IArtLibrary art) => new(folder, art);
+}

@@ -1,0 +1,21 @@
+namespace Orvane.Game;
+
+/// <summary>The game's scenes. Saves hold their build indices, so those never change.</summary>
+public static class GameScenes
+{
+    public const int Title = 0;
+    public const int Town = 1;
+    public const int RiversideFarm = 2;
+    public const int MountainFarm = 3;
+    public const int BeachFarm = 4;
+
+    public const string TitleName = "title";
+    public const string SandboxName = "sandbox";
+
+    /// <summary>Each under the name by which the command line asks for it.</summary>
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+    ];
+
+    public static bool IsWorld(int buildIndex) => buildIndex is >= Town and <= BeachFarm;
+}
