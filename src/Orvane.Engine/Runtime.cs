@@ -33,6 +33,8 @@ public sealed class Runtime
     public SceneDirector Scenes { get; }
     public TemplateLibrary Templates { get; set; } = new();
     public WorldView World { get; }
+    public PhysicsWorld Physics => field ??= System<PhysicsWorld>();
+    public Navigator Navigation => field ??= System<Navigator>();
 
     /// <summary>The size of the drawn frame in pixels.</summary>
     public Int2 ScreenSize { get; set; } = new(720, 960);

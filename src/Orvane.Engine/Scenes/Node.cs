@@ -70,6 +70,9 @@ public class Node : SceneObject
 
     internal SortingGroup? SortingGroup { get; set; }
 
+    /// <summary>Raised when <see cref="ToWorld"/> goes out of date; not again until it has been read.</summary>
+    internal event Action? Moved;
+
     /// <summary>A world point in this node's own space. A node scaled to nothing has only its origin.</summary>
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(ToWorld, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
@@ -179,6 +182,7 @@ public class Node : SceneObject
         // A stale node's children are stale already: none can be worked out without it.
         if (hasMoved) return;
         hasMoved = true;
+        Moved?.Invoke();
         foreach (var child in children) child.MarkMoved();
     }
 

@@ -1,0 +1,84 @@
+namespace Orvane.Engine.Navigation;
+
+/// <summary>A graph of squares to find paths on. A square is open when no solid collider on the obstacle layers reaches into it.</summary>
+public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviour
+{
+    WalkMap map = new(default);
+    PathSearch? search;
+    Vector2 corner;
+
+    /// <summary>What the grid covers, measured from its node. A new area, or a move of the node, counts from the next full scan.</summary>
+    public Rect Area { get; set; } = area;
+
+    public float SquareSize { get; init; } = 0.5f;
+
+    /// <summary>The room kept between open squares and obstacles, for walkers wider than a square.</summary>
+    public float Clearance { get; init; }
+
+    public Rect Bounds => Rect.Around(Node.Position + Area.Centre, Area.Size);
+
+    /// <summary>Goes up whenever a square opens or closes.</summary>
+    internal int Version { get; private set; }
+
+    public bool IsWalkable(Vector2 point)
+    {
+        ScanIfNew();
+        return map.IsOpen(Int2.Floor(ToMap(point)));
+    }
+
+    public void Scan()
+    {
+        Lay();
+        Scan(Bounds);
+    }
+
+    /// <summary>Looks again at the squares that obstacles within the bounds could close.</summary>
+    public void Scan(Rect bounds)
+    {
+        bounds = bounds.Grow(Clearance);
+        var first = Int2.Floor(Vector2.Max(ToMap(bounds.Min), Vector2.Zero));
+        var last = Int2.Floor(Vector2.Min(ToMap(bounds.Max), map.Size - new Int2(1, 1)));
+        for (var y = first.Y; y <= last.Y; y++)
+        {
+            for (var x = first.X; x <= last.X; x++)
+            {
+                var square = new Int2(x, y);
+                var ground = Rect.Around(ToWorld(square.Centre()), new Vector2(SquareSize + 2 * Clearance));
+                if (map.Set(square, !Runtime.Physics.IsBlocked(ground, obstacles))) Version++;
+            }
+        }
+    }
+
+    /// <summary>Fills the list with the turning points of a way to the goal, or to the nearest point to it that can be reached.</summary>
+    public void FindPath(Vector2 from, Vector2 goal, List<Vector2> path)
+    {
+        ScanIfNew();
+        path.Clear();
+        search!.Find(ToMap(from), ToMap(goal), path);
+        for (var i = 0; i < path.Count; i++) path[i] = ToWorld(path[i]);
+    }
+
+    internal bool IsClear(Vector2 from, Vector2 to) => map.IsClear(ToMap(from), ToMap(to), margin: 0);
+
+    /// <summary>Fits the squares to the area, ready for scanning.</summary>
+    internal void Lay()
+    {
+        var size = Int2.Floor(Vector2.Round(Area.Size / SquareSize));
+        if (search is null || size != map.Size) search = new PathSearch(map = new WalkMap(size));
+        if (corner != Bounds.Min) Version++;
+        corner = Bounds.Min;
+    }
+
+    protected override void OnCreate() => Runtime.Navigation.Add(this);
+
+    protected override void OnDestroy() => Runtime.Navigation.Remove(this);
+
+    void ScanIfNew()
+    {
+        if (search is null) Scan();
+    }
+
+    Vector2 ToMap(Vector2 world) => (world - corner) / SquareSize;
+
+    Vector2 ToWorld(Vector2 point) => corner + point * SquareSize;
+}

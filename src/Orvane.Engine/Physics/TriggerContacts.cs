@@ -1,0 +1,36 @@
+namespace Orvane.Engine.Physics;
+
+/// <summary>Remembers which triggers a body is in, and tells both sides of each change.</summary>
+sealed class TriggerContacts(CircleCollider own)
+{
+    List<Collider> now = [], before = [];
+
+    public bool IsEmpty => now.Count == 0;
+
+    public void Update()
+    {
+        (now, before) = (before, now);
+        now.Clear();
+        if (own.IsRunning) own.Runtime.Physics.OverlapCircle(own.Centre, own.Radius, PhysicsLayer.All, now);
+        now.RemoveAll(static other => !other.IsTrigger);
+        now.Remove(own);
+
+        foreach (var trigger in before)
+        {
+            if (!now.Contains(trigger)) Tell(trigger, static collider => collider.Exited);
+        }
+
+        foreach (var trigger in now)
+        {
+            // An earlier listener may have put this one away.
+            if (trigger.IsRunning && !before.Contains(trigger)) Tell(trigger, static collider => collider.Entered);
+            if (trigger.IsRunning) Tell(trigger, static collider => collider.Stayed);
+        }
+    }
+
+    void Tell(Collider trigger, Func<Collider, Signal<Collider>> signalOf)
+    {
+        if (trigger.IsAlive) signalOf(trigger).Raise(own);
+        if (own.IsAlive) signalOf(own).Raise(trigger);
+    }
+}
