@@ -1,0 +1,41 @@
+namespace Orvane.Game.Common;
+
+/// <summary>A row of tabs of which one is chosen.</summary>
+public sealed class TabBar : Widget
+{
+    readonly List<Button> tabs = [];
+    readonly ButtonSkin resting = new(Sprites.Get("ui/tab/off"), Sprites.Get("ui/tab/pressed"));
+    readonly ButtonSkin chosen = new(Sprites.Get("ui/tab/on"));
+
+    public TabBar(Widget parent, params IEnumerable<string> captions) : base(parent, nameof(TabBar))
+    {
+        this.AsRow().Tall(88);
+        foreach (var caption in captions) AddTab(caption);
+        Index = 0;
+    }
+
+    /// <summary>The player tapped the tab with this index, which may be the chosen one already.</summary>
+    public Signal<int> Picked { get; } = new();
+
+    public IReadOnlyList<Button> Tabs => tabs;
+
+    /// <summary>The chosen tab. Setting it raises nothing.</summary>
+    public int Index
+    {
+        get;
+        set
+        {
+            field = value;
+            for (var i = 0; i < tabs.Count; i++) tabs[i].Skin = i == value ? chosen : resting;
+        }
+    }
+
+    void AddTab(string caption)
+    {
+        var index = tabs.Count;
+        var tab = new Button(this, resting).Fill().OnClick(() => Picked.Raise(Index = index));
+        var label = new Label(tab, caption, Theme.Strong) { Wraps = false }.Fill(new Insets(8, 14, 8, 6));
+        tab.Add(new ButtonInteraction { TargetRectTransform = label });
+        tabs.Add(tab);
+    }
+}

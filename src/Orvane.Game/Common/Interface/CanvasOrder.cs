@@ -1,0 +1,12 @@
+namespace Orvane.Game.Common;
+
+/// <summary>Which screen canvas lies over which.</summary>
+public static class CanvasOrder
+{
+    public const int Hud = 0;
+    public const int Panels = 10;
+    public const int Rewards = 20;
+    public const int Dialog = 30;
+    public const int Curtain = 40;
+    public const int Toasts = 50;
+}

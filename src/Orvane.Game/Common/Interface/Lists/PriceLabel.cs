@@ -1,0 +1,17 @@
+namespace Orvane.Game.Common;
+
+/// <summary>An amount and its coin, in red while the player cannot pay it.</summary>
+public sealed class PriceLabel(Widget parent, TextStyle? style = null) : Label(parent, "", style ?? Theme.Strong, Anchor.Right)
+{
+    public int Price { get; private set; }
+
+    /// <param name="currency">The name of an inline picture.</param>
+    public void Show(int price, int funds, string currency = "Gold")
+    {
+        Price = price;
+        Text = $"{price}<sprite name=\"{currency}\">";
+        Recolour(funds);
+    }
+
+    public void Recolour(int funds) => Tint = funds < Price ? Theme.Bad : Style.Color;
+}

@@ -1,0 +1,17 @@
+namespace Orvane.Game.Common;
+
+/// <summary>Parchment in a wooden frame, under a ribbon with its title. What is added to it lies inside the frame.</summary>
+public class Panel : Image
+{
+    public Panel(Widget parent, string title) : base(parent, "ui/panel")
+    {
+        (Name, IsSolid) = (title, true);
+        Padding = new Insets(56, 88, 56, 64);
+        var ribbon = new Image(this, "ui/plaque").Floating().At(Anchor.Top, 0, -32).Tall(104).Padded(new Insets(112, 0, 112, 14));
+        Title = ribbon.AddText(title, Theme.Title);
+    }
+
+    public Label Title { get; }
+
+    public KitButton AddCloseButton() => this.AddGlyphButton("close", ButtonLook.Danger).Floating().At(Anchor.TopRight, -16, -24);
+}
