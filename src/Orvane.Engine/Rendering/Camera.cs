@@ -28,6 +28,10 @@ public sealed class Camera : Behaviour
 
     public Vector2 ToWorld(Vector2 screen) => (screen - WorldToScreen.Translation) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
 
+    /// <summary>Moves as little as brings the view inside the bounds, or centres it where they are smaller than the view.</summary>
+    public void KeepInside(Rect bounds) =>
+        Node.Position = Rect.Around(bounds.Centre, Vector2.Max(bounds.Size - View.Size, Vector2.Zero)).Clamp(Node.Position);
+
     protected override void OnEnable() => Runtime.World.Camera = this;
 
     protected override void OnDisable()
