@@ -89,7 +89,8 @@ public sealed class NavigationAgent : Behaviour
         if (next < path.Count && Node.Position != leftAt) return true;
         if (searched is null || searched.Version == searchedVersion) return false;
         searchedVersion = searched.Version;
-        if (IsUnreachable || !searched.IsWalkable(Node.Position)) return true;
+        var isBuiltOn = searched.Bounds.Contains(Node.Position) && !searched.IsWalkable(Node.Position);
+        if (IsUnreachable || isBuiltOn) return true;
         for (var i = next; i < path.Count; i++)
         {
             if (!searched.IsClear(i == next ? Node.Position : path[i - 1], path[i])) return true;

@@ -3,8 +3,11 @@ namespace Orvane.Engine.Navigation;
 /// <summary>A graph of squares to find paths on. A square is open when no solid collider on the obstacle layers reaches into it.</summary>
 public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviour
 {
+    const float Bordering = 0.001f;
+
     WalkMap map = new(default);
     PathSearch? search;
+    bool[] isCovered = [];
     Vector2 corner;
 
     /// <summary>What the grid covers, measured from its node. A new area, or a move of the node, counts from the next full scan.</summary>
@@ -35,16 +38,16 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
     /// <summary>Looks again at the squares that obstacles within the bounds could close.</summary>
     public void Scan(Rect bounds)
     {
-        bounds = bounds.Grow(Clearance);
-        var first = Int2.Floor(Vector2.Max(ToMap(bounds.Min), Vector2.Zero));
-        var last = Int2.Floor(Vector2.Min(ToMap(bounds.Max), map.Size - new Int2(1, 1)));
+        var (first, last) = SquaresNear(bounds);
+        if (first.X > last.X || first.Y > last.Y) return;
+        Array.Clear(isCovered);
+        foreach (var solid in Runtime.Physics.SolidsNear(Rect.Between(GroundOf(first).Min, GroundOf(last).Max), obstacles)) Cover(solid);
         for (var y = first.Y; y <= last.Y; y++)
         {
             for (var x = first.X; x <= last.X; x++)
             {
                 var square = new Int2(x, y);
-                var ground = Rect.Around(ToWorld(square.Centre()), new Vector2(SquareSize + 2 * Clearance));
-                if (map.Set(square, !Runtime.Physics.IsBlocked(ground, obstacles))) Version++;
+                if (map.Set(square, isOpen: !isCovered[map.IndexOf(square)])) Version++;
             }
         }
     }
@@ -64,7 +67,13 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
     internal void Lay()
     {
         var size = Int2.Floor(Vector2.Round(Area.Size / SquareSize));
-        if (search is null || size != map.Size) search = new PathSearch(map = new WalkMap(size));
+        if (search is null || size != map.Size)
+        {
+            map = new WalkMap(size);
+            search = new PathSearch(map);
+            isCovered = new bool[size.X * size.Y];
+        }
+
         if (corner != Bounds.Min) Version++;
         corner = Bounds.Min;
     }
@@ -77,6 +86,29 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
     {
         if (search is null) Scan();
     }
+
+    void Cover(in Convex solid)
+    {
+        var (first, last) = SquaresNear(solid.Bounds);
+        for (var y = first.Y; y <= last.Y; y++)
+        {
+            for (var x = first.X; x <= last.X; x++)
+            {
+                ref var covered = ref isCovered[map.IndexOf(new Int2(x, y))];
+                covered = covered || solid.Overlaps(Convex.Box(GroundOf(new Int2(x, y)), Matrix3x2.Identity));
+            }
+        }
+    }
+
+    /// <summary>The block of squares whose ground reaches into the bounds, leaving out those that only border on them.</summary>
+    (Int2 First, Int2 Last) SquaresNear(Rect bounds)
+    {
+        bounds = bounds.Grow(Clearance - Bordering);
+        var first = Int2.Floor(Vector2.Max(ToMap(bounds.Min), Vector2.Zero));
+        return (first, Int2.Floor(Vector2.Min(ToMap(bounds.Max), map.Size - new Int2(1, 1))));
+    }
+
+    Rect GroundOf(Int2 square) => Rect.Around(ToWorld(square.Centre()), new Vector2(SquareSize + 2 * Clearance));
 
     Vector2 ToMap(Vector2 world) => (world - corner) / SquareSize;
 

@@ -92,14 +92,10 @@ public sealed class Body(CircleCollider shape) : Behaviour
         var area = Rect.Around(centre, new Vector2(2 * shape.Radius));
         var deepest = 1e-4f;
         Vector2? push = null;
-        foreach (var collider in Runtime.Physics.Index.Near(area, BlockedBy))
+        foreach (var piece in Runtime.Physics.SolidsNear(area, BlockedBy, except: Node))
         {
-            if (collider.IsTrigger || collider.Node == Node) continue;
-            foreach (var piece in Runtime.Physics.PiecesOf(collider, area))
-            {
-                var depth = shape.Radius - piece.DistanceTo(centre, out var away);
-                if (depth > deepest) (deepest, push) = (depth, away * depth);
-            }
+            var depth = shape.Radius - piece.DistanceTo(centre, out var away);
+            if (depth > deepest) (deepest, push) = (depth, away * depth);
         }
 
         return push;

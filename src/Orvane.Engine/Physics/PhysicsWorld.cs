@@ -4,7 +4,6 @@ namespace Orvane.Engine.Physics;
 public sealed class PhysicsWorld : RuntimeSystem
 {
     readonly List<Convex> pieces = [];
-    readonly List<Collider> touching = [];
 
     internal ColliderIndex Index { get; } = new();
     internal List<Body> Bodies { get; } = [];
@@ -22,15 +21,15 @@ public sealed class PhysicsWorld : RuntimeSystem
     public List<Collider> OverlapBox(Vector2 centre, Vector2 size, PhysicsLayer mask = PhysicsLayer.All, List<Collider>? found = null) =>
         Overlap(Convex.Box(Rect.Around(centre, size), Matrix3x2.Identity), mask, found ?? []);
 
-    /// <summary>Whether anything solid on the given layers reaches into the area.</summary>
-    public bool IsBlocked(Rect area, PhysicsLayer mask) =>
-        OverlapBox(area.Centre, area.Size, mask, touching).Exists(static collider => !collider.IsTrigger);
-
-    /// <summary>The pieces of a collider round an area, in a list that is good until the next query.</summary>
-    internal List<Convex> PiecesOf(Collider collider, Rect area)
+    /// <summary>The solid pieces that may reach into the area, in a list that is good until the next query.</summary>
+    internal List<Convex> SolidsNear(Rect area, PhysicsLayer mask, Node? except = null)
     {
         pieces.Clear();
-        collider.CollectPieces(area, pieces);
+        foreach (var collider in Index.Near(area, mask))
+        {
+            if (!collider.IsTrigger && collider.Node != except) collider.CollectPieces(area, pieces);
+        }
+
         return pieces;
     }
 
@@ -51,7 +50,9 @@ public sealed class PhysicsWorld : RuntimeSystem
         var area = shape.Bounds;
         foreach (var collider in Index.Near(area, mask))
         {
-            foreach (var piece in PiecesOf(collider, area))
+            pieces.Clear();
+            collider.CollectPieces(area, pieces);
+            foreach (var piece in pieces)
             {
                 if (!piece.Overlaps(shape)) continue;
                 found.Add(collider);

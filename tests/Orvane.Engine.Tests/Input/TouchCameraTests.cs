@@ -93,7 +93,7 @@ public class TouchCameraTests : Stage
     [Fact]
     public void What_begins_over_the_interface_is_left_to_it()
     {
-        COVER
+        _ = new ScreenCanvas(Root, "cover") { IsSolid = true };
         Send(new PointerDown(0, Spot), new PointerUp(0, Aside), new Wheel(Spot, 3));
 
         Assert.Empty(heard);
