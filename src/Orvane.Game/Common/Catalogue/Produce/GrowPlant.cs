@@ -1,0 +1,31 @@
+namespace Orvane.Game.Common;
+
+/// <summary>A crop.</summary>
+public class GrowPlant : PlaceItemData
+{
+    public SelectSeasons GrowthSeason { get; init; } = SelectSeasons.四季;
+    public required int GrowTime { get; init; }
+    public required Sprite PlantFruit { get; init; }
+    public IReadOnlyList<PlantStruct> PlantSprites { get; init; } = [];
+
+    /// <summary>How many the pedlar orders.</summary>
+    public required int PedlarIndex { get; init; }
+
+    public override Sprite GetNeedIcon() => PlantFruit;
+
+    public override int GetPedlarGrade() => UnlockGrade;
+
+    public override Sprite? GetShopIcon() => PlantFruit;
+
+    /// <param name="nowTime">The time still to grow.</param>
+    public Sprite GetPlantSprite(int nowTime) => GetPlantSprite(0, nowTime);
+
+    /// <param name="index">The variety, for a plant that has several.</param>
+    public virtual Sprite GetPlantSprite(int index, int nowTime) => GrowthStage.SpriteAt(PlantSprites, nowTime, GrowTime);
+
+    public override string GetDescription() => $"{GoldLine("果实售价", SellGold)}\n{TimeLine("生长时间", GrowTime)}";
+
+    public override string? FindFault() => GrowthStage.FindFault(PlantSprites);
+
+    public sealed record PlantStruct(Sprite sprite, float Progress) : GrowthStage(sprite, Progress);
+}

@@ -1,0 +1,3 @@
+namespace Orvane.Game.Common;
+
+public class MakeFood : MakeItem;

@@ -1,0 +1,3 @@
+namespace Orvane;
+
+public enum PedlarEnum { Plant, Tree, Make, Animal }
