@@ -6,8 +6,10 @@ namespace Orvane.Engine.Data;
 public sealed class DataLibrary(IReadOnlyList<DataObject> objects)
 {
     readonly Dictionary<string, DataObject> byGuid = objects.ToDictionary(entry => entry.guid);
-    readonly ILookup<string, DataObject> byTitle = objects.ToLookup(entry => entry.title);
     readonly ConcurrentDictionary<Type, object> byType = [];
+
+    // Built late: the library is made while its objects are still empty, so that they can be filled with references to each other.
+    readonly Lazy<ILookup<string, DataObject>> byTitle = new(() => objects.ToLookup(entry => entry.title));
 
     /// <summary>For an id that may be unknown, such as one from a save.</summary>
     public T? Find<T>(string id) where T : DataObject => byGuid.GetValueOrDefault(id) as T;
@@ -18,7 +20,7 @@ public sealed class DataLibrary(IReadOnlyList<DataObject> objects)
 
     public T Sheet<T>() where T : DataSheet => Get<T>(typeof(T).Name);
 
-    public T? FindByTitle<T>(string title) where T : DataObject => byTitle[title].OfType<T>().FirstOrDefault();
+    public T? FindByTitle<T>(string title) where T : DataObject => byTitle.Value[title].OfType<T>().FirstOrDefault();
 
     /// <summary>Every object of this type or one derived from it.</summary>
     public IReadOnlyList<T> All<T>() where T : DataObject =>

@@ -1,0 +1,21 @@
+namespace Orvane.Game.Common;
+
+/// <summary>Has the path graphs look again at the ground round it, once, a moment after something there has changed.</summary>
+public sealed class UpdateGraph : Behaviour
+{
+    public static readonly Template Prefab = new("Prefabs/UpdateGraph", node => node.Add(new UpdateGraph()));
+
+    Vector2 areaSize;
+
+    public void CheckUpdate(Vector2 size, float time)
+    {
+        areaSize = size;
+        After(time, CheckUpdateGraph);
+    }
+
+    void CheckUpdateGraph()
+    {
+        Runtime.Navigation.Scan(Rect.Around(Node.Position, areaSize));
+        Node.Destroy();
+    }
+}

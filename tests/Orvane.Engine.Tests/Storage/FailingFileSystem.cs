@@ -1,0 +1,35 @@
+namespace Orvane.Engine.Tests;
+
+/// <summary>Lets a number of changes through and fails the rest, a write after half its bytes, as a power cut or a full disk would.</summary>
+sealed class FailingFileSystem(IFileSystem files) : IFileSystem
+{
+    public int ChangesLeft { get; set; } = int.MaxValue;
+    public List<string> Written { get; } = [];
+
+    public bool HasFile(string path) => files.HasFile(path);
+
+    public bool HasFolder(string path) => files.HasFolder(path);
+
+    public byte[] Read(string path) => files.Read(path);
+
+    public void Write(string path, byte[] bytes)
+    {
+        files.Write(path, bytes[..(bytes.Length / 2)]);
+        Change(() => files.Write(path, bytes));
+        Written.Add(path);
+    }
+
+    public void Move(string from, string to) => Change(() => files.Move(from, to));
+
+    public void Replace(string from, string to, string backup) => Change(() => files.Replace(from, to, backup));
+
+    public void Delete(string path) => Change(() => files.Delete(path));
+
+    public void DeleteFolder(string path) => Change(() => files.DeleteFolder(path));
+
+    void Change(Action change)
+    {
+        if (ChangesLeft-- <= 0) throw new IOException("No space left on device");
+        change();
+    }
+}

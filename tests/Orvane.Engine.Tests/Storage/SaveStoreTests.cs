@@ -1,0 +1,185 @@
+namespace Orvane.Engine.Tests;
+
+public sealed class SaveStoreTests : Stage, IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly FailingFileSystem files;
+    readonly SaveStore store;
+    readonly List<string> toasts = [];
+
+    public SaveStoreTests()
+    {
+        files = new FailingFileSystem(new DiskFileSystem(folder.Root));
+        store = Open(files);
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ValuesSurviveARestartAndStayReadable()
+    {
+        List<Placed> placed = [new("萝卜&1/2", new Vector2(-1.5f, 2), DayOfWeek.Friday)];
+        Assert.False(store.Exists);
+        store.Save("Placed", placed, "Map/家园");
+        store.Save("None", new List<Placed>(), "Map/家园");
+        Assert.True(store.Exists);
+        Play();
+
+        var reopened = Reopen();
+        Assert.Equal(placed, Load<List<Placed>>(reopened, "Placed", "Map/家园"));
+        Assert.Empty(Load<List<Placed>>(reopened, "None", "Map/家园"));
+        Assert.False(reopened.TryLoad<int>("Placed", "Map/家园", out _));
+        Assert.False(reopened.TryLoad<int>("Gold", "Info", out _));
+        Assert.Contains("萝卜&1/2", File.ReadAllText(folder["saves/Map/家园.json"]));
+    }
+
+    [Fact]
+    public void AFrameWritesEachChangedFileOnceAndNoOther()
+    {
+        SaveBoth(1);
+        files.Written.Clear();
+        store.Save("Gold", 2, "Info");
+        store.Save("Day", 3, "Info");
+        store.Save("Gold", 1, "Map");
+        Assert.Empty(files.Written);
+        Play(1);
+        Assert.Equal(["saves/Info.json.tmp"], files.Written);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 1, 1)]
+    [InlineData(3, 2, 1)]
+    [InlineData(4, 2, 2)]
+    public void AnInterruptedSaveLeavesWholeFiles(int operations, int info, int map)
+    {
+        SaveBoth(1);
+        files.ChangesLeft = operations;
+        SaveBoth(2);
+        toasts.Clear();
+
+        var reopened = Reopen();
+        Assert.Equal((info, map), (Load<int>(reopened, "Gold", "Info"), Load<int>(reopened, "Gold", "Map")));
+        Assert.Empty(toasts);
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceAndTheSaveIsMadeWhenThereIsRoom()
+    {
+        SaveBoth(1);
+        files.ChangesLeft = 0;
+        SaveBoth(2);
+        Play(20);
+        Assert.Single(toasts);
+        Assert.Equal(1, Load<int>(Reopen(), "Gold", "Info"));
+
+        files.ChangesLeft = int.MaxValue;
+        Play(6);
+        Assert.Equal(2, Load<int>(Reopen(), "Gold", "Map"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"Gold\": 2")]
+    [InlineData("null")]
+    [InlineData("[2]")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{ \"Gold\": \"\\ud800\" }")]
+    public void ADamagedFileIsSetAsideAndItsBackupTakesItsPlace(string damage)
+    {
+        SaveBoth(1);
+        SaveBoth(2);
+        folder.Write("saves/Info.json", damage);
+
+        Assert.Equal(1, Load<int>(Reopen(), "Gold", "Info"));
+        Play();
+        Assert.Equal(1, Load<int>(Reopen(), "Gold", "Info"));
+        Assert.Single(toasts);
+        Assert.Equal(damage, File.ReadAllText(folder["saves/Info.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void ADamagedFileWithoutABackupCostsThatFileOnly()
+    {
+        SaveBoth(1);
+        folder.Write("saves/Info.json", "?");
+
+        var reopened = Reopen();
+        Assert.False(reopened.TryLoad<int>("Gold", "Info", out _));
+        Assert.Equal(1, Load<int>(reopened, "Gold", "Map"));
+        Assert.Single(toasts);
+    }
+
+    [Fact]
+    public void AnUnreadableRecordCostsThatRecordOnly()
+    {
+        folder.Write("saves/Map.json", """
+            { "Placed": [
+              { "Name": "first", "At": { "X": 1, "Y": 2 } },
+              null, 7, { "At": { "X": 1, "Y": 2 } }, { "Name": null, "At": { "X": 1, "Y": 2 } },
+              { "Name": "wild", "At": { "X": 1e99, "Y": 2 } }, { "Name": "worded", "At": { "X": "one", "Y": 2 } },
+              { "Name": "last", "At": { "X": 3, "Y": 4 } } ] }
+            """);
+        Assert.Equal(["first", "last"], Load<List<Placed>>(store, "Placed", "Map").Select(placed => placed.Name));
+
+        store.Save<List<Placed>>("Placed", [new("lost", new Vector2(float.NaN)), new("kept", Vector2.One)], "Map");
+        Assert.Equal("kept", Assert.Single(Load<List<Placed>>(store, "Placed", "Map")).Name);
+    }
+
+    [Theory]
+    [InlineData("saves")]
+    [InlineData("saves/linked")]
+    public void DeletingTakesOnlyTheSaveFolderAndFollowsNoLink(string link)
+    {
+        folder.Write("documents/letter.txt", "keep");
+        folder.Write("settings.json", "{}");
+        Directory.CreateDirectory(Path.GetDirectoryName(folder[link])!);
+        Directory.CreateSymbolicLink(folder[link], folder["documents"]);
+        SaveBoth(1);
+        store.Save("Gold", 2, "Info");
+
+        store.DeleteAll();
+        Play();
+        Assert.False(store.Exists);
+        Assert.False(store.TryLoad<int>("Gold", "Info", out _));
+        Assert.Equal(["documents", "settings.json"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order());
+        Assert.True(File.Exists(folder["documents/letter.txt"]));
+    }
+
+    [Fact]
+    public void OnlyOneCopyHoldsADataFolderAtATime()
+    {
+        using (var first = DataFolderLock.TryAcquire(folder["new"]))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryAcquire(folder["new"]));
+        }
+        using var later = DataFolderLock.TryAcquire(folder["new"]);
+        Assert.NotNull(later);
+    }
+
+    static T Load<T>(SaveStore from, string key, string fileName)
+    {
+        Assert.True(from.TryLoad<T>(key, fileName, out var value));
+        return value;
+    }
+
+    SaveStore Open(IFileSystem on)
+    {
+        var opened = new SaveStore(Runtime, on, "saves");
+        opened.Troubled += toasts.Add;
+        return opened;
+    }
+
+    SaveStore Reopen() => Open(new DiskFileSystem(folder.Root));
+
+    void SaveBoth(int gold)
+    {
+        store.Save("Gold", gold, "Info");
+        store.Save("Gold", gold, "Map");
+        Play();
+    }
+
+    sealed record Placed(string Name, Vector2 At, DayOfWeek Day = DayOfWeek.Sunday);
+}
