@@ -60,6 +60,11 @@ public sealed class UiSystem : RuntimeSystem
         canvases.RemoveAll(static canvas => !canvas.IsAlive);
         if (Selected is { IsActiveInTree: false }) Selected = null;
         foreach (var pointer in pointers.Values) pointer.LetGoOfHidden();
+        // Rules read the positions of widgets, and must find the same ones whether or not frames are drawn.
+        foreach (var canvas in canvases)
+        {
+            if (canvas.IsShown) canvas.Settle();
+        }
     }
 
     protected internal override void OnDraw(DrawList frame)

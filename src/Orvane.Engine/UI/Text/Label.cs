@@ -21,7 +21,7 @@ public class Label : Widget, ITinted
         var font = Runtime.Service<IFont>();
         block = new TextBlock(font, letters);
         painter = new TextPainter(font, letters, block);
-        (Text, Style, Tint, Alignment) = (text, style, style.Color, alignment);
+        (Text, Style, Tint, Outline, Alignment) = (text, style, style.Color, style.Outline, alignment);
     }
 
     public string Text
@@ -44,6 +44,8 @@ public class Label : Widget, ITinted
     /// <summary>The colour of the characters, at first that of the style.</summary>
     public Color Tint { get; set; }
 
+    public Color? Outline { get; set; }
+
     public Anchor Alignment { get; set; }
 
     /// <summary>Switched off, a long line shrinks instead.</summary>
@@ -52,8 +54,10 @@ public class Label : Widget, ITinted
     /// <summary>Switch off for what a player has typed.</summary>
     public bool ReadsTags { get; init; } = true;
 
-    /// <summary>Whether the text spills out of its rectangle even at its smallest.</summary>
-    public bool IsOverflowing => !Fit(Bounds.Size);
+    /// <summary>Whether the text spills out of its rectangle even at its smallest, or is wider than the widget that it lies in.</summary>
+    public bool IsOverflowing => !Fit(Bounds.Size) || (IsConfined && block.Size.X > Container!.Bounds.Width + 1);
+
+    bool IsConfined => !IsFloating && Container is { ClipsChildren: false, Bounds.Width: > 0 };
 
     protected override float ContentWidth() => naturalWidth ??= Measure(float.PositiveInfinity).X;
 
@@ -66,7 +70,7 @@ public class Label : Widget, ITinted
     protected override void Paint(in Painting painting)
     {
         Fit(LocalArea.Size);
-        painter.Paint(painting, LocalArea, Anchoring.Shares(Alignment), Tint, Style.Outline);
+        painter.Paint(painting, LocalArea, Anchoring.Shares(Alignment), Tint, Outline);
     }
 
     Vector2 Measure(float width, float shrink = 1)

@@ -15,7 +15,7 @@ public static class Kit
         public Image AddIcon(Sprite? sprite = null, float side = 64) => new Image(parent, sprite).Sized(side);
 
         /// <summary>Parchment in a thin frame, for the HUD.</summary>
-        public Image AddPlate() => new Image(parent, "ui/plate") { IsSolid = true }.Padded(new Insets(32, 20, 32, 24));
+        public Image AddPlate() => new Image(parent, "ui/plate") { IsSolid = true }.Padded(new Insets(36, 26, 36, 30));
 
         /// <summary>A hollow in the parchment, for a picture or a block of text.</summary>
         public Image AddSlot() => new Image(parent, "ui/slot").Padded(12);

@@ -6,8 +6,12 @@ public static class Buttons
     extension(Widget parent)
     {
         /// <summary>A caption, after an icon if there is one. Green unless given another look.</summary>
-        public KitButton AddButton(string caption, ButtonLook? look = null, string? icon = null) =>
-            new KitButton(parent, look ?? ButtonLook.Primary, caption, icon).Sized(264, 100).Padded(new Insets(16, 4, 16, 16)).AsRow(gap: 8);
+        public KitButton AddButton(string caption, ButtonLook? look = null, string? icon = null)
+        {
+            var button = new KitButton(parent, look ?? ButtonLook.Primary, caption, icon);
+            if (icon is null) button.Caption.FillWidth();
+            return button.Sized(264, 100).Padded(new Insets(16, 4, 16, 16)).AsRow(gap: 8);
+        }
 
         /// <summary>A framed icon with its caption across its foot. Round unless given another look.</summary>
         public KitButton AddIconButton(string icon, string caption = "", ButtonLook? look = null)

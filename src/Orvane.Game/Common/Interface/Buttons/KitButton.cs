@@ -5,6 +5,10 @@ public class KitButton : Button
 {
     const float DisabledAlpha = 0.55f;
 
+    static readonly Color DisabledInk = Color.Hex(0x65687f);
+
+    bool looksUsable = true;
+
     public KitButton(Widget parent, ButtonLook look, string caption = "", string? icon = null) : base(parent, look.Skin)
     {
         Icon = this.AddIcon(icon is null ? null : Sprites.Get(icon));
@@ -25,7 +29,15 @@ public class KitButton : Button
 
     protected override void Paint(in Painting painting)
     {
-        Icon.Alpha = Caption.Alpha = IsUsable ? 1 : DisabledAlpha;
+        if (looksUsable != IsUsable) ShowAs(IsUsable);
         base.Paint(painting);
+    }
+
+    void ShowAs(bool isUsable)
+    {
+        looksUsable = isUsable;
+        Icon.Alpha = isUsable ? 1 : DisabledAlpha;
+        if (Caption.Style.Outline is { } outline) Caption.Outline = isUsable ? outline : DisabledInk;
+        else Caption.Alpha = Icon.Alpha;
     }
 }

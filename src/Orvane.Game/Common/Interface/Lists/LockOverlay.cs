@@ -6,9 +6,10 @@ public sealed class LockOverlay : Image
     public LockOverlay(Widget parent, string reason = "") : base(parent, "ui/shade")
     {
         IsSolid = true;
-        this.Floating().Fill().AsRow(gap: 8);
-        this.AddIcon("icon/lock");
-        Reason = this.AddText(reason, Theme.OverWorld);
+        this.Floating().Fill();
+        var tag = new Image(this, "ui/tag").At(Anchor.Right, 16).Padded(20, 16).AsRow(gap: 8);
+        tag.AddIcon("icon/lock", side: 48);
+        Reason = tag.AddText(reason, Theme.Caption);
     }
 
     public Label Reason { get; }
