@@ -1,0 +1,4 @@
+namespace Orvane.Art;
+
+/// <summary>The sides that things are drawn from. The side view looks right.</summary>
+enum View { Down, Side, Up }

@@ -1,0 +1,62 @@
+namespace Orvane.Art;
+
+/// <summary>Paints looks in one pose, seen from one side.</summary>
+sealed class Figure(Rig rig, Pose pose, View view)
+{
+    const int SheetSize = 48, FeetX = 24, FeetY = 32;
+    const int ShadowWidth = 13;
+    const int PortraitSize = 20, PortraitTop = FeetY - 26;
+
+    /// <summary>One of several layers. Its outline keeps off the body, where it would cut across the other layers.</summary>
+    public Canvas Layer(Look look)
+    {
+        if (look.HasBody) return Standing(Flat(look));
+        Canvas flat = Flat(look), body = Flat(rig.Bare), outlined = flat.Outlined();
+        return Sheet().Paint((x, y) => body.IsPainted(x, y) ? flat[x, y] : outlined[x + 1, y + 1]).Trimmed();
+    }
+
+    public Canvas Whole(Look look) => Standing(Lay(Flat(look), pose.Prop is null ? null : rig.Drawing(pose.Prop, view), 0));
+
+    /// <summary>Head and shoulders.</summary>
+    public Canvas Portrait(Look look) =>
+        Flat(look).Outlined().Cropped(FeetX + 1 - PortraitSize / 2, PortraitTop + 1, PortraitSize, PortraitSize).Centred();
+
+    /// <summary>The look with nobody in it, in the middle of a square.</summary>
+    public Canvas Icon(Look look)
+    {
+        var picture = Flat(look).Outlined().Trimmed();
+        var side = Math.Max(picture.Width, picture.Height) + 2;
+        return picture.Cropped((picture.Width - side) / 2, (picture.Height - side) / 2, side, side).Centred();
+    }
+
+    static Canvas Sheet() => new Canvas(SheetSize, SheetSize).PivotAt(FeetX, FeetY);
+
+    static Canvas Lay(Canvas sheet, Canvas? drawing, int sink) => drawing is null ? sheet : sheet.Place(drawing, FeetX, FeetY + sink);
+
+    static Canvas Standing(Canvas flat) => flat.Outlined().Shadowed(ShadowWidth).Trimmed();
+
+    Canvas Flat(Look look)
+    {
+        Canvas legs = Lay(Sheet(), rig.Drawing(pose.Legs, view), 0), arms = Lay(Sheet(), rig.Drawing(pose.Arms, view), pose.Sink);
+        Canvas behindArms = Sheet(), dressedArms = Sheet();
+        foreach (var (piece, colour) in look.Pieces)
+        {
+            Dress(behindArms, legs, piece, colour);
+            var drawing = rig.Drawing(pose.HasEyesShut ? piece.Shut ?? piece.Name : piece.Name, view);
+            Lay(behindArms, drawing?.Recoloured(rig.Dye, colour), pose.Sink);
+            Dress(dressedArms, arms, piece, colour);
+        }
+
+        // Every layer leaves a gap for the arms, so a raised hand shows in front of the hair although its layer is beneath.
+        return Sheet().Paint((x, y) => arms.IsPainted(x, y) ? dressedArms[x, y] : behindArms[x, y]);
+    }
+
+    static void Dress(Canvas sheet, Canvas limbs, Piece piece, Ramp colour)
+    {
+        if (piece.Zones.Length == 0) return;
+        var tones = piece.Zones
+            .SelectMany(zone => Enumerable.Range(0, zone.Count).Select(step => (zone[step], colour[step - piece.Shade])))
+            .ToDictionary();
+        sheet.Paint((x, y) => limbs.IsPainted(x, y) ? tones.GetValueOrDefault(limbs[x, y]) : default);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Orvane.Art;
+
+/// <summary>The pieces, poses and motions that all people share.</summary>
+sealed class Rig
+{
+    const string File = "art/people/rig.txt";
+    const int OverheadHeight = 28;
+
+    readonly ArtCatalog art;
+    readonly Dictionary<string, Ramp> zones = [];
+
+    public Rig(ArtCatalog art)
+    {
+        this.art = art;
+        foreach (var line in art.Content.Lines(File))
+        {
+            if (line.Words is ["zone", var zone, var ramp]) zones[zone] = Ramp(line, ramp);
+            else if (line.Words is ["pieces", var names, .. var options]) ReadPieces(line, names.Split(','), options);
+            else if (line.Words is ["pose", var pose, var arms, var legs, .. var rest]) Poses[pose] = ReadPose(line, arms, legs, rest);
+            else if (!Motions.TryRead(line)) throw line.Fault("expected 'zone', 'pieces', 'pose', 'state', 'still' or 'moving'.");
+        }
+        var start = new ContentLine(File, 1, []);
+        Motions.Check(start, Poses.ContainsKey);
+        Bare = ReadLook(start, [Piece.BodyName]);
+    }
+
+    public Dictionary<string, Pose> Poses { get; } = [];
+    public StateScript Motions { get; } = new();
+
+    /// <summary>The body with nothing on it.</summary>
+    public Look Bare { get; }
+
+    /// <summary>The greys in which a piece is drawn wherever it takes its wearer's colour.</summary>
+    public Ramp Dye => art.Palette["dye"];
+
+    Dictionary<string, Piece> Pieces { get; } = [];
+
+    /// <summary>From words such as "hat/straw:gold". A piece with no colour stays grey, for the game to tint.</summary>
+    public Look ReadLook(ContentLine line, IEnumerable<string> words) => new(words.Select(word => word.Split(':', 2)).Select(halves => (
+        Pieces.GetValueOrDefault(halves[0]) ?? throw line.Fault($"there is no piece named '{halves[0]}'."),
+        halves is [_, var colour] ? Ramp(line, colour) : Dye)));
+
+    /// <summary>Null where the view does not show it, as with a mouth from behind.</summary>
+    public Canvas? Drawing(string name, View view) => art.HasSprite(SpriteName(name, view)) ? art.Paint(SpriteName(name, view)) : null;
+
+    static string SpriteName(string name, View view) => $"rig/{name}/{view.ToString().ToLowerInvariant()}";
+
+    void ReadPieces(ContentLine line, string[] names, string[] words)
+    {
+        var options = new LineOptions(line, words, "order", "covers", "shade", "shut", "undrawn");
+        Ramp[] covered = [.. options.List("covers")
+            .Select(zone => zones.GetValueOrDefault(zone) ?? throw line.Fault($"there is no zone named '{zone}'."))];
+        var shut = options.Text("shut") is { } drawing ? Drawn(line, drawing) : null;
+        foreach (var name in names)
+        {
+            if (!options.Has("undrawn")) Drawn(line, name);
+            Pieces[name] = new Piece(name, options.Whole("order") ?? 0, covered, options.Whole("shade") ?? 0, shut);
+        }
+    }
+
+    Pose ReadPose(ContentLine line, string arms, string legs, string[] words)
+    {
+        var options = new LineOptions(line, words, "sink", "shut", "carry", "prop");
+        var sink = options.Whole("sink") ?? 0;
+        return new Pose(
+            Drawn(line, $"arms/{arms}"), Drawn(line, $"legs/{legs}"), sink, options.Has("shut"),
+            options.Whole("carry") ?? OverheadHeight - sink, options.Text("prop") is { } prop ? Drawn(line, prop) : null);
+    }
+
+    string Drawn(ContentLine line, string name) =>
+        art.HasSprite(SpriteName(name, View.Down)) ? name : throw line.Fault($"there is no sprite named '{SpriteName(name, View.Down)}'.");
+
+    Ramp Ramp(ContentLine line, string name) =>
+        art.Palette.TryGet(name, out var ramp) ? ramp : throw line.Fault($"there is no ramp named '{name}'.");
+}
