@@ -18,6 +18,25 @@ public static class Finishes
         Border = canvas.Border with { Left = canvas.Border.Right, Right = canvas.Border.Left },
     }.Paint((x, y) => canvas[canvas.Width - 1 - x, y]);
 
+    /// <summary>Turned clockwise about its pivot.</summary>
+    public static Canvas Turned(this Canvas canvas, int quarters) => quarters % 4 == 0 ? canvas
+        : new Canvas(canvas.Height, canvas.Width).PivotAt(canvas.Height - canvas.Pivot.Y, canvas.Pivot.X)
+            .Paint((x, y) => canvas[y, canvas.Height - 1 - x]).Turned(quarters - 1);
+
+    /// <summary>Without its empty margins. An empty picture becomes one clear pixel.</summary>
+    public static Canvas Trimmed(this Canvas canvas)
+    {
+        int left = canvas.Width, top = canvas.Height, right = 0, bottom = 0;
+        for (var y = 0; y < canvas.Height; y++)
+        {
+            for (var x = 0; x < canvas.Width; x++)
+            {
+                if (canvas.IsPainted(x, y)) (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), y);
+            }
+        }
+        return left > right ? new Canvas(1, 1) : canvas.Cropped(left, top, right - left + 1, bottom - top + 1);
+    }
+
     /// <summary>With every painted pixel passed through a function.</summary>
     public static Canvas Mapped(this Canvas canvas, Func<Pixel, Pixel> change) =>
         new Canvas(canvas.Width, canvas.Height) { Pivot = canvas.Pivot, Border = canvas.Border }

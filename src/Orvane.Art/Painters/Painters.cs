@@ -5,5 +5,7 @@ static class Painters
     /// <summary>Everything that adds art by code, a line each.</summary>
     public static Action<ArtCatalog>[] All =>
     [
+        Wardrobe.Register,
+        AnimationSets.Register,
     ];
 }
