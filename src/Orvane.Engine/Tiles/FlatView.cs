@@ -1,0 +1,38 @@
+namespace Orvane.Engine.Tiles;
+
+/// <summary>Draws a flat layer from chunks that are painted when first seen.</summary>
+sealed class FlatView(TileLayer layer) : TileView
+{
+    const float FramesPerSecond = 3;
+
+    readonly Dictionary<Int2, TileChunk> chunks = [];
+
+    public override void InvalidateAround(Int2 cell)
+    {
+        for (var y = -1; y <= 1; y++)
+        {
+            for (var x = -1; x <= 1; x++) Invalidate(cell + new Int2(x, y));
+        }
+    }
+
+    public override void InvalidateAll()
+    {
+        foreach (var chunk in chunks.Values) chunk.InvalidateAll();
+    }
+
+    public override void Draw(QuadList quads, Rect view, in Matrix3x2 toScreen)
+    {
+        var tick = (int)(Runtime.Current.Time.Now * FramesPerSecond);
+        foreach (var chunk in chunks.Values)
+        {
+            if (chunk.Area.Overlaps(view)) chunk.Draw(quads, tick, toScreen);
+        }
+    }
+
+    void Invalidate(Int2 cell)
+    {
+        var origin = Int2.Floor((Vector2)cell / TileChunk.Side) * TileChunk.Side;
+        if (!chunks.TryGetValue(origin, out var chunk)) chunks[origin] = chunk = new TileChunk(layer, origin);
+        chunk.Invalidate(cell);
+    }
+}

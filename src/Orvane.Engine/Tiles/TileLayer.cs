@@ -1,0 +1,99 @@
+namespace Orvane.Engine.Tiles;
+
+/// <summary>A grid of tiles, one unit a cell, with cell (0, 0) above and to the right of its node. The picture keeps itself up to date.</summary>
+public sealed class TileLayer : Renderer
+{
+    readonly Dictionary<Int2, int> tiles = [];
+    readonly TileView view;
+    TileSet tileSet;
+
+    public TileLayer(TileSet tileSet)
+    {
+        this.tileSet = tileSet;
+        view = tileSet.IsStanding ? new StandingView(this) : new FlatView(this);
+        Layer = tileSet.IsStanding ? SortingLayer.Default : SortingLayer.Ground;
+    }
+
+    /// <summary>Swapping it keeps the tile numbers.</summary>
+    public TileSet TileSet
+    {
+        get => tileSet;
+        set
+        {
+            if (value == tileSet) return;
+            if (value.IsStanding != tileSet.IsStanding) throw new ArgumentException("A layer stays flat or standing.", nameof(value));
+            tileSet = value;
+            view.InvalidateAll();
+        }
+    }
+
+    /// <summary>The edge of the map. Tiles that reach it look as though they went on beyond it.</summary>
+    public CellBounds? Horizon { get; init; }
+
+    /// <summary>Raised with a cell that has gained or lost its tile.</summary>
+    public Signal<Int2> Changed { get; } = new();
+
+    /// <summary>A list of the cells that hold a tile, column by column from the left, each from the bottom.</summary>
+    public List<Int2> Cells() => [.. tiles.Keys.OrderBy(cell => (cell.X, cell.Y))];
+
+    public bool Has(Int2 cell) => tiles.ContainsKey(cell);
+
+    public int? TileAt(Int2 cell) => tiles.TryGetValue(cell, out var tile) ? tile : null;
+
+    public Int2 CellAt(Vector2 world) => Int2.Floor(Node.ToLocal(world));
+
+    public Vector2 CentreOf(Int2 cell) => Vector2.Transform(cell.Centre(), Node.ToWorld);
+
+    public void Set(Int2 cell, int tile = 0)
+    {
+        var before = TileAt(cell);
+        if (before == tile) return;
+        tiles[cell] = tile;
+        view.InvalidateAround(cell);
+        if (before is null) Changed.Raise(cell);
+    }
+
+    public void Erase(Int2 cell)
+    {
+        if (!tiles.Remove(cell)) return;
+        view.InvalidateAround(cell);
+        Changed.Raise(cell);
+    }
+
+    public void Clear() => Cells().ForEach(Erase);
+
+    /// <summary>Keeps the layer's shape, and shows one tile of a set all over it.</summary>
+    public void Retile(TileSet set, int tile)
+    {
+        TileSet = set;
+        foreach (var cell in Cells()) Set(cell, tile);
+    }
+
+    internal Neighbours NeighboursOf(Int2 cell, int tile)
+    {
+        Neighbours found = default;
+        for (var y = -1; y <= 1; y++)
+        {
+            for (var x = -1; x <= 1; x++)
+            {
+                var other = cell + new Int2(x, y);
+                if ((TileAt(other) ?? TileAt(Horizon?.Clamp(other) ?? other)) == tile) found = found.With(x, y);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>The upright rectangle of the layer's own space that a part of the world covers.</summary>
+    internal Rect ToLocal(Rect world) => Rect.Between(Node.ToLocal(world.Min), Node.ToLocal(world.Max));
+
+    protected internal override bool IsSeenIn(Rect view) => tiles.Count > 0 && Tint.A > 0;
+
+    protected internal override void Draw(QuadList quads, Rect view, in Matrix3x2 worldToScreen) =>
+        this.view.Draw(quads, ToLocal(view), Node.ToWorld * worldToScreen);
+
+    protected internal override void CopyTo(Node node)
+    {
+        var copy = node.Add(new TileLayer(TileSet) { Layer = Layer, Order = Order, Tint = Tint, Horizon = Horizon, IsEnabled = IsEnabled });
+        foreach (var (cell, tile) in tiles) copy.Set(cell, tile);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Orvane.Engine.Tiles;
+
+/// <summary>What a layer remembers of its own picture.</summary>
+abstract class TileView
+{
+    /// <summary>The cell has changed, and with it the edges of those round it.</summary>
+    public abstract void InvalidateAround(Int2 cell);
+
+    public abstract void InvalidateAll();
+
+    /// <param name="view">What is on screen, in the layer's space.</param>
+    public virtual void Draw(QuadList quads, Rect view, in Matrix3x2 toScreen) { }
+}

@@ -1,0 +1,82 @@
+namespace Orvane.Engine.Tests;
+
+public class TileLayerTests : Stage
+{
+    public TileLayerTests() => Root.Child("Camera").Add(new Camera { Size = 7.3f });
+
+    [Fact]
+    public void An_edit_repaints_its_neighbours_across_chunks_and_a_swap_repaints_all()
+    {
+        var layer = Root.Add(new TileLayer(new TileSet(new Probe(1))));
+        Int2 left = new(-1, 0), right = new(0, 0);
+        layer.Set(left);
+        Assert.Equal(new Pixel(1, 0, 0), ColourAt(left));
+
+        layer.Set(right);
+        Assert.Equal(new Pixel(1, 1, 0), ColourAt(left));
+
+        layer.TileSet = new TileSet(new Probe(2));
+        layer.Erase(right);
+        Assert.Equal(new Pixel(2, 0, 0), ColourAt(left));
+        Assert.Equal(default, ColourAt(right));
+
+        Play(0.4f);
+        Assert.Equal(new Pixel(2, 0, 1), ColourAt(left));
+    }
+
+    [Fact]
+    public void A_full_layer_covers_every_screen_pixel_once_with_a_few_quads()
+    {
+        var layer = Root.Add(new TileLayer(new TileSet(new Probe(1))));
+        foreach (var cell in new CellBounds(new Int2(-40, -40), new Int2(40, 40)).Cells()) layer.Set(cell);
+
+        var quads = Draw().World.Quads.ToArray();
+
+        Assert.Equal(4, quads.Length);
+        Assert.Equal(Runtime.ScreenSize.X * Runtime.ScreenSize.Y, quads.Sum(quad => quad.Bounds.Width * quad.Bounds.Height));
+    }
+
+    [Fact]
+    public void People_sort_between_the_rows_of_a_standing_layer_whose_objects_follow_its_tiles()
+    {
+        Sprite post = Blank(), person = Blank();
+        var layer = Root.Child("Fence").Add(new TileLayer(new TileSet(new Posts(post))));
+        layer.Set(new Int2(0, 0));
+        var objects = Root.Child("Posts").Add(new TileObjects(layer, _ => { })).Node;
+        layer.Set(new Int2(0, 1));
+        layer.Set(new Int2(0, 2));
+        layer.Erase(new Int2(0, 1));
+        Root.AddSprite(person, new Vector2(0, 1));
+        Play();
+
+        Assert.Equal([post.Image.Bitmap, person.Image.Bitmap, post.Image.Bitmap], Draw().World.Quads.ToArray().Select(quad => quad.Bitmap));
+        Assert.Equal([0.5f, 2.5f], objects.Children.Select(child => child.Position.Y));
+    }
+
+    static Sprite Blank() => new("blank", () => new SpriteImage(new Bitmap(4, 4), new PixelArea(0, 0, 4, 4), default));
+
+    Pixel ColourAt(Int2 cell)
+    {
+        var point = Runtime.World.Camera!.ToScreen(cell.Centre());
+        foreach (var quad in Draw().World.Quads)
+        {
+            var source = Int2.Floor(quad.Source.Min + (point - quad.TopLeft) / quad.Bounds.Size * quad.Source.Size);
+            if (quad.Bounds.Contains(point)) return quad.Bitmap![source.X, source.Y];
+        }
+        return default;
+    }
+
+    /// <summary>Paints its mark in red, whether it joins to the right in green, and the frame in blue.</summary>
+    sealed class Probe(byte mark) : FlatBrush
+    {
+        public override int Frames => 2;
+
+        public override void Paint(Span<Pixel> pixels, Int2 cell, Neighbours neighbours, int frame) =>
+            pixels.Fill(new Pixel(mark, Convert.ToByte(neighbours.Right), (byte)frame));
+    }
+
+    sealed class Posts(Sprite sprite) : StandingBrush
+    {
+        public override Sprite Choose(Int2 cell, Neighbours neighbours) => sprite;
+    }
+}
