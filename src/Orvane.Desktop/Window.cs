@@ -5,6 +5,8 @@ namespace Orvane.Desktop;
 /// <summary>The native window: frames go out through it and the player's input comes in.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    public const int SmallestSide = 240;
+
     const string Title = "麦芽湾";
     const float ShareOfDisplayHeight = 0.9f;
     const float UprightShape = 3 / 4f;
@@ -13,6 +15,7 @@ public sealed unsafe class Window : IDisposable
     readonly SDL_Renderer* renderer;
     readonly FrameRenderer frames;
     readonly InputTranslator translator = new();
+    volatile bool isClosing;
 
     /// <param name="size">Without one, the window opens upright and nearly as high as the display.</param>
     public Window(Int2? size)
@@ -27,9 +30,7 @@ public sealed unsafe class Window : IDisposable
         frames = new FrameRenderer(renderer);
     }
 
-    public static int SmallestSide => 240;
-
-    public bool IsClosing { get; private set; }
+    public bool IsClosing => isClosing;
 
     public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
@@ -63,8 +64,8 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Looking for gamepads is slow on some systems, so it is asked for apart. The game plays on if it fails.</summary>
     public void ListenToGamepads() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
-    /// <summary>Deals with all that has happened since the last call and posts the player's share of it, if anyone is listening.</summary>
-    public void ReadEvents(InputState? input, Int2 frameSize)
+    /// <summary>Deals with all that has happened since the last call and posts the player's share of it.</summary>
+    public void ReadEvents(InputState input, Int2 frameSize)
     {
         int width, height;
         SDL_GetWindowSize(window, &width, &height);
@@ -73,10 +74,10 @@ public sealed unsafe class Window : IDisposable
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
-            if (happening.Type == SDL_EVENT_QUIT) IsClosing = true;
+            if (happening.Type == SDL_EVENT_QUIT) Close();
             else if (happening.Type == SDL_EVENT_GAMEPAD_ADDED) SDL_OpenGamepad(happening.gdevice.which);
             else if (happening.Type == SDL_EVENT_RENDER_DEVICE_RESET) frames.FreeTextures();
-            else if (translator.Translate(happening) is { } translated) input?.Post(translated);
+            else if (translator.Translate(happening) is { } translated) input.Post(translated);
         }
     }
 
@@ -92,6 +93,9 @@ public sealed unsafe class Window : IDisposable
         frames.Draw(frame, PixelSize);
         return frames.ReadPixels();
     }
+
+    /// <summary>May be called from any thread.</summary>
+    public void Close() => isClosing = true;
 
     public bool OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 

@@ -1,16 +1,18 @@
 using System.CommandLine;
+using Orvane.Desktop;
 using Orvane.Dev;
 
 var root = new RootCommand("Tools for working on the game.")
 {
     SheetCommand.Create(),
+    TourCommand.Create(),
 };
 
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (ContentException error)
+catch (Exception error) when (error is ContentException or StartupException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

@@ -7,5 +7,6 @@ static class Painters
     [
         Wardrobe.Register,
         AnimationSets.Register,
+        TitleArt.Register,
     ];
 }

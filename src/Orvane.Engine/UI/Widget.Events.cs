@@ -35,7 +35,9 @@ public partial class Widget
 
     public bool IsSelected => Ui.Selected == this;
 
-    internal bool HandlesPresses => IsSolid || Hears(PointerPhase.Down) || Hears(PointerPhase.Up) || Hears(PointerPhase.Click);
+    public bool AnswersTaps => Hears(PointerPhase.Down) || Hears(PointerPhase.Up) || Hears(PointerPhase.Click);
+
+    internal bool HandlesPresses => IsSolid || AnswersTaps;
 
     internal bool HandlesDrags => Hears(PointerPhase.DragBegin) || Hears(PointerPhase.Drag) || Hears(PointerPhase.DragEnd);
 

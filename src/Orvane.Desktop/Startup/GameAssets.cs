@@ -1,0 +1,27 @@
+namespace Orvane.Desktop;
+
+/// <summary>Everything that is loaded once a process and shared by all its games.</summary>
+public sealed record GameAssets(GameContent Content, SoundLibrary Sounds, IFont Font)
+{
+    /// <summary>Loads in the background, the three side by side.</summary>
+    public static async Task<GameAssets> Load()
+    {
+        var folder = ContentFolder.Locate();
+        var content = Task.Run(() => GameContent.Load(folder, ArtLibrary.Load(folder)));
+        var sounds = Task.Run(() => SoundLoader.Load(folder));
+        var font = Task.Run(FindFont);
+        return new GameAssets(await content, await sounds, await font);
+    }
+
+    static SystemFont FindFont()
+    {
+        try
+        {
+            return SystemFont.Find() ?? throw new StartupException("No font with Chinese characters is installed (on Debian: fonts-wqy-microhei).");
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartupException("Fonts cannot be read without the fontconfig library (on Debian: libfontconfig1).", error);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Orvane.Game.Services;
+
+/// <summary>What settings.json holds; the README explains each key. Not a record, whose text form would show the token.</summary>
+public sealed class Settings
+{
+    public string StoreClientId { get; init; } = "orvane-local";
+
+    public string StoreClientToken { get; init; } = "";
+
+    /// <summary>The answer of the local store's age check.</summary>
+    public int ComplianceCode { get; init; } = ComplianceCodes.LoginSuccess;
+
+    public string HarvestLeaderboardId { get; init; } = "maiyawanharvest001";
+}

@@ -1,0 +1,3 @@
+namespace Orvane.Testing;
+
+public sealed class PlayFailedException(string message, Exception? cause = null) : Exception(message, cause);
