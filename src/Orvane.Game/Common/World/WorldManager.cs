@@ -7,8 +7,8 @@ namespace Orvane.Game.Common;
 /// <param name="stepSeconds">Seconds of play to one step of the clock.</param>
 public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behaviour
 {
-    protected const float CurtainSeconds = 0.25f;
-    protected const int HoursPerDay = 24;
+    const float CurtainSeconds = 0.25f;
+    const int HoursPerDay = 24;
 
     public static WorldManager Current => Live.Get<WorldManager>();
 
@@ -41,6 +41,8 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
 
     /// <summary>Seconds gathered towards the next step of the clock.</summary>
     protected float KeepTime { get; set; }
+
+    static Widget Curtain => GameMainUI.Instance.Transitionbackground;
 
     /// <summary>None on the title screen.</summary>
     public static WorldManager? Find() => Live.Find<WorldManager>();
@@ -119,9 +121,6 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
 
     protected abstract void LoadWorld();
 
-    /// <summary>Shows the curtain and fades it in over <see cref="CurtainSeconds"/>.</summary>
-    protected abstract void CloseCurtain();
-
     /// <summary>The clock has come round to 0:00. The date moves only by <see cref="AdvanceDate"/>.</summary>
     protected abstract void OnMidnight();
 
@@ -158,16 +157,34 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
         return true;
     }
 
+    protected IEnumerable<Wait> OpenCurtain()
+    {
+        Curtain.KillTweens();
+        Curtain.FadeTo(0, CurtainSeconds);
+        yield return Wait.Seconds(CurtainSeconds);
+        Curtain.IsActive = false;
+    }
+
+    protected IEnumerable<Wait> CloseCurtain()
+    {
+        Curtain.KillTweens();
+        Curtain.IsActive = true;
+        Curtain.FadeTo(1, CurtainSeconds);
+        yield return Wait.Seconds(CurtainSeconds);
+    }
+
     /// <summary>Ends this manager's routines, the autosave among them, and changes scene behind the curtain.</summary>
     protected void LeaveFor(int buildIndex, Action behindCurtain)
     {
         StopRoutines();
-        CloseCurtain();
-        After(CurtainSeconds, () =>
+        Run(Steps());
+
+        IEnumerable<Wait> Steps()
         {
+            yield return Wait.Through(CloseCurtain());
             behindCurtain();
             Runtime.Scenes.Load(buildIndex);
-        });
+        }
     }
 
     void StepClock()

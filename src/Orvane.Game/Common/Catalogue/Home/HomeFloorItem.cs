@@ -1,0 +1,3 @@
+namespace Orvane.Game.Common;
+
+public sealed class HomeFloorItem : HomeTiledItem;

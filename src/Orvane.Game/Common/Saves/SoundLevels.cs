@@ -1,0 +1,23 @@
+namespace Orvane.Game.Common;
+
+/// <summary>Where a world keeps the mixer's two levels, and how loud its music is until the player says otherwise.</summary>
+public sealed class SoundLevels(string fileName, float defaultMusic)
+{
+    const float Loudest = 0;
+
+    static Mixer Mixer => Runtime.Current.System<Mixer>();
+
+    public void Save()
+    {
+        SaveManager.Save(SaveKeys.Music, Mixer[MixerChannel.Music], fileName);
+        SaveManager.Save(SaveKeys.GameSound, Mixer[MixerChannel.GameSound], fileName);
+    }
+
+    public void Load()
+    {
+        Mixer[MixerChannel.Music] = LoadLevel(SaveKeys.Music, defaultMusic);
+        Mixer[MixerChannel.GameSound] = LoadLevel(SaveKeys.GameSound, Loudest);
+    }
+
+    float LoadLevel(string key, float fallback) => Math.Clamp(SaveManager.LoadOr(key, fileName, fallback), Mixer.Muted, Loudest);
+}
