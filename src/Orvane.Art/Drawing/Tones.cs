@@ -8,7 +8,9 @@ public static class Tones
     /// <summary>What a thing casts on the ground.</summary>
     public static Pixel Shadow { get; } = new(30, 40, 70, 70);
 
-    public static Pixel Mix(this Pixel from, Pixel to, float share) => Pixel.From(Color.Lerp(from.ToColor(), to.ToColor(), share));
+    public static Pixel Mix(this Pixel from, Pixel to, float share) => new(
+        (byte)(from.R + (to.R - from.R) * share + 0.5f), (byte)(from.G + (to.G - from.G) * share + 0.5f),
+        (byte)(from.B + (to.B - from.B) * share + 0.5f), (byte)(from.A + (to.A - from.A) * share + 0.5f));
 
     public static Pixel Faded(this Pixel pixel, float opacity) => pixel with { A = (byte)(pixel.A * opacity) };
 

@@ -5,6 +5,8 @@ static class Painters
     /// <summary>Everything that adds art by code, a line each.</summary>
     public static Action<ArtCatalog>[] All =>
     [
+        TerrainPainter.Register,
+        NaturePainter.Register,
         Wardrobe.Register,
         AnimationSets.Register,
         TitleArt.Register,

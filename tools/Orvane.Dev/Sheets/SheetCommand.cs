@@ -18,7 +18,9 @@ static class SheetCommand
     {
         folder.Create();
         var content = ContentFolder.Locate();
-        WriteSprites(ArtLibrary.Load(content), folder, prefix);
+        var art = ArtLibrary.Load(content);
+        WriteSprites(art, folder, prefix);
+        if (TerrainSheet.Family.StartsWith(prefix, StringComparison.Ordinal)) TerrainSheet.Write(content, art, folder);
     }
 
     static void WriteSprites(ArtLibrary art, DirectoryInfo folder, string prefix)

@@ -1,0 +1,46 @@
+namespace Orvane.Art;
+
+/// <summary>Ground whose colour is worked out pixel by pixel, with small drawings strewn over it.</summary>
+abstract class GroundBrush(EdgeShape shape) : FlatBrush
+{
+    const int Side = CellPixels;
+
+    // Nothing is painted further outside a patch than this.
+    const float Fringe = -7;
+
+    public override bool Spills => shape == EdgeShape.Natural;
+
+    /// <summary>Tufts, flowers and pebbles, each smaller than a cell. One listed twice is twice as common.</summary>
+    public IReadOnlyList<Canvas> Litter { get; init; } = [];
+
+    public float LitterChance { get; init; } = 0.3f;
+
+    /// <summary>How far snow has blown in over the edge, in pixels.</summary>
+    public float Drift { get; init; }
+
+    public sealed override void Paint(Span<Pixel> pixels, Int2 cell, Neighbours neighbours, int frame)
+    {
+        var edge = shape.For(neighbours);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var spot = new Spot(cell.X * Side + i % Side, i / Side - (cell.Y + 1) * Side, edge[i].Depth, edge[i].Facing, frame);
+            if (spot.Depth > Fringe && (Drift == 0 || spot.Ragged(Drift) > Drift)) pixels[i] = ColourAt(spot);
+        }
+        if (neighbours.IsSurrounded && Litter.Count > 0) Strew(pixels, cell);
+    }
+
+    protected abstract Pixel ColourAt(Spot spot);
+
+    void Strew(Span<Pixel> pixels, Int2 cell)
+    {
+        // In drifts, with bare stretches between them.
+        if (Noise.At(cell.X, cell.Y, 3) >= LitterChance * 2 * Noise.Smooth(cell.X / 4f, cell.Y / 4f, 4)) return;
+        var piece = Litter[Noise.Hash(cell.X, cell.Y, 5) % Litter.Count];
+        int left = Noise.Hash(cell.X, cell.Y, 6) % (Side + 1 - piece.Width), top = Noise.Hash(cell.X, cell.Y, 7) % (Side + 1 - piece.Height);
+        for (var y = 0; y < piece.Height; y++)
+        {
+            var row = pixels.Slice((top + y) * Side + left, piece.Width);
+            for (var x = 0; x < row.Length; x++) row[x] = piece[x, y].Over(row[x]);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Orvane.Art;
+
+/// <summary>The tile sets of the ground. Each comes in all four seasons, as in "grass/spring".</summary>
+sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
+{
+    readonly Palette palette = art.Palette;
+
+    float Drift => season.IsWinter ? 1.5f : 0;
+
+    public static void Register(ArtCatalog art)
+    {
+        foreach (var season in SeasonLook.All(art.Palette))
+        {
+            var painter = new TerrainPainter(art, season);
+            painter.AddLand();
+            painter.AddWaterAndRock();
+            painter.AddBuiltThings();
+        }
+    }
+
+    void AddLand()
+    {
+        Add("grass", () => Grass(season.IsWinter ? 3.1f : 2.2f, blades: 0.3f, litter: 0.25f));
+        Add("wild", () => Grass(season.IsWinter ? 2.5f : 1.6f, blades: 0.7f, litter: 0.55f));
+        Add("path", () => season.IsWinter ? Earth("crag", 3.6f, "pebble") : Earth("sand", 1.8f, "pebble"));
+        Add("soil", () => Earth(season.IsWinter ? "crag" : "soil", 3.1f, "pebble"));
+        Add("sand", () => Earth("sand", season.IsWinter ? 3.5f : 2.8f, "beach"));
+        Add("dug", () => new FurrowBrush(palette["soil"], 1.9f));
+        Add("damp", () => new FurrowBrush(palette["soil"], 0.8f));
+    }
+
+    void AddWaterAndRock()
+    {
+        Add("water", () => new PondBrush(palette["water"], palette[season.IsWinter ? "stone" : "soil"], season.Grass));
+        Add("sea", () => new SeaBrush(palette["sea"], palette["sand"]));
+        Add("cliff", () => new RockFaceBrush(palette[season.IsWinter ? "stone" : "crag"], season.Grass));
+        Add("cave_floor", () => new EarthBrush(palette["crag"], 2.1f, palette["cave"]) { Litter = Litter("pebble") });
+        Add("cave_top", () => new GrassBrush(palette["cave"], 1.2f, blades: 0));
+        Add("cave_wall", () => new RockFaceBrush(palette["cave"], palette["cave"]));
+    }
+
+    void AddBuiltThings()
+    {
+        Add("road", () => new PavingBrush(palette["stone"], palette["sand"][2], new Int2(10, 6), isWorn: false) { Drift = Drift });
+        Add("cobbles", () => new PavingBrush(palette["crag"], palette["paper"][3], new Int2(7, 6), isWorn: true) { Drift = Drift });
+        Add("planks", () => new TileSet(new PlankBrush(palette["wood"], isUpright: false), new PlankBrush(palette["wood"], isUpright: true)));
+        Add("fence", () => new TileSet(new FenceBrush(art, "fence/rail", season.IsWinter)));
+        Add("picket", () => new TileSet(new FenceBrush(art, "fence/picket", season.IsWinter)));
+        Add("woods", () => new TileSet(new WoodsBrush(
+            Seasonal("tree/pine", "tree/pine_tall", "tree/pine", "tree/oak", "tree/oak_big", "tree/oak", "tree/elm", "tree/birch", "tree/elm"),
+            Seasonal("bush/round", "bush/wide", "bush/round", "bush/flowering"))));
+    }
+
+    void Add(string name, Func<FlatBrush> brush) => Add(name, () => new TileSet(brush()));
+
+    void Add(string name, Func<TileSet> set) => art.Add($"{name}/{season.Name}", set);
+
+    GrassBrush Grass(float tone, float blades, float litter) => season.IsWinter
+        ? new GrassBrush(season.Grass, tone, blades: 0) { Litter = Litter(season.Name), LitterChance = litter / 2 }
+        : new GrassBrush(season.Grass, tone, blades) { Litter = [.. Litter("tuft"), .. Litter("tuft"), .. Litter(season.Name)], LitterChance = litter };
+
+    EarthBrush Earth(string ramp, float tone, string litter) =>
+        new(palette[ramp], tone, season.Grass) { Litter = Litter(litter), LitterChance = 0.1f };
+
+    Canvas[] Litter(string kind) =>
+    [
+        .. art.SpriteNames.Where(name => name.StartsWith($"litter/{kind}/", StringComparison.Ordinal))
+            .Select(name => art.Paint(name).Recoloured(palette["grass"], season.Grass)),
+    ];
+
+    Sprite[] Seasonal(params string[] names) => [.. names.Select(name => art.Sprite($"{name}/{season.Name}"))];
+}
