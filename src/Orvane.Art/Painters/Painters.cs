@@ -10,5 +10,6 @@ static class Painters
         Wardrobe.Register,
         AnimationSets.Register,
         TitleArt.Register,
+        RoomSurfaces.Register,
     ];
 }
