@@ -12,7 +12,7 @@ public class RoomSurfacesTests
         Assert.NotEmpty(names);
         Assert.All(names, name =>
         {
-            var tiles = art.Get<TileSet>(name);
+            Assert.True(art.TryGet<TileSet>(name, out var tiles));
             for (var i = 0; i < tiles.Count * Neighbourhoods; i++)
             {
                 var (tile, around) = Math.DivRem(i, Neighbourhoods);
