@@ -17,6 +17,7 @@ public sealed class UiSystem : RuntimeSystem
             if (field == value) return;
             var former = field;
             field = value;
+            if (former is TextEntry || value is TextEntry) Runtime.Device.IsTyping = value is TextEntry;
             former?.SelectionChanged.Raise(false);
             value?.SelectionChanged.Raise(true);
         }

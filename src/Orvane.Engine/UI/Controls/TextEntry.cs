@@ -19,7 +19,7 @@ public class TextEntry : Image
         this.hint = new Label(window, hint, style, Anchor.Left) { Alpha = HintAlpha }.Fill();
         typed = new Label(window, "", style) { Wraps = false, ReadsTags = false };
         caret = new ColorBlock(window, style.Color).Sized(CaretWidth, style.Size).Hidden();
-        SelectionChanged.Listen(isSelected => Runtime.Device.IsTyping = caret.IsActive = isSelected);
+        SelectionChanged.Listen(isSelected => caret.IsActive = isSelected);
     }
 
     public Signal<string> Changed { get; } = new();
