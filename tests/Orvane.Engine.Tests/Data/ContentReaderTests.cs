@@ -21,7 +21,7 @@ public sealed class ContentReaderTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void EntriesAreTypedAndMayReferToEachOtherInAnyOrder()
+    public void Entries_are_typed_and_may_refer_to_each_other_in_any_order()
     {
         folder.Write("data/a.yaml", """
             Herb:
@@ -83,7 +83,7 @@ public sealed class ContentReaderTests : IDisposable
     [InlineData("bad: { price: 1, price: 2 }", "Duplicate key")]
     [InlineData("bad: { price: [1 }", "")]
     [InlineData("bad: \"open", "")]
-    public void AFaultNamesItsFileLineAndEntry(string entry, string expected)
+    public void A_fault_names_its_file_line_and_entry(string entry, string expected)
     {
         folder.Write("data/a.yaml", "Herb: { mint: { price: 1 } }\nGarden: { beds: {} }");
         folder.Write("data/b.yaml", $"Herb:\n  good: {{ price: 1 }}\n  {entry}");

@@ -16,7 +16,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void ValuesSurviveARestartAndStayReadable()
+    public void Values_survive_a_restart_and_stay_readable()
     {
         List<Placed> placed = [new("萝卜&1/2", new Vector2(-1.5f, 2), DayOfWeek.Friday)];
         Assert.False(store.Exists);
@@ -34,7 +34,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
-    public void AFrameWritesEachChangedFileOnceAndNoOther()
+    public void A_frame_writes_each_changed_file_once_and_no_other()
     {
         SaveBoth(1);
         files.Written.Clear();
@@ -52,7 +52,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     [InlineData(2, 1, 1)]
     [InlineData(3, 2, 1)]
     [InlineData(4, 2, 2)]
-    public void AnInterruptedSaveLeavesWholeFiles(int operations, int info, int map)
+    public void An_interrupted_save_leaves_whole_files(int operations, int info, int map)
     {
         SaveBoth(1);
         files.ChangesLeft = operations;
@@ -65,7 +65,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
-    public void AFullDiskIsReportedOnceAndTheSaveIsMadeWhenThereIsRoom()
+    public void A_full_disk_is_reported_once_and_the_save_is_made_when_there_is_room()
     {
         SaveBoth(1);
         files.ChangesLeft = 0;
@@ -86,7 +86,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     [InlineData("[2]")]
     [InlineData("\0\0\0\0")]
     [InlineData("{ \"Gold\": \"\\ud800\" }")]
-    public void ADamagedFileIsSetAsideAndItsBackupTakesItsPlace(string damage)
+    public void A_damaged_file_is_set_aside_and_its_backup_takes_its_place(string damage)
     {
         SaveBoth(1);
         SaveBoth(2);
@@ -100,7 +100,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
-    public void ADamagedFileWithoutABackupCostsThatFileOnly()
+    public void A_damaged_file_without_a_backup_costs_that_file_only()
     {
         SaveBoth(1);
         folder.Write("saves/Info.json", "?");
@@ -112,7 +112,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
-    public void AnUnreadableRecordCostsThatRecordOnly()
+    public void An_unreadable_record_costs_that_record_only()
     {
         folder.Write("saves/Map.json", """
             { "Placed": [
@@ -130,7 +130,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     [Theory]
     [InlineData("saves")]
     [InlineData("saves/linked")]
-    public void DeletingTakesOnlyTheSaveFolderAndFollowsNoLink(string link)
+    public void Deleting_takes_only_the_save_folder_and_follows_no_link(string link)
     {
         folder.Write("documents/letter.txt", "keep");
         folder.Write("settings.json", "{}");
@@ -148,7 +148,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
-    public void OnlyOneCopyHoldsADataFolderAtATime()
+    public void Only_one_copy_holds_a_data_folder_at_a_time()
     {
         using (var first = DataFolderLock.TryAcquire(folder["new"]))
         {
