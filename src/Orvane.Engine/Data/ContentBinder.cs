@@ -8,7 +8,8 @@ namespace Orvane.Engine.Data;
 /// <summary>Turns the values of a content file into objects of the types that their members declare.</summary>
 sealed class ContentBinder(IArtLibrary art, TemplateLibrary templates, Assembly types)
 {
-    readonly Lazy<ILookup<string, Type>> typesByName = new(() => types.GetTypes().Where(type => !type.IsAbstract).ToLookup(type => type.Name));
+    readonly Lazy<ILookup<string, Type>> typesByName =
+        new(() => types.GetTypes().Where(type => !type.IsAbstract).ToLookup(type => type.Name));
     readonly List<(ICheckedContent Content, ContentPlace Place)> toCheck = [];
 
     /// <summary>What ids refer to.</summary>
@@ -23,7 +24,7 @@ sealed class ContentBinder(IArtLibrary art, TemplateLibrary templates, Assembly 
         if (ContentScalars.Read(place, type) is { } scalar) return scalar;
         if (IsGeneric(type, typeof(IReadOnlyList<>))) return ReadList(place, type.GenericTypeArguments[0]);
         if (IsGeneric(type, typeof(IReadOnlyDictionary<,>))) return ReadDictionary(place, type.GenericTypeArguments);
-        if (type.IsAssignableTo(typeof(IEnumerable))) throw new NotSupportedException($"{place.Entry}: content is shared, so its collections must be read-only.");
+        if (type.IsAssignableTo(typeof(IEnumerable))) throw new NotSupportedException($"{place.Entry}: shared content must be read-only.");
         if (type.IsAssignableTo(typeof(DataObject)) || (place.Node is YamlScalarNode && place.Node.Tag.IsEmpty)) return Resolve(place, type);
         return ReadObject(place, place.Node.Tag.IsEmpty ? type : FindType(place.Node.Tag.Value.TrimStart('!'), type, place));
     }
@@ -49,8 +50,7 @@ sealed class ContentBinder(IArtLibrary art, TemplateLibrary templates, Assembly 
         Values values = [];
         foreach (var (key, value) in pairs)
         {
-            var member = shape.Find(key.Text)
-                ?? throw key.Fault($"unknown key '{key.Text}'; the keys here are {string.Join(", ", shape.Members.Select(known => known.Key))}");
+            var member = shape.Find(key.Text) ?? throw key.Fault($"unknown key '{key.Text}'; the keys here are {shape.Keys}");
             values[member] = value;
         }
         return values;
@@ -85,8 +85,9 @@ sealed class ContentBinder(IArtLibrary art, TemplateLibrary templates, Assembly 
             YamlScalarNode { Value: "" } => [],
             _ => Match(shape, place.Pairs()),
         };
-        var arguments = Array.ConvertAll(shape.Parameters, parameter =>
-            IsGiven(parameter, values, place) ? ReadMember(values[parameter], parameter) : ((ParameterInfo)parameter.Declaration).DefaultValue);
+        var arguments = Array.ConvertAll(shape.Parameters, parameter => IsGiven(parameter, values, place)
+            ? ReadMember(values[parameter], parameter)
+            : ((ParameterInfo)parameter.Declaration).DefaultValue);
         var target = Activator.CreateInstance(type, arguments)!;
         SetProperties(target, place, values);
         return target;
@@ -96,7 +97,8 @@ sealed class ContentBinder(IArtLibrary art, TemplateLibrary templates, Assembly 
     {
         foreach (var member in ContentShape.Of(target.GetType()).Members)
         {
-            if (member.Declaration is PropertyInfo property && IsGiven(member, values, place)) property.SetValue(target, ReadMember(values[member], member));
+            if (member.Declaration is not PropertyInfo property || !IsGiven(member, values, place)) continue;
+            property.SetValue(target, ReadMember(values[member], member));
         }
         if (target is ICheckedContent content) toCheck.Add((content, place));
     }

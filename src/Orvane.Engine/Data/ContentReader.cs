@@ -30,7 +30,8 @@ public sealed class ContentReader(ContentFolder folder, IArtLibrary art, Templat
         OrderedDictionary<string, Entry> entries = [];
         foreach (var entry in folders.SelectMany(name => folder.List(name, "*.yaml")).SelectMany(EntriesIn))
         {
-            if (!entries.TryAdd(entry.Object.guid, entry)) throw entry.Place.Fault($"this id is taken at {entries[entry.Object.guid].Place.Line}");
+            if (entries.TryGetValue(entry.Object.guid, out var first)) throw entry.Place.Fault($"this id is taken at {first.Place.Line}");
+            entries.Add(entry.Object.guid, entry);
         }
         binder.Data = new DataLibrary([.. entries.Values.Select(entry => entry.Object)]);
         foreach (var entry in entries.Values) binder.Fill(entry.Object, entry.Place, PairsOf(entry, entries, []));
@@ -46,7 +47,8 @@ public sealed class ContentReader(ContentFolder folder, IArtLibrary art, Templat
         return value;
     }
 
-    static IEnumerable<(ContentPlace Key, ContentPlace Value)> PairsOf(Entry entry, OrderedDictionary<string, Entry> entries, HashSet<Entry> seen)
+    static IEnumerable<(ContentPlace Key, ContentPlace Value)> PairsOf(
+        Entry entry, OrderedDictionary<string, Entry> entries, HashSet<Entry> seen)
     {
         var pairs = entry.Place.Pairs();
         var like = pairs.Find(pair => pair.Key.Text == LikeKey).Value;

@@ -14,12 +14,15 @@ static class ContentScalars
         if (type == typeof(bool)) return Parse<bool>(place, "true or false");
         if (type == typeof(char)) return Parse<char>(place, "a single character");
         if (type == typeof(float)) return ReadFloat(place);
-        if (type == typeof(Color)) return Color.TryParse(place.Text, out var color) ? color : throw Mismatch(place, "a colour (rrggbb or rrggbbaa)");
+        if (type == typeof(Color)) return ReadColor(place);
         return null;
     }
 
     static T Parse<T>(ContentPlace place, string expected) where T : IParsable<T> =>
         T.TryParse(place.Text, CultureInfo.InvariantCulture, out var value) ? value : throw Mismatch(place, expected);
+
+    static Color ReadColor(ContentPlace place) =>
+        Color.TryParse(place.Text, out var color) ? color : throw Mismatch(place, "a colour (rrggbb or rrggbbaa)");
 
     static float ReadFloat(ContentPlace place) =>
         float.TryParse(place.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)

@@ -43,7 +43,8 @@ static class SaveJson
     {
         if (bytes.StartsWith(ByteOrderMark)) bytes = bytes[ByteOrderMark.Length..];
         if (!Utf8.IsValid(bytes)) throw new JsonException("It is not UTF-8 text.");
-        return JsonSerializer.Deserialize<OrderedDictionary<string, JsonElement>>(bytes, Options) ?? throw new JsonException("It holds nothing.");
+        return JsonSerializer.Deserialize<OrderedDictionary<string, JsonElement>>(bytes, Options)
+            ?? throw new JsonException("It holds nothing.");
     }
 
     /// <summary>A number that has run wild costs the record that holds it, rather than the save or the game that loads it.</summary>

@@ -41,7 +41,7 @@ public sealed class SaveStore
         MarkUnwritten(file);
     }
 
-    /// <summary>False when the key is missing or holds something else. A <see cref="List{T}"/> comes without its unreadable records.</summary>
+    /// <summary>False when the key is missing or holds something else. A list comes without its unreadable records.</summary>
     public bool TryLoad<T>(string key, string fileName, [MaybeNullWhen(false)] out T value)
     {
         var loaded = Open(fileName).Values.TryGetValue(key, out var element) ? Read(element, typeof(T), $"'{key}' of {fileName}") : null;
