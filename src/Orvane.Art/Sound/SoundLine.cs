@@ -5,12 +5,14 @@ namespace Orvane.Art;
 /// <summary>One line of a sound file: a keyword, plain words, and <c>name=value</c> settings.</summary>
 sealed class SoundLine
 {
-    readonly string place;
+    readonly ContentLine source;
+    readonly SoundLine? entry;
     readonly Dictionary<string, string> unread = [];
 
-    SoundLine(string place, string[] words)
+    SoundLine(ContentLine source, SoundLine? entry)
     {
-        this.place = place;
+        (this.source, this.entry) = (source, entry);
+        var words = source.Words;
         Keyword = words[0];
         Words = [.. words.Skip(1).Where(word => !word.Contains('='))];
         foreach (var setting in words.Skip(1).Select(word => word.Split('=', 2)).Where(pair => pair.Length == 2))
@@ -25,20 +27,18 @@ sealed class SoundLine
     /// <summary>The first word after the keyword.</summary>
     public string Name => Words.Length > 0 ? Words[0] : throw Fault($"'{Keyword}' needs a name");
 
-    /// <summary>The lines indented below this one.</summary>
+    /// <summary>An entry's own lines.</summary>
     public List<SoundLine> Body { get; } = [];
 
-    /// <summary>The file's entries: each unindented line, holding the indented ones that follow it.</summary>
-    public static List<SoundLine> ReadEntries(string path, string text)
+    /// <summary>A file's instruments, sounds and tunes, each holding the lines that follow it.</summary>
+    public static List<SoundLine> ReadEntries(IEnumerable<ContentLine> lines)
     {
         List<SoundLine> entries = [];
-        foreach (var (index, line) in text.Split('\n').Index())
+        foreach (var line in lines)
         {
-            var words = line.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length == 0 || words[0].StartsWith('#')) continue;
-            var place = $"content/{path}, line {index + 1}";
-            if (!char.IsWhiteSpace(line[0]) || entries.Count == 0) entries.Add(new SoundLine($"{place} ({words.ElementAtOrDefault(1)})", words));
-            else entries[^1].Body.Add(new SoundLine($"{place} ({entries[^1].Name})", words));
+            if (line.Words[0] is "instrument" or "sound" or "tune") entries.Add(new SoundLine(line, entry: null));
+            else if (entries is [.., var entry]) entry.Body.Add(new SoundLine(line, entry));
+            else throw line.Fault("expected 'instrument', 'sound' or 'tune'.");
         }
         return entries;
     }
@@ -59,7 +59,7 @@ sealed class SoundLine
         if (unread.Count > 0) throw Fault($"'{unread.Keys.First()}' means nothing here");
     }
 
-    public ContentException Fault(string problem) => new($"{place}: {problem}.");
+    public ContentException Fault(string problem) => source.Fault($"in '{(entry ?? this).Words.FirstOrDefault()}', {problem}.");
 
     float Frequency(string text)
     {

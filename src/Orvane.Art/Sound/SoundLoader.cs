@@ -5,8 +5,8 @@ public static class SoundLoader
 {
     public static SoundLibrary Load(ContentFolder content)
     {
-        var entries = content.List("sound", "*.txt").SelectMany(path => SoundLine.ReadEntries(path, content.Read(path))).ToList();
-        Check(entries);
+        var entries = content.List("sound", "*.txt").SelectMany(path => SoundLine.ReadEntries(content.Lines(path))).ToList();
+        CheckNames(entries);
         var byKind = entries.ToLookup(entry => entry.Keyword);
         var recipes = new RecipeReader();
         foreach (var entry in byKind["instrument"]) recipes.AddInstrument(entry);
@@ -15,12 +15,11 @@ public static class SoundLoader
             [.. byKind["tune"].Select(entry => new TuneReader(recipes, entry).Read())]);
     }
 
-    static void Check(List<SoundLine> entries)
+    static void CheckNames(List<SoundLine> entries)
     {
         HashSet<(string, string)> seen = [];
         foreach (var entry in entries)
         {
-            if (entry.Keyword is not ("instrument" or "sound" or "tune")) throw entry.Fault("expected 'instrument', 'sound' or 'tune'");
             if (!seen.Add((entry.Keyword, entry.Name))) throw entry.Fault("that name is taken");
         }
     }

@@ -5,11 +5,13 @@ namespace Orvane.Dev;
 
 static class SheetCommand
 {
+    const string SoundFolder = "sound";
+
     public static Command Create()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
         var only = new Option<string>("--only") { Description = "Only names that start with this.", DefaultValueFactory = _ => "" };
-        var command = new Command("sheet", "Writes labelled contact sheets of the art.") { folder, only };
+        var command = new Command("sheet", "Writes labelled contact sheets of the art, and every sound as WAV.") { folder, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(only)));
         return command;
     }
@@ -21,6 +23,10 @@ static class SheetCommand
         var art = ArtLibrary.Load(content);
         WriteSprites(art, folder, prefix);
         if (TerrainSheet.Family.StartsWith(prefix, StringComparison.Ordinal)) TerrainSheet.Write(content, art, folder);
+        if (SoundFolder.StartsWith(prefix, StringComparison.Ordinal))
+        {
+            WavFile.WriteAll(SoundLoader.Load(content), Path.Combine(folder.FullName, SoundFolder));
+        }
     }
 
     static void WriteSprites(ArtLibrary art, DirectoryInfo folder, string prefix)
