@@ -11,5 +11,6 @@ static class Painters
         AnimationSets.Register,
         TitleArt.Register,
         RoomSurfaces.Register,
+        BuildingPainter.Register,
     ];
 }

@@ -1,0 +1,41 @@
+namespace Orvane.Art;
+
+/// <summary>Adds each structure as NAME and NAME/winter, and NAME/lit: only its shining windows, to lay over either at night.</summary>
+static class BuildingPainter
+{
+    const int ShadowReach = 5;
+
+    public static void Register(ArtCatalog art)
+    {
+        Blueprint[] buildings = [.. TownShops.All, .. TownHouses.All, .. FarmBuildings.All];
+        foreach (var blueprint in buildings) Add(art, $"building/{blueprint.Name}", blueprint);
+        foreach (var blueprint in Landmarks.All.Concat(Vehicles.All)) Add(art, $"structure/{blueprint.Name}", blueprint);
+        for (var frame = 0; frame < Sails.Frames; frame++)
+        {
+            var shown = frame;
+            art.AddSprite($"structure/windmill/sails/{frame}", () => Sails.Paint(art.Palette, shown));
+        }
+    }
+
+    static void Add(ArtCatalog art, string name, Blueprint blueprint)
+    {
+        Canvas Paint(bool isWinter = false, bool isLit = false) =>
+            blueprint.Build(new Site(art, blueprint.Width, blueprint.Height) { IsWinter = isWinter, IsLit = isLit }).Canvas;
+
+        art.AddSprite(name, () => Grounded(Paint().Outlined(), blueprint));
+        art.AddSprite($"{name}/winter", () => Grounded(Paint(isWinter: true).Outlined(), blueprint));
+        if (blueprint.HasLights) art.AddSprite($"{name}/lit", () => Difference(Paint(isLit: true), Paint()));
+    }
+
+    static Canvas Difference(Canvas lit, Canvas dark) =>
+        new Canvas(lit.Width, lit.Height).Paint((x, y) => lit[x, y] == dark[x, y] ? default : lit[x, y]);
+
+    static Canvas Grounded(Canvas picture, Blueprint blueprint)
+    {
+        if (blueprint.RoundShadow is { } width) return width == 0 ? picture : picture.Shadowed(width);
+        var foot = Enumerable.Range(0, picture.Width).Where(x => picture.IsPainted(x, picture.Height - 3)).ToList();
+        return new Canvas(picture.Width + ShadowReach, picture.Height + 3) { Pivot = picture.Pivot }
+            .RoundRect(foot[0] - 1, picture.Height - 17, foot[^1] - foot[0] + ShadowReach + 2, 20, 4, Tones.Shadow)
+            .Blit(picture, 0, 0);
+    }
+}
