@@ -15,6 +15,7 @@ static class BuildingPainter
             var shown = frame;
             art.AddSprite($"structure/windmill/sails/{frame}", () => Sails.Paint(art.Palette, shown));
         }
+        art.AddSprite("structure/windmill/icon", () => Sails.OnTower(art));
     }
 
     static void Add(ArtCatalog art, string name, Blueprint blueprint)

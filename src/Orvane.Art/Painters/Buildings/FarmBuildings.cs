@@ -19,7 +19,7 @@ static class FarmBuildings
         .Wall(5, 44, 86, 52, new("paper", Planks, 0.75f)).Footing(5, 86).Posts(44, 5, 88)
         .HomeWindow(19, 66, "red", "gold").HomeWindow(77, 66, "red", "gold")
         .Roof(0, 14, 96, 44, 8, new("water", Scales, -0.5f)).Chimney(72, 4, 24, "red")
-        .Gable(48, 10, 23, 17, 22, 96, new("water", Scales, -0.5f), new("paper", Plaster)).Put("ware/vane", 48, 13)
+        .Gable(48, 10, 23, 17, 22, 96, new("water", Scales, -0.5f), new("paper", Plaster)).Put("ware/vane", 48, 15)
         .Window(48, 43, 12, 13, isArched: true).Door(48, "red").Posts(66, 30, 63).Roof(27, 60, 42, 10, 3, new("red", Tiles));
 
     static Site FoodStand(Site site) => site
@@ -49,6 +49,6 @@ static class FarmBuildings
         .Wall(15, 35, 10, 7, new("sand", Bricks));
 
     static Site Barn(Site site) => site
-        .Gable(24, 6, 24, 14, 16, 54, new("leaf", Slates), new("red", Boards)).Put("ware/vane", 24, 11)
-        .Each([4, 42], x => site.Beam(x, 36, 2, 18, "paper", 3)).Porthole(24, 30, 3).BarnDoor(24, 9, 15, "red", "paper");
+        .Gable(24, 9, 24, 12, 15, 54, new("leaf", Slates), new("red", Boards)).Put("ware/vane", 24, 13)
+        .Each([4, 42], x => site.Beam(x, 36, 2, 18, "paper", 3)).Porthole(24, 31, 3).BarnDoor(24, 9, 15, "red", "paper");
 }

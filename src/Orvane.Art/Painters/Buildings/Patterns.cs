@@ -35,8 +35,9 @@ static class Patterns
         var shifted = x + y / 5 % 2 * 3;
         return (shifted % 6, y % 5) switch
         {
-            (0, >= 2) or (1 or 5, 3) or (_, 4) => shifted % 6 == 0 || y % 5 == 4 && shifted % 6 is 1 or 5 ? 0.5f : 1,
-            (2, 1 or 2) => 3,
+            (0, >= 2) or (1 or 5, 4) => 1,
+            (_, 4) or (0, _) => 1.5f,
+            (_, 3) => 2.5f + Variety(shifted / 6, y / 5) / 2,
             _ => 2 + Variety(shifted / 6, y / 5) / 2,
         };
     }

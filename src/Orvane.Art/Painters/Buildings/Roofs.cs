@@ -18,7 +18,7 @@ static class Roofs
             if (y >= height - 2) return site[cover.Ramp, y == height - 1 ? 0 : 1.5f + cover.Lift];
             if (y < RidgeHeight) return site[cover.Ramp, cover.Lift + (y == RidgeHeight - 1 ? 1 : x % 6 == 0 ? 2 : 3.5f - y / 2f)];
             if (fromLeft < 2 || fromRight < 2) return site[cover.Ramp, cover.Lift + (fromLeft < 2 ? 3 : 1)];
-            return site.Tone(cover, x, y - RidgeHeight, Sunlight(x / (float)width, y / (float)height));
+            return site.Tone(cover, x, y - RidgeHeight, Sunlight(x / 5 * 5f / width, y / (float)height));
         });
         return site.Icicles(left, top + height, width);
     }
@@ -41,7 +41,7 @@ static class Roofs
             var (along, lift) = (y - Drop(x), x < half ? 0.5f : -0.5f);
             if (along < 0 || along >= depth) return default;
             if (along >= depth - 3) return site["wood", depth - along + lift - 0.5f + (along == depth - 3 ? 0.5f : 0)];
-            if (site.IsWinter && Slope(x) < SnowLine(along, half)) return SnowTone(site, along, Slope(x), SnowLine(along, half), 2 * lift - 0.5f);
+            if (site.IsWinter) return SnowTone(site, along, Slope(x), half, along == 0 ? -2 : 2 * lift - 0.5f);
             if (along == 0 || Slope(x) == half - 1) return site[cover.Ramp, 0.5f];
             return Slope(x) < 2 ? site[cover.Ramp, 3 + lift + cover.Lift] : site.Tone(cover, along, Slope(x) - 2, lift);
         });
@@ -71,7 +71,9 @@ static class Roofs
     static int SnowLine(int along, int length) => length - 5 + (int)(4 * Noise.Smooth(along / 5f, length) - 2);
 
     static Pixel SnowTone(Site site, int along, int down, int snowLine, float lift) =>
-        site["snow", lift + (down >= snowLine - 2 ? 1.5f : Noise.Smooth(along / 9f, down / 3f) switch { < 0.25f => 2.5f, > 0.6f => 4, _ => 3.3f })];
+        site["snow", lift + (down >= snowLine - 2 ? 1.5f : Drift(along, down))];
+
+    static float Drift(int along, int down) => Noise.Smooth(along / 9f, down / 3f) switch { < 0.25f => 2.5f, > 0.6f => 4, _ => 3.3f };
 
     static Site Icicles(this Site site, int left, int top, int width) =>
         site.IsWinter ? site.Paint(left, top, width, 4, (x, y) => x % 4 == 1 && y < Noise.Hash(x, top) % 5 ? site["water", 4] : default) : site;

@@ -6,6 +6,13 @@ static class Sails
     public const int Frames = 6;
 
     const int Reach = 26;
+    const int HubHeight = 50;
+
+    public static Canvas OnTower(ArtCatalog art)
+    {
+        var tower = art.Paint("structure/windmill").Padded(4);
+        return tower.Place(Paint(art.Palette, frame: 0), (int)tower.Pivot.X, (int)tower.Pivot.Y - HubHeight);
+    }
 
     public static Canvas Paint(Palette palette, int frame)
     {

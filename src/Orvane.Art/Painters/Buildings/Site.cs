@@ -48,7 +48,7 @@ sealed class Site(ArtCatalog art, int width, int height)
 
     /// <summary>Snow on a ledge, in winter.</summary>
     public Site Snow(int left, int top, int wide) =>
-        IsWinter ? Paint(left, top, wide, 2, (x, y) => y == 0 || x % 5 != 3 ? this["snow", 4 - 2 * y] : default) : this;
+        IsWinter ? Paint(left, top, wide, 2, (_, y) => this["snow", 4 - 2 * y]) : this;
 
     /// <summary>Stands a hand-drawn sprite there, without its ground shadow.</summary>
     public Site Put(string sprite, int x, int y) =>

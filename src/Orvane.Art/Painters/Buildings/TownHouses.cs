@@ -34,7 +34,8 @@ static class TownHouses
     static Site TallHouse(Site site) => site
         .Chimney(13, 6, 22, "red").Gable(40, 0, 36, 26, 26, 100, new("gold", Tiles, -0.75f), new("paper", Plaster))
         .Wall(8, 70, 64, 30, new("stone", Stones)).Shade(8, 71, 64, 2).Each([8, 69], x => site.Beam(x, 52, 3, 18)).Beam(6, 68, 68, 3)
-        .Line(11, 67, 22, 55, "wood", 1).Line(68, 67, 57, 55, "wood", 1)
+        .Each([25, 52], x => site.Beam(x, 42, 3, 26)).Beam(24, 40, 32, 3)
+        .Each([0, 1], i => site.Line(11 + i, 67, 23 + i, 52, "wood", 2 - i).Line(67 + i, 67, 55 + i, 52, "wood", 2 - i))
         .HomeWindow(40, 47, "red", "violet").Window(19, 78, 10).Window(61, 78, 10).Door(40, "red").Ivy(72, 26);
 
     static Site BrickHouse(Site site) => site

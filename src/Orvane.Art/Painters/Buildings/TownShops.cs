@@ -23,14 +23,14 @@ static class TownShops
 
     static Site FishShop(Site site) => site
         .Gable(40, 0, 38, 24, 30, 88, new("water", Scales, -0.5f), new("snow", Planks, 0.5f)).Footing(6, 68)
-        .Sign(40, 49, "fish").Door(40, "water", isGlazed: true).Porthole(19, 68, 6).Put("ware/lifebuoy", 61, 74)
-        .Each([69, 72], x => site.Line(x, 86, x + 5, 56, "wood", 3)).Put("prop/crate", 14, 87);
+        .Sign(40, 49, "fish").Door(40, "water", isGlazed: true).Porthole(21, 65, 5).Put("ware/lifebuoy", 59, 74)
+        .Lantern(70, 59).Put("prop/crate", 12, 87).Put("ware/catch", 12, 77);
 
     static Site Mall(Site site) => site
         .Wall(5, 28, 102, 68, new("red", Bricks, 0.5f)).Footing(5, 102, 5).Beam(4, 56, 104, 3, "paper", 2)
         .Each([17, 35, 77, 95], x => site.Window(x, 39, 10, 12, isArched: true))
         .Roof(1, 4, 110, 30, 7, new("stone", Slates, -0.5f))
-        .Gable(56, 8, 19, 12, 14, 56, new("stone", Slates, -0.5f), new("paper", Plaster)).Sign(56, 44, "basket")
+        .Gable(56, 8, 19, 12, 14, 56, new("stone", Slates), new("paper", Plaster)).Sign(56, 44, "basket")
         .Door(56, "wood", 22, isGlazed: true)
         .Counter(10, 71, 28, "bread", "apples").Counter(74, 71, 28, "greens", "bread")
         .Awning(3, 60, 40, 12, "gold").Awning(69, 60, 40, 12, "gold");

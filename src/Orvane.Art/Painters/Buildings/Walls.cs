@@ -63,7 +63,7 @@ static class Walls
         var (top, bottom) = (site.Ground - height, site.Ground - 1);
         site.Rect(centre - leaf - 1, top - 1, 2 * leaf + 2, height + 1, "wood", 0);
         return site.Each([centre - leaf, centre], left => site
-            .Rect(left, top, leaf, height, trim, 3).Wall(left + 2, top + 2, leaf - 4, height - 4, new Cladding(ramp, Patterns.Boards, -0.5f))
+            .Rect(left, top, leaf, height, trim, 3).Wall(left + 1, top + 1, leaf - 2, height - 2, new Cladding(ramp, Patterns.Boards, -0.5f))
             .Line(left + 1, top + 1, left + leaf - 2, bottom - 1, trim, 3).Line(left + leaf - 2, top + 1, left + 1, bottom - 1, trim, 3))
             .Rect(centre, top, 1, height, "wood", 0).Beam(centre - leaf - 4, top - 3, 2 * leaf + 8, 2, "stone", 1);
     }
@@ -91,7 +91,7 @@ static class Walls
     }
 
     static Pixel Blossom(Site site, int x, int y, string flowers) =>
-        (x + 2 * y) % 4 == 0 && y < 2 ? site[flowers, 3 - y] : y == 0 ? default : site["leaf", 2 + (x + y) % 2];
+        x % 3 != 2 && y < 2 ? site[flowers, 3.5f - y - x % 3 / 2f] : y == 0 ? default : site["leaf", 2 + (x + y) % 2];
 
     static Pixel Glass(Site site, int x, int y, int height) => site.IsLit
         ? site["gold", y < height / 3 ? 2.5f : y < height * 2 / 3 ? 3 : 3.6f]
