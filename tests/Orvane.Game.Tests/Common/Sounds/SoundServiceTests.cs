@@ -45,6 +45,21 @@ public class SoundServiceTests
         Assert.Equal(["a", "b", "hot-sale", "c", "a"], played.Select(command => command.Clip.Name));
     }
 
+    [Theory]
+    [InlineData(11.9f, 1)]
+    [InlineData(12, 0.5f)]
+    public void SoundsAreCloserBelowTwoThirdsOfTheWidestZoom(float size, float gain)
+    {
+        var root = runtime.Scenes.Root;
+        var camera = root.Add(new Camera { Size = size });
+        SetAudioListener.Build(camera, new TouchCamera(camera, new TouchGestures()) { MaxZoom = 18 });
+        Play(0.1f);
+
+        GameSoundAudioSource.Build(root).PlayOneShot("Coin", Vector2.Zero);
+
+        Assert.Equal(new Vector2(gain), Assert.Single(played).Gain);
+    }
+
     static SoundClip Clip(string name) => new(name, 1, () => []);
 
     void Play(float seconds)
