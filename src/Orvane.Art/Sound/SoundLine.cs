@@ -68,5 +68,7 @@ sealed class SoundLine
     }
 
     float Parse(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"'{text}' is no number");
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Fault($"'{text}' is no number");
 }

@@ -89,7 +89,8 @@ sealed class TuneReader(RecipeReader recipes, SoundLine entry)
         foreach (var bar in bars)
         {
             var start = barsPlayed++ * stepsInBar * stepLength;
-            strokes.AddRange(lead.Play(bar.Melody, word => [Notes.Parse(word) ?? throw bar.Line.Fault($"'{word}' is no note")], start, stepLength));
+            strokes.AddRange(lead.Play(bar.Melody, word =>
+                [Notes.Parse(word) ?? throw bar.Line.Fault($"'{word}' is no note")], start, stepLength));
             foreach (var (musician, figure) in band)
             {
                 strokes.AddRange(musician.Play(figure.Words[2..], degree => ChordNotes(degree, bar.Chord, figure), start, stepLength));

@@ -13,7 +13,8 @@ public static class WavFile
     public static void WriteAll(SoundLibrary library, string folder)
     {
         Directory.CreateDirectory(folder);
-        var takes = library.Sounds.SelectMany(sound => sound.Clips.Select((clip, take) => (Name: $"{clip.Name}-{take + 1}", clip, sound.Volume)));
+        var takes = library.Sounds.SelectMany(sound =>
+            sound.Clips.Select((clip, take) => (Name: $"{clip.Name}-{take + 1}", clip, sound.Volume)));
         var files = takes.Concat(library.Tunes.Select(clip => (Name: $"tune-{clip.Name}", clip, Volume: 1f)));
         Parallel.ForEach(files, file => Write(file.clip.Synthesise().Result, file.Volume, Path.Combine(folder, $"{file.Name}.wav")));
     }

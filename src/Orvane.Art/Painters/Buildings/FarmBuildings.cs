@@ -38,7 +38,8 @@ static class FarmBuildings
         .Roof(0, 4, 64, 31, 5, new("leaf", Slates, 0.5f)).Chimney(48, 0, 14).Sign(32, 26, "bed");
 
     static Site Lodge(Site site) => site
-        .Wall(4, 28, 56, 30, new("paper", Plaster)).Wall(4, 58, 56, 30, new("wood", Logs)).Footing(4, 56, 4).Posts(28, 3, 58).Beam(2, 56, 60, 3)
+        .Wall(4, 28, 56, 30, new("paper", Plaster)).Wall(4, 58, 56, 30, new("wood", Logs)).Footing(4, 56, 4).Posts(28, 3, 58)
+        .Beam(2, 56, 60, 3)
         .Each([13, 51], x => site.Window(x, 40, 10, 10).Planter(x - 6, 50, 12, "pink").Window(x, 66, 10, 11)).Door(32, "violet")
         .Roof(0, 4, 64, 31, 6, new("violet", Scales)).Chimney(48, 0, 14)
         .Gable(28, 9, 11, 8, 9, 30, new("violet", Scales), new("paper", Plaster)).Porthole(28, 26, 3).Sign(32, 47, "bed");

@@ -30,7 +30,8 @@ static class Landmarks
             return down < height ? site["stone", Stones(x, down + radius) - 0.5f - MathF.Round(across) / 2] : default;
         });
         return site.Oval(centre, middle, radius, depth, site.IsWinter ? "snow" : "stone", 3.5f)
-            .Oval(centre, middle, radius - 3, depth - 2, "stone", 1).Oval(centre, middle + 1, radius - 4, depth - 3, "water", site.IsWinter ? 3.7f : 2);
+            .Oval(centre, middle, radius - 3, depth - 2, "stone", 1)
+            .Oval(centre, middle + 1, radius - 4, depth - 3, "water", site.IsWinter ? 3.7f : 2);
     }
 
     static Site Fountain(Site site)
@@ -40,12 +41,14 @@ static class Landmarks
         if (site.IsWinter) return site;
         return site.Oval(24.5f, 4, 4, 3, "water", 3).Oval(24, 3, 2.5f, 2, "water", 4)
             .Each([20, 28], x => site.Rect(x, 4, 1, 9, "water", 3.5f))
-            .Each([13, 18, 29, 34], x => site.Paint(x, 16, 2, 15, (i, y) => site["water", (y + 2 * i) % 4 == 0 ? 3 : 4]).Oval(x + 1, 31, 2.5f, 1, "snow", 4));
+            .Each([13, 18, 29, 34], x =>
+                site.Paint(x, 16, 2, 15, (i, y) => site["water", (y + 2 * i) % 4 == 0 ? 3 : 4]).Oval(x + 1, 31, 2.5f, 1, "snow", 4));
     }
 
     static Site Well(Site site) => site
         .Basin(16, 29, 13, 7).Each([3, 26], x => site.Beam(x, 12, 3, 19)).Beam(3, 17, 28, 2, "wood", 2).Rect(14, 16, 4, 4, "sand", 2)
-        .Rect(16, 20, 1, 3, "sand", 3).Beam(13, 23, 6, 5, "wood", 2).Rect(13, 25, 6, 1, "stone", 1).Roof(0, 0, 32, 14, 4, new("red", Scales));
+        .Rect(16, 20, 1, 3, "sand", 3).Beam(13, 23, 6, 5, "wood", 2).Rect(13, 25, 6, 1, "stone", 1)
+        .Roof(0, 0, 32, 14, 4, new("red", Scales));
 
     static Site MarketStall(Site site) => site
         .Posts(10, 3, 44).Beam(2, 29, 46, 5, "wood", 3).Wall(3, 34, 44, 9, new("wood", Planks, -0.5f))
@@ -56,13 +59,15 @@ static class Landmarks
         .Note(6, 12, "paper").Note(14, 14, "gold").Note(22, 11, "pink").Roof(0, 0, 34, 8, 2, new("leaf", Slates));
 
     static Site Note(this Site site, int left, int top, string ramp) => site
-        .Paint(left, top, 6, 9, (x, y) => y is 3 or 5 or 7 && x is > 0 and < 5 ? site["stone", 2] : site[ramp, 4]).Rect(left + 2, top, 2, 1, "red", 2);
+        .Paint(left, top, 6, 9, (x, y) => y is 3 or 5 or 7 && x is > 0 and < 5 ? site["stone", 2] : site[ramp, 4])
+        .Rect(left + 2, top, 2, 1, "red", 2);
 
     static Site MineEntrance(Site site) => site
         .Clump(32, 18, 17, "stone").Clump(17, 25, 13, "stone").Clump(47, 25, 13, "stone", -0.5f)
         .Clump(11, 42, 10, "stone").Clump(53, 42, 10, "stone", -0.5f).Snow(25, 1, 14).Snow(10, 13, 9).Snow(45, 13, 9)
         .Rect(19, 22, 26, 30, "ink", 1).Rect(23, 26, 18, 20, "ink", 0)
-        .Each([45, 48, 51], y => site.Rect(24, y, 16, 1, "wood", (y - 43) / 4f)).Line(28, 42, 26, 51, "stone", 2).Line(35, 42, 37, 51, "stone", 2)
+        .Each([45, 48, 51], y => site.Rect(24, y, 16, 1, "wood", (y - 43) / 4f)).Line(28, 42, 26, 51, "stone", 2)
+        .Line(35, 42, 37, 51, "stone", 2)
         .Each([17, 43], x => site.Beam(x, 22, 4, 30, "wood", 2)).Beam(14, 19, 36, 5, "wood", 2.5f).Sign(32, 13, "pick").Lantern(12, 28);
 
     static Site Parasol(Site site) => site

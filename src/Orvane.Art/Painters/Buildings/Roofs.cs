@@ -76,5 +76,6 @@ static class Roofs
     static float Drift(int along, int down) => Noise.Smooth(along / 9f, down / 3f) switch { < 0.25f => 2.5f, > 0.6f => 4, _ => 3.3f };
 
     static Site Icicles(this Site site, int left, int top, int width) =>
-        site.IsWinter ? site.Paint(left, top, width, 4, (x, y) => x % 4 == 1 && y < Noise.Hash(x, top) % 5 ? site["water", 4] : default) : site;
+        site.IsWinter ? site.Paint(left, top, width, 4, (x, y) =>
+            x % 4 == 1 && y < Noise.Hash(x, top) % 5 ? site["water", 4] : default) : site;
 }

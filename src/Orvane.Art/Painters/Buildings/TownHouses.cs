@@ -24,10 +24,12 @@ static class TownHouses
         .Each([22, 90], x => site.Window(x, 55, 14, 9))
         .Roof(0, 6, 112, 42, 3, new("water", Tiles, -1))
         .Gable(56, 12, 24, 14, 20, 60, new("water", Tiles, -1), new("wood", Planks)).Sign(56, 47, "chest")
-        .BarnDoor(56, 14, 26, "wood", "sand").Put("prop/crate", 16, 87).Put("prop/crate", 31, 87).Put("prop/barrel", 96, 87).Put("ware/sack", 83, 87);
+        .BarnDoor(56, 14, 26, "wood", "sand").Put("prop/crate", 16, 87).Put("prop/crate", 31, 87).Put("prop/barrel", 96, 87)
+        .Put("ware/sack", 83, 87);
 
     static Site ThatchedHouse(Site site) => site
-        .Wall(6, 38, 68, 38, new("sand", Stones, 0.5f)).HomeWindow(19, 52, "water", "red").HomeWindow(61, 52, "water", "red").Door(40, "water")
+        .Wall(6, 38, 68, 38, new("sand", Stones, 0.5f)).HomeWindow(19, 52, "water", "red").HomeWindow(61, 52, "water", "red")
+        .Door(40, "water")
         .Roof(0, 6, 80, 40, 13, new("sand", Thatch, -0.5f)).Chimney(18, 0, 18)
         .Gable(44, 16, 12, 8, 9, 38, new("sand", Thatch, -0.5f), new("paper", Plaster)).Porthole(44, 33, 3);
 

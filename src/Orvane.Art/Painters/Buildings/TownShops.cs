@@ -54,7 +54,8 @@ static class TownShops
     static Site FarmShop(Site site) => site
         .Wall(6, 36, 100, 48, new("paper", Plaster)).Footing(6, 100).Posts(36, 6, 42, 67, 103)
         .Roof(1, 6, 110, 38, 6, new("leaf", Scales, 0.5f)).Chimney(88, 0, 20)
-        .Gable(56, 16, 19, 13, 16, 56, new("leaf", Scales, 0.5f), new("wood", Boards, 1)).Sign(56, 47, "sprout").Door(56, "leaf", isGlazed: true)
+        .Gable(56, 16, 19, 13, 16, 56, new("leaf", Scales, 0.5f), new("wood", Boards, 1)).Sign(56, 47, "sprout")
+        .Door(56, "leaf", isGlazed: true)
         .Counter(12, 57, 27, "greens", "apples").Awning(8, 47, 35, 11, "leaf")
         .Window(86, 53, 22, 14).Planter(74, 67, 24, "gold").Put("ware/sack", 76, 83).Put("prop/barrel", 102, 83);
 
@@ -62,7 +63,8 @@ static class TownShops
         .Wall(7, 32, 66, 48, new("snow", Bricks, 0.5f)).Footing(7, 66, 5)
         .Roof(3, 4, 74, 34, 4, new("red", Tiles, -0.5f)).Sign(40, 34, "scissors").Door(40, "red", isGlazed: true)
         .Window(19, 55, 16, 14).Awning(7, 45, 25, 10, "water")
-        .Paint(59, 48, 6, 22, (x, y) => site[((x + y) / 3 % 4) switch { 0 => "red", 2 => "water", _ => "snow" }, (x + y) / 3 % 2 * 2 + 2 - x / 5f])
+        .Paint(59, 48, 6, 22, (x, y) =>
+            site[((x + y) / 3 % 4) switch { 0 => "red", 2 => "water", _ => "snow" }, (x + y) / 3 % 2 * 2 + 2 - x / 5f])
         .Each([45, 70], y => site.Shade(60, y + 3, 7, 1).Beam(58, y, 8, 3, "gold", 2));
 
     static Site Tailor(Site site) => site

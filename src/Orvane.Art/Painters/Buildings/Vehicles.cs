@@ -26,7 +26,8 @@ static class Vehicles
         .Hull(0, 0, (_, _) => site["wood", 3.5f]).Hull(0, 2, (x, y) => site.IsWinter ? site["snow", 3] : site["wood", Planks(x, y) - 1.5f])
         .Each([11, 27], x => site.Beam(x, 1, 4, 11, "wood", 3)).Line(16, 4, 34, 16, "sand", 3).Oval(36, 17, 4, 1.6f, "sand", 2);
 
-    static Site Hull(this Site site, int top, int inset, Func<int, int, Pixel> colourAt) => site.Paint(inset, top, 48 - 2 * inset, 13, (x, y) =>
+    static Site Hull(this Site site, int top, int inset, Func<int, int, Pixel> colourAt) =>
+        site.Paint(inset, top, 48 - 2 * inset, 13, (x, y) =>
     {
         var along = (x + inset - 19) / (x + inset < 19 ? 26f : 29f - top);
         return MathF.Abs(y - 6) <= 6.6f * (1 - MathF.Pow(MathF.Abs(along), 2.5f)) - inset ? colourAt(x, y) : default;

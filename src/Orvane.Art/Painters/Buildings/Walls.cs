@@ -13,7 +13,8 @@ static class Walls
         .Rect(left, site.Ground - height - 1, width, 1, "wood", 1);
 
     /// <summary>Upright timbers from the given row down to the ground.</summary>
-    public static Site Posts(this Site site, int top, params int[] lefts) => site.Each(lefts, left => site.Beam(left, top, 3, site.Ground - top));
+    public static Site Posts(this Site site, int top, params int[] lefts) =>
+        site.Each(lefts, left => site.Beam(left, top, 3, site.Ground - top));
 
     public static Site Window(this Site site, int centre, int top, int width = 12, int height = 12, bool isArched = false)
     {
@@ -70,7 +71,8 @@ static class Walls
 
     /// <summary>A board that shows one of the emblems.</summary>
     public static Site Sign(this Site site, int centre, int middle, string emblem) => site
-        .Shade(centre - 9, middle - 6, 22, 16).Rect(centre - 11, middle - 7, 22, 14, "wood", 0).Rect(centre - 10, middle - 8, 20, 16, "wood", 0)
+        .Shade(centre - 9, middle - 6, 22, 16).Rect(centre - 11, middle - 7, 22, 14, "wood", 0)
+        .Rect(centre - 10, middle - 8, 20, 16, "wood", 0)
         .Beam(centre - 10, middle - 7, 20, 14, "wood", 3).Rect(centre - 9, middle - 6, 18, 12, "paper", 3.5f)
         .Snow(centre - 10, middle - 9, 20).Put($"emblem/{emblem}", centre, middle);
 
@@ -80,7 +82,9 @@ static class Walls
 
     /// <summary>A creeper that climbs from the ground.</summary>
     public static Site Ivy(this Site site, int centre, int height) => site.Each(Enumerable.Range(0, height / 3), i =>
-        site.Clump(centre + Noise.Hash(centre, i) % 5 - 2, site.Ground - height + 3 * i, 2 + i * 4f / height, "leaf", site.IsWinter ? -1 : 0.5f));
+        site.Clump(centre + Noise.Hash(centre, i) % 5 - 2, site.Ground - height + 3 * i, 2 + i * 4f / height, "leaf", site.IsWinter
+            ? -1
+            : 0.5f));
 
     /// <summary>An open hatch with goods on its counter.</summary>
     public static Site Counter(this Site site, int left, int top, int width, params string[] goods)
