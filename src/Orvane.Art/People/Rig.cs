@@ -43,6 +43,14 @@ sealed class Rig
     /// <summary>Null where the view does not show it, as with a mouth from behind.</summary>
     public Canvas? Drawing(string name, View view) => art.HasSprite(SpriteName(name, view)) ? art.Paint(SpriteName(name, view)) : null;
 
+    /// <summary>The icon of the look's first piece in its colour, if one was drawn for it.</summary>
+    public Canvas? DrawnIcon(Look look)
+    {
+        var (piece, colour) = look.Pieces[0];
+        var name = $"rig/{piece.Name}/icon";
+        return art.HasSprite(name) ? art.Paint(name).Recoloured(Dye, colour) : null;
+    }
+
     static string SpriteName(string name, View view) => $"rig/{name}/{view.ToString().ToLowerInvariant()}";
 
     void ReadPieces(ContentLine line, string[] names, string[] words)

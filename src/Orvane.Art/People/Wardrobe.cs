@@ -35,7 +35,7 @@ sealed class Wardrobe(ArtCatalog art)
     {
         Look look = rig.ReadLook(line, [piece]), onSitter = rig.ReadLook(line, [.. sitter, piece]);
         AddController(name, figure => figure.Layer(look), look.Pieces[0].Piece.Order);
-        art.AddSprite($"{name}/icon", () => sitter.Length > 0 ? Model.Portrait(onSitter) : Model.Icon(look));
+        art.AddSprite($"{name}/icon", () => sitter.Length > 0 ? Model.Portrait(onSitter) : rig.DrawnIcon(look) ?? Model.Icon(look));
     }
 
     void AddOutfit(string name, Look look)
