@@ -13,7 +13,8 @@ public sealed class Animator(SpriteRenderer? renderer, AnimatorController? contr
     bool isMoving;
     bool lastLookedLeft;
     double enteredAt;
-    long framesAnnounced = -1;
+    int entries;
+    (int Entry, long Frame) announced = (0, -1);
 
     public SpriteRenderer? Renderer { get; } = renderer;
 
@@ -69,7 +70,7 @@ public sealed class Animator(SpriteRenderer? renderer, AnimatorController? contr
     {
         stateName = state.Name;
         enteredAt = Time.Now;
-        framesAnnounced = -1;
+        entries++;
     }
 
     void Show()
@@ -90,7 +91,7 @@ public sealed class Animator(SpriteRenderer? renderer, AnimatorController? contr
 
         if (clips.Side is not null) Renderer?.IsFlipped = clip == clips.Side && lead.lastLookedLeft;
         Draw(clip.Frames[(int)(passed % clip.Frames.Count)]);
-        Announce(clip, passed);
+        Announce(clip, lead.entries, passed);
     }
 
     void Advance()
@@ -123,13 +124,13 @@ public sealed class Animator(SpriteRenderer? renderer, AnimatorController? contr
     }
 
     /// <summary>Raises the events of the frames reached since last time, those that a slow frame stepped over included.</summary>
-    void Announce(AnimationClip clip, long passed)
+    void Announce(AnimationClip clip, int entry, long passed)
     {
-        var first = Math.Max(framesAnnounced + 1, passed - clip.Frames.Count + 1);
-        framesAnnounced = passed;
+        var first = Math.Max(entry == announced.Entry ? announced.Frame + 1 : 0, passed - clip.Frames.Count + 1);
+        announced = (entry, passed);
         for (var count = first; count <= passed; count++)
         {
-            if (clip.Frames[(int)(count % clip.Frames.Count)].Event is { } announced) EventRaised.Raise(announced);
+            if (clip.Frames[(int)(count % clip.Frames.Count)].Event is { } raised) EventRaised.Raise(raised);
         }
     }
 }

@@ -49,6 +49,20 @@ public class AnimatorTests : Stage
     }
 
     [Fact]
+    public void A_layer_raises_its_events_afresh_each_time_its_leader_starts_over()
+    {
+        var body = Root.AddAnimator(Person());
+        var count = 0;
+        Root.AddAnimator(Person(), leader: body).EventRaised.Listen(_ => count++);
+        for (var swing = 0; swing < 2; swing++)
+        {
+            body.SetTrigger("Hoe");
+            Runtime.Step(FrameSeconds * 1.5f);
+        }
+        Assert.Equal(2, count);
+    }
+
+    [Fact]
     public void A_sleeper_wakes_by_moving_off()
     {
         var animator = Root.AddAnimator(Person());

@@ -21,7 +21,8 @@ static class SheetCommand
         folder.Create();
         var content = ContentFolder.Locate();
         var art = ArtLibrary.Load(content);
-        WriteSprites(art, folder, prefix);
+        WriteSheets(Chosen<Sprite>(art, prefix), folder, "");
+        WriteSheets(Chosen<AnimatorController>(art, prefix).SelectMany(FrameStrips.Of), folder, "-clips");
         if (TerrainSheet.Family.StartsWith(prefix, StringComparison.Ordinal)) TerrainSheet.Write(content, art, folder);
         if (SoundFolder.StartsWith(prefix, StringComparison.Ordinal))
         {
@@ -29,12 +30,14 @@ static class SheetCommand
         }
     }
 
-    static void WriteSprites(ArtLibrary art, DirectoryInfo folder, string prefix)
+    static IEnumerable<T> Chosen<T>(ArtLibrary art, string prefix) where T : class =>
+        art.Names<T>().Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Select(((IArtLibrary)art).Get<T>);
+
+    static void WriteSheets(IEnumerable<Sprite> sprites, DirectoryInfo folder, string suffix)
     {
-        var names = art.Names<Sprite>().Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
-        foreach (var family in names.GroupBy(name => name.Split('/')[0]))
+        foreach (var family in sprites.GroupBy(sprite => sprite.Name.Split('/', ' ')[0] + suffix))
         {
-            foreach (var (index, page) in new ContactSheet([.. family.Select(art.Sprite)]).Pages().Index())
+            foreach (var (index, page) in new ContactSheet([.. family]).Pages().Index())
             {
                 var path = Path.Combine(folder.FullName, index == 0 ? $"{family.Key}.png" : $"{family.Key}-{index + 1}.png");
                 File.WriteAllBytes(path, page);
