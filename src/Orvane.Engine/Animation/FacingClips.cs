@@ -1,6 +1,6 @@
 namespace Orvane.Engine.Animation;
 
-/// <summary>One motion as seen from each side. Scenery has only <paramref name="Down"/>, small animals only <paramref name="Side"/>.</summary>
+/// <summary>One motion as seen from each side. A view that is left out falls back on one that is there.</summary>
 /// <param name="Side">Drawn facing right, and mirrored for left.</param>
 public sealed record FacingClips(AnimationClip? Down, AnimationClip? Up = null, AnimationClip? Side = null)
 {

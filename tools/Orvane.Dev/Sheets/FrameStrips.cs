@@ -10,10 +10,12 @@ static class FrameStrips
     public static IEnumerable<Sprite> Of(AnimatorController controller) =>
         from state in controller.States
         from motion in new[] { (Name: "still", Clips: state.Still), (Name: "moving", Clips: state.Moving) }
-        from view in new[] { (Name: "down", Clip: motion.Clips?.Down), ("side", motion.Clips?.Side), ("up", motion.Clips?.Up) }
+        from view in Views(motion.Clips)
         let frames = view.Clip?.Frames.Where(frame => frame.Sprite is not null).DistinctBy(frame => (frame.Sprite, frame.Offset)).ToArray()
         where frames is [_, ..]
         select new Sprite($"{controller.Name} {state.Name} {motion.Name} {view.Name}", () => Strip(frames));
+
+    static (string Name, AnimationClip? Clip)[] Views(FacingClips? clips) => [("down", clips?.Down), ("side", clips?.Side), ("up", clips?.Up)];
 
     static SpriteImage Strip(AnimationFrame[] frames)
     {
