@@ -13,7 +13,7 @@ public abstract class StandInPhone : IDevice
     public virtual bool StaysAwake { get; set; }
     public virtual bool IsTyping { get; set; }
 
-    public virtual void ShowToast(string text) { }
+    public virtual void ShowToast(string text) => Live.Get<ToastOverlay>().Show(text);
 
     public abstract bool SaveScreenshot();
 

@@ -1,3 +1,5 @@
+using Orvane.Game.Title;
+
 namespace Orvane.Game;
 
 /// <summary>The game's scenes. Saves hold their build indices, so those never change.</summary>
@@ -15,6 +17,7 @@ public static class GameScenes
     /// <summary>Each under the name by which the command line asks for it.</summary>
     public static IReadOnlyList<Scene> All { get; } =
     [
+        new(TitleName, Title, TitleScene.Build),
     ];
 
     public static bool IsWorld(int buildIndex) => buildIndex is >= Town and <= BeachFarm;

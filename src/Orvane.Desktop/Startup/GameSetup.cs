@@ -10,6 +10,8 @@ public sealed record GameSetup(GameAssets Assets, IFileSystem Files, Settings Se
         runtime.Provide(Settings);
         runtime.Provide(WallClock);
         runtime.Provide(Device);
+        runtime.Provide<IStore>(new LocalStore(runtime, Files, Settings.ComplianceCode));
+        ToastOverlay.Build(runtime.Scenes.Persistent);
         return new OrvaneGame(runtime, Assets.Content, Files);
     }
 }

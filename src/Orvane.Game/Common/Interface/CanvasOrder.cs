@@ -8,5 +8,6 @@ public static class CanvasOrder
     public const int Rewards = 20;
     public const int Dialog = 30;
     public const int Curtain = 40;
+    public const int Store = 45;
     public const int Toasts = 50;
 }

@@ -1,0 +1,3 @@
+namespace Orvane.Game.Services;
+
+public sealed record LeaderboardScore(string LeaderboardId, long Score);
