@@ -8,8 +8,8 @@ static class Painters
         TerrainPainter.Register,
         NaturePainter.Register,
         Wardrobe.Register,
-        AnimationSets.Register,
         TitleArt.Register,
+        AnimationSets.Register,
         RoomSurfaces.Register,
         BuildingPainter.Register,
     ];

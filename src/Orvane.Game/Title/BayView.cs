@@ -9,11 +9,11 @@ public sealed class BayView(Camera camera, Sprite land, Node nearWheat) : Behavi
     // Places are in pixels of the picture, from its middle.
     static readonly (int Size, float X, float Y, float Speed)[] Clouds =
     [
-        (2, -95, 42, 1.6f), (1, 70, 30, 1.2f), (0, 10, 52, 2), (2, 230, 95, 2.6f), (1, -230, 110, 2.4f),
+        (2, -95, 42, 1.6f), (1, 70, 30, 1.2f), (0, 150, 62, 2), (2, 230, 95, 2.6f), (1, -230, 110, 2.4f),
         (0, 95, 146, 3), (1, -60, 150, 2.8f), (0, -300, 34, 1.3f), (1, 320, 48, 1.5f),
     ];
 
-    static readonly Vector2[] Gulls = [new(-72, 44), new(-58, 37), new(-86, 34), new(150, 70)];
+    static readonly Vector2[] Gulls = [new(-72, 18), new(-58, 11), new(-86, 8), new(150, 70)];
 
     public static void Build(Node root)
     {

@@ -17,7 +17,7 @@ public static class TitleScene
         var canvas = new ScreenCanvas(root, nameof(MenuUI));
         var frame = new Widget(canvas, "Frame").Fill();
         AddName(frame);
-        var buttons = frame.Column(gap: 20).At(Anchor.Bottom, 0, 150);
+        var buttons = frame.Row(gap: 40).At(Anchor.Bottom, 0, 144);
         var mask = new ColorBlock(canvas, Theme.Night) { IsSolid = true }.Fill();
         canvas.Add(new MenuUI
         {
@@ -25,8 +25,8 @@ public static class TitleScene
             StartMask = mask,
             Logo = AddLogo(mask),
             StoreLoginButton = AddChoice(buttons, "登录游戏", ButtonLook.Primary, "icon/seedling"),
-            经典模式Button = AddChoice(buttons, "经典模式", ButtonLook.Plain, "item/radish"),
-            小镇模式Button = AddChoice(buttons, "小镇模式", ButtonLook.Primary, "icon/seedling"),
+            经典模式Button = AddChoice(buttons, "经典模式", ButtonLook.Plain, "icon/map"),
+            小镇模式Button = AddChoice(buttons, "小镇模式", ButtonLook.Primary, "icon/home"),
         });
     }
 
@@ -47,5 +47,5 @@ public static class TitleScene
 
     static KitButton AddChoice(Widget buttons, string caption, ButtonLook look, string icon) =>
         buttons.AddButton(caption, look with { Text = look.Text with { Size = 48 } }, icon)
-            .Sized(440, 128).OnClick(static () => GameSoundAudioSource.instance.PlayOneShot("Click"));
+            .Sized(400, 120).OnClick(static () => GameSoundAudioSource.instance.PlayOneShot("Click"));
 }

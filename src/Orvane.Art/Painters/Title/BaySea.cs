@@ -17,10 +17,10 @@ sealed class BaySea(Palette palette)
         var sea = Bay.Layer(Bay.Horizon, Bay.Horizon + Depth).Paint((x, y) =>
         {
             var offShore = shore[x] - y;
-            var surf = 3 + 1.6f * MathF.Sin(phase + x / 17f);
-            if (offShore < 0 || shore[x] < Depth / 2) return Bay.Banded(tones, (float)y / Depth, x, y);
+            var surf = (3 + 1.6f * MathF.Sin(phase + x / 17f)) * shore[x] / Depth;
+            if (offShore < 0) return Bay.Banded(tones, (float)y / Depth, x, y);
             if (offShore < surf) return offShore > surf - 1.5f ? new Pixel(255, 255, 255) : water[4];
-            return offShore < surf + 5 + (x + y) % 2 ? water[3] : Bay.Banded(tones, (float)y / Depth, x, y);
+            return offShore < 2.5f * surf + (x + y) % 2 ? water[3] : Bay.Banded(tones, (float)y / Depth, x, y);
         });
         for (var y = 1; y < Depth - 12; y += 2) Ripples(sea, y, phase);
         return sea;
