@@ -49,9 +49,10 @@ sealed record Broadleaf(int Width, int Height, float TrunkWidth, Lobe[] Crown)
             {
                 canvas.Limb(tip, tip + new Vector2(spread, MathF.Abs(spread) * 0.6f - 1) * lobe.Radius, 1, 1, bark, tone);
             }
-            var radius = lobe.Radius * 0.8f;
-            canvas.Ellipse(tip.X, tip.Y, radius, radius * 0.5f, snow[1]).Ellipse(tip.X - 0.5f, tip.Y - 1, radius - 0.5f, radius * 0.45f, snow[3])
-                .Ellipse(tip.X - 1, tip.Y - 2, radius * 0.6f, radius * 0.4f, snow[4]);
+            var radius = lobe.Radius * 0.5f;
+            canvas.Clump(tip.X + radius, tip.Y + 1, radius * 0.85f, snow, lift: 0.4f, ragged: 0.4f)
+                .Clump(tip.X - radius, tip.Y + 1, radius * 0.85f, snow, lift: 0.8f, ragged: 0.4f)
+                .Clump(tip.X, tip.Y - 0.5f, radius * 1.15f, snow, lift: 1.1f, ragged: 0.4f);
         }
         return canvas;
     }

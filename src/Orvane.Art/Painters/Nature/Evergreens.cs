@@ -15,7 +15,7 @@ static class Evergreens
             .Limb(new Vector2(width / 2, height - 12), new Vector2(width / 2, height - 1), 4, 6, palette["wood"], 1);
         for (var tier = tiers - 1; tier >= 0; tier--)
         {
-            var (top, reach) = (tier * TierStep, float.Lerp(8, width / 2f, tier / (tiers - 1f)));
+            var (top, reach) = (tier * TierStep, float.Lerp(6, width / 2f - 1, tier / (tiers - 1f)));
             canvas.Paint(0, top + TierStep, width, TierHeight - TierStep + 2, (x, y) =>
                 canvas.IsPainted(x, y) && IsInTier(x - width / 2, y - top - 2, reach, tier) ? (snow is null ? palette["needle"][0] : snow[0]) : default);
             canvas.Paint(0, top, width, TierHeight, (x, y) => TierColour(x - width / 2, y - top, reach, tier, palette["needle"], snow));
@@ -44,7 +44,7 @@ static class Evergreens
     {
         var fromMiddle = MathF.Abs(x + 0.5f);
         var hem = TierHeight - 1 - Math.Abs((x + 64 + tier * 2) % 5 - 2) - fromMiddle / reach * 2.5f;
-        return y <= hem && fromMiddle <= 0.6f + reach * MathF.Pow(MathF.Max(0, y) / (TierHeight - 4f), tier == 0 ? 1.2f : 1);
+        return y <= hem && fromMiddle <= 0.6f + reach * Math.Clamp(y / (TierHeight - 6f), 0, 1);
     }
 
     static Pixel TierColour(int x, int y, float reach, int tier, Ramp needles, Ramp? snow)

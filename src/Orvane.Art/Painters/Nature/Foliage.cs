@@ -3,7 +3,7 @@ namespace Orvane.Art;
 /// <summary>The strokes that trees and bushes are made of.</summary>
 static class Foliage
 {
-    const float TuftSpacing = 3.6f, TuftRadius = 2.7f;
+    const float TuftSpacing = 4.2f, TuftRadius = 2.9f;
 
     /// <summary>A ball of small overlapping tufts of leaves, lit from the upper left.</summary>
     public static Canvas Leaves(this Canvas canvas, Lobe lobe, Ramp ramp)
@@ -19,7 +19,7 @@ static class Foliage
                 var jitter = new Vector2(Noise.At(column, row, seed), Noise.At(column, row, seed + 1)) - new Vector2(0.5f);
                 var offset = new Vector2(column + (row & 1) * 0.5f - 0.25f, row * 0.8f) * TuftSpacing + jitter * 1.6f;
                 if (offset.Length() > lobe.Radius - 1) continue;
-                var tone = 2.1f + lobe.Lift - (offset.X * 0.65f + offset.Y * 1.25f) / lobe.Radius + jitter.X * 0.5f;
+                var tone = 2.35f + lobe.Lift - (offset.X * 0.65f + offset.Y * 1.25f) / lobe.Radius + jitter.X * 0.8f;
                 canvas.Tuft(new Vector2(lobe.X, lobe.Y) + offset, ramp, MathF.Round(tone * 2) / 2);
             }
         }
@@ -77,8 +77,8 @@ static class Foliage
 
     static void Tuft(this Canvas canvas, Vector2 centre, Ramp ramp, float tone)
     {
-        canvas.Ellipse(centre.X + 0.3f, centre.Y + 1, TuftRadius, TuftRadius - 0.5f, ramp.Between(tone - 0.75f));
+        canvas.Ellipse(centre.X + 0.3f, centre.Y + 1.1f, TuftRadius, TuftRadius - 0.5f, ramp.Between(tone - 1));
         canvas.Ellipse(centre.X, centre.Y, TuftRadius, TuftRadius - 0.7f, ramp.Between(tone));
-        if (tone >= 2.5f) canvas.Rect((int)centre.X - 1, (int)centre.Y - 1, 2, 1, ramp.Between(tone + 0.75f));
+        if (tone >= 2.5f) canvas.Rect((int)centre.X - 1, (int)centre.Y - 1, 2, 1, ramp.Between(tone + 1));
     }
 }

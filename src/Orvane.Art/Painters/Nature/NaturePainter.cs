@@ -61,12 +61,12 @@ sealed class NaturePainter(ArtCatalog art, SeasonLook season)
 
     void AddRocks()
     {
-        Ramp stone = palette["stone"], crag = palette["crag"];
+        var stone = palette["stone"];
         Add("rock/small", 12, () => Capped(new Canvas(10, 8).Rock(0, 0, 10, 8, stone), 1));
         Add("rock/medium", 18, () => Capped(new Canvas(16, 13).Rock(0, 0, 14, 12, stone).Rock(10, 8, 6, 5, stone), 2));
         Add("rock/large", 32, () => Capped(new Canvas(30, 22).Rock(3, 0, 23, 20, stone).Rock(19, 12, 11, 10, stone).Rock(0, 15, 9, 7, stone), 3));
-        Add("rock/copper", 18, () => new Canvas(15, 13).Rock(0, 0, 15, 13, crag).Nuggets(palette["amber"], (6, 1), (2, 6), (9, 6), (6, 9)));
-        Add("rock/iron", 18, () => new Canvas(15, 13).Rock(0, 0, 15, 13, palette["cave"]).Nuggets(snow, (4, 2), (9, 4), (3, 8), (8, 9)));
+        Add("rock/copper", 18, () => Ore(stone, "vein/copper"));
+        Add("rock/iron", 18, () => Ore(palette["cave"], "vein/iron"));
     }
 
     void Add(string name, int shadowWidth, Func<Canvas> paint) =>
@@ -90,6 +90,8 @@ sealed class NaturePainter(ArtCatalog art, SeasonLook season)
 
     Canvas Bush(int width, Lobe[] lobes, Ramp leaves) =>
         Capped(lobes.Aggregate(new Canvas(width, 18).PivotAt(width / 2, 15), (canvas, lobe) => canvas.Leaves(lobe, leaves)), 4);
+
+    Canvas Ore(Ramp rock, string vein) => new Canvas(16, 15).Rock(0, 3, 16, 12, rock).Blit(art.Paint(vein), 0, 0);
 
     Canvas Capped(Canvas canvas, int snowDepth) => season.IsWinter ? canvas.Snowed(snow, snowDepth) : canvas;
 

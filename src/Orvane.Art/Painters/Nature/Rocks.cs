@@ -20,10 +20,4 @@ static class Rocks
         }
         return canvas;
     }
-
-    public static Canvas Nuggets(this Canvas canvas, Ramp metal, params (int X, int Y)[] places)
-    {
-        foreach (var (x, y) in places) canvas.Rect(x, y + 1, 3, 2, metal[1]).Rect(x, y, 3, 2, metal[3]).Dot(x, y, metal[4]).Dot(x + 2, y + 1, metal[2]);
-        return canvas;
-    }
 }

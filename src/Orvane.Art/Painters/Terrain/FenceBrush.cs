@@ -14,8 +14,12 @@ sealed class FenceBrush : StandingBrush
             art.Unlisted(parts, () => Paint(art, parts, isSnowy, left: (joins & 1) != 0, right: (joins & 2) != 0, above: (joins & 4) != 0))),
     ];
 
-    public override Sprite Choose(Int2 cell, Neighbours neighbours) =>
-        pieces[(neighbours.Left ? 1 : 0) | (neighbours.Right ? 2 : 0) | (neighbours.Above ? 4 : 0)];
+    public override Sprite Choose(Int2 cell, Neighbours neighbours)
+    {
+        // A loose end runs on to the edge of its cell, where a gate can meet it.
+        var isLooseEnd = neighbours.Left != neighbours.Right && !neighbours.Above && !neighbours.Below;
+        return pieces[(neighbours.Left || isLooseEnd ? 1 : 0) | (neighbours.Right || isLooseEnd ? 2 : 0) | (neighbours.Above ? 4 : 0)];
+    }
 
     static Canvas Paint(ArtCatalog art, string parts, bool isSnowy, bool left, bool right, bool above)
     {

@@ -5,8 +5,8 @@ namespace Orvane.Art;
 /// <param name="blades">How thickly single blades show, from 0 to 1.</param>
 sealed class GrassBrush(Ramp ramp, float tone, float blades) : GroundBrush(EdgeShape.Natural)
 {
-    readonly Pixel[] patches = [ramp.Between(tone - 0.3f), ramp.Between(tone), ramp.Between(tone + 0.45f), ramp.Between(tone + 0.9f)];
-    readonly Pixel bladeShade = ramp.Between(tone - 0.7f), rim = ramp.Between(tone - 1);
+    readonly Pixel[] patches = [ramp.Between(tone - 0.35f), ramp.Between(tone), ramp.Between(tone + 0.55f), ramp.Between(tone + 1.15f)];
+    readonly Pixel bladeShade = ramp.Between(tone - 0.9f), rim = ramp.Between(tone - 1);
 
     protected override Pixel ColourAt(Spot spot)
     {

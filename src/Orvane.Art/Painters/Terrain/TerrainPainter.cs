@@ -20,7 +20,7 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
 
     void AddLand()
     {
-        Add("grass", () => Grass(season.IsWinter ? 3.1f : 2.2f, blades: 0.3f, litter: 0.25f));
+        Add("grass", () => Grass(season.IsWinter ? 3.1f : 2.2f, blades: 0.35f, litter: 0.36f));
         Add("wild", () => Grass(season.IsWinter ? 2.5f : 1.6f, blades: 0.7f, litter: 0.55f));
         Add("path", () => season.IsWinter ? Earth("crag", 3.6f, "pebble") : Earth("sand", 1.8f, "pebble"));
         Add("soil", () => Earth(season.IsWinter ? "crag" : "soil", 3.1f, "pebble"));
@@ -35,7 +35,7 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
         Add("sea", () => new SeaBrush(palette["sea"], palette["sand"]));
         Add("cliff", () => new RockFaceBrush(palette[season.IsWinter ? "stone" : "crag"], season.Grass));
         Add("cave_floor", () => new EarthBrush(palette["crag"], 2.1f, palette["cave"]) { Litter = Litter("pebble") });
-        Add("cave_top", () => new GrassBrush(palette["cave"], 1.2f, blades: 0));
+        Add("cave_top", () => new GrassBrush(palette["cave"], 1.3f, blades: 0) { Litter = Litter("crack"), LitterChance = 0.6f });
         Add("cave_wall", () => new RockFaceBrush(palette["cave"], palette["cave"]));
     }
 
