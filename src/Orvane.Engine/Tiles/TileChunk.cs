@@ -35,7 +35,7 @@ sealed class TileChunk(TileLayer layer, Int2 origin)
     {
         if (!isSurveyed) Survey();
         if (blocks.Count == 0) return;
-        while (pictures.Count < frames) pictures.Add(new Picture(new Bitmap(Side * CellPixels, Side * CellPixels), new BitArray(Side * Side, true)));
+        while (pictures.Count < frames) pictures.Add(new Picture());
         var picture = pictures[tick % frames];
         if (picture.Stale.HasAnySet()) Repaint(picture, tick % frames);
         foreach (var (column, row, width, height) in blocks)
@@ -110,6 +110,11 @@ sealed class TileChunk(TileLayer layer, Int2 origin)
 
     readonly record struct Stroke(FlatBrush? Brush, Neighbours Neighbours);
 
-    /// <param name="Stale">The cells to paint again, top row first.</param>
-    sealed record Picture(Bitmap Bitmap, BitArray Stale);
+    sealed class Picture
+    {
+        public Bitmap Bitmap { get; } = new(Side * CellPixels, Side * CellPixels);
+
+        /// <summary>The cells to paint again, top row first.</summary>
+        public BitArray Stale { get; } = new(Side * Side, defaultValue: true);
+    }
 }

@@ -5,19 +5,34 @@ namespace Orvane.Art;
 sealed record Broadleaf(int Width, int Height, float TrunkWidth, Lobe[] Crown)
 {
     public static Broadleaf Oak { get; } = new(44, 52, 6,
-        [new(22, 30, 8, -1), new(10, 27, 8, -0.4f), new(34, 27, 8, -0.8f), new(31, 16, 9, -0.2f), new(21, 11, 9, 0.7f), new(12, 17, 8, 0.5f), new(22, 22, 9, 0.2f)]);
+    [
+        new(22, 30, 8, -1), new(10, 27, 8, -0.4f), new(34, 27, 8, -0.8f),
+        new(31, 16, 9, -0.2f), new(21, 11, 9, 0.7f), new(12, 17, 8, 0.5f), new(22, 22, 9, 0.2f),
+    ]);
 
     public static Broadleaf Elm { get; } = new(38, 56, 5,
-        [new(19, 35, 7, -1), new(28, 30, 8, -0.7f), new(10, 31, 8, -0.3f), new(26, 18, 8, -0.1f), new(18, 10, 8, 0.8f), new(12, 19, 8, 0.5f), new(19, 26, 8, 0.2f)]);
+    [
+        new(19, 35, 7, -1), new(28, 30, 8, -0.7f), new(10, 31, 8, -0.3f),
+        new(26, 18, 8, -0.1f), new(18, 10, 8, 0.8f), new(12, 19, 8, 0.5f), new(19, 26, 8, 0.2f),
+    ]);
 
     public static Broadleaf Birch { get; } = new(32, 52, 4,
-        [new(23, 28, 6, -0.6f), new(8, 26, 6, -0.2f), new(22, 17, 7, -0.1f), new(16, 9, 7, 0.7f), new(10, 16, 6, 0.5f), new(15, 23, 6, 0.3f)]);
+    [
+        new(23, 28, 6, -0.6f), new(8, 26, 6, -0.2f), new(22, 17, 7, -0.1f),
+        new(16, 9, 7, 0.7f), new(10, 16, 6, 0.5f), new(15, 23, 6, 0.3f),
+    ]);
 
     public static Broadleaf Spreading { get; } = new(50, 48, 5,
-        [new(25, 25, 8, -0.7f), new(40, 25, 8, -0.4f), new(10, 25, 8, 0), new(35, 15, 9, 0.3f), new(24, 10, 8, 1), new(14, 15, 8, 0.8f), new(25, 20, 8, 0.6f)]);
+    [
+        new(25, 25, 8, -0.7f), new(40, 25, 8, -0.4f), new(10, 25, 8, 0),
+        new(35, 15, 9, 0.3f), new(24, 10, 8, 1), new(14, 15, 8, 0.8f), new(25, 20, 8, 0.6f),
+    ]);
 
     public static Broadleaf Round { get; } = new(34, 40, 4,
-        [new(17, 22, 7, -0.8f), new(25, 20, 7, -0.5f), new(9, 20, 7, -0.1f), new(22, 11, 7, 0.2f), new(13, 10, 8, 0.7f), new(17, 17, 7, 0.3f)]);
+    [
+        new(17, 22, 7, -0.8f), new(25, 20, 7, -0.5f), new(9, 20, 7, -0.1f),
+        new(22, 11, 7, 0.2f), new(13, 10, 8, 0.7f), new(17, 17, 7, 0.3f),
+    ]);
 
     public Broadleaf Scaled(float across, float up) => new((int)(Width * across) + 1, (int)(Height * up), TrunkWidth * across,
         [.. Crown.Select(lobe => new Lobe(lobe.X * across, lobe.Y * up + 0.5f, lobe.Radius * MathF.Min(across, up), lobe.Lift))]);

@@ -10,14 +10,15 @@ static class Evergreens
     /// <param name="snow">Null for a tree without any.</param>
     public static Canvas Pine(Palette palette, int tiers, Ramp? snow)
     {
-        int width = 14 + tiers * 5 & ~1, height = (tiers - 1) * TierStep + TierHeight + BareTrunk;
+        int width = 14 + tiers * 5 / 2 * 2, height = (tiers - 1) * TierStep + TierHeight + BareTrunk;
         var canvas = new Canvas(width, height).PivotAt(width / 2, height - 1)
             .Limb(new Vector2(width / 2, height - 12), new Vector2(width / 2, height - 1), 4, 6, palette["wood"], 1);
+        var shade = (snow ?? palette["needle"])[0];
         for (var tier = tiers - 1; tier >= 0; tier--)
         {
             var (top, reach) = (tier * TierStep, float.Lerp(6, width / 2f - 1, tier / (tiers - 1f)));
             canvas.Paint(0, top + TierStep, width, TierHeight - TierStep + 2, (x, y) =>
-                canvas.IsPainted(x, y) && IsInTier(x - width / 2, y - top - 2, reach, tier) ? (snow is null ? palette["needle"][0] : snow[0]) : default);
+                canvas.IsPainted(x, y) && IsInTier(x - width / 2, y - top - 2, reach, tier) ? shade : default);
             canvas.Paint(0, top, width, TierHeight, (x, y) => TierColour(x - width / 2, y - top, reach, tier, palette["needle"], snow));
         }
         return canvas;

@@ -35,8 +35,10 @@ static class Foliage
             for (var column = 0; column < canvas.Width / Spacing; column++)
             {
                 int x = column * Spacing + Noise.Hash(column, row, 1) % 3 + (row & 1) * 2, y = row * Spacing + Noise.Hash(column, row, 2) % 3;
-                var isWellInside = canvas.IsPainted(x - 2, y) && canvas.IsPainted(x + 2, y) && canvas.IsPainted(x, y - 1) && canvas.IsPainted(x, y + 3);
-                if (isWellInside && Noise.At(column, row, 3) < chance) canvas.Line(x - 1, y, x + 1, y, petal).Line(x, y - 1, x, y + 1, petal).Dot(x, y, heart);
+                var isWellInside = canvas.IsPainted(x - 2, y) && canvas.IsPainted(x + 2, y)
+                    && canvas.IsPainted(x, y - 1) && canvas.IsPainted(x, y + 3);
+                if (!isWellInside || Noise.At(column, row, 3) >= chance) continue;
+                canvas.Line(x - 1, y, x + 1, y, petal).Line(x, y - 1, x, y + 1, petal).Dot(x, y, heart);
             }
         }
         return canvas;

@@ -14,6 +14,7 @@ sealed class NaturePainter(ArtCatalog art, SeasonLook season)
             painter.AddTrees();
             painter.AddFruitTrees();
             painter.AddBushes();
+            painter.AddUndergrowth();
             painter.AddRocks();
         }
     }
@@ -35,8 +36,8 @@ sealed class NaturePainter(ArtCatalog art, SeasonLook season)
     void AddFruitTrees()
     {
         // Autumn crowns differ in colour from the fruit that hangs in them.
-        AddFruitTree("apple", Broadleaf.Round, season.IsAutumn ? "straw" : "leaf", "paper");
-        AddFruitTree("peach", Broadleaf.Spreading.Scaled(0.74f, 0.82f), season.IsAutumn ? "straw" : season.IsSpring ? "pink" : "lime", "pink");
+        AddFruitTree("apple", Broadleaf.Round, season.IsAutumn ? "lime" : "leaf", "paper");
+        AddFruitTree("peach", Broadleaf.Spreading.Scaled(0.74f, 0.82f), season.IsAutumn ? "gold" : season.IsSpring ? "pink" : "lime", "pink");
         AddFruitTree("orange", Broadleaf.Elm.Scaled(0.85f, 0.74f), "needle", "paper");
         AddFruitTree("cherry", Broadleaf.Oak.Scaled(0.8f, 0.8f), season.IsAutumn ? "gold" : "lawn", "pink");
     }
@@ -59,17 +60,28 @@ sealed class NaturePainter(ArtCatalog art, SeasonLook season)
             : Bush(20, round, season.Leaves).Spangled(palette[season.IsSpring ? "pink" : "violet"][4], palette["gold"][3], 1));
     }
 
+    void AddUndergrowth()
+    {
+        const string Family = "undergrowth/";
+        foreach (var name in art.SpriteNames.Where(name => name.StartsWith(Family, StringComparison.Ordinal)).ToList())
+        {
+            var isWithered = season.IsWinter && name.Contains("flowers");
+            Add(name[Family.Length..], shadowWidth: null, () => Weathered(art.Paint(isWithered ? $"{Family}weed/2" : name)));
+        }
+    }
+
     void AddRocks()
     {
         var stone = palette["stone"];
         Add("rock/small", 12, () => Capped(new Canvas(10, 8).Rock(0, 0, 10, 8, stone), 1));
         Add("rock/medium", 18, () => Capped(new Canvas(16, 13).Rock(0, 0, 14, 12, stone).Rock(10, 8, 6, 5, stone), 2));
-        Add("rock/large", 32, () => Capped(new Canvas(30, 22).Rock(3, 0, 23, 20, stone).Rock(19, 12, 11, 10, stone).Rock(0, 15, 9, 7, stone), 3));
+        Add("rock/large", 32, () => Capped(
+            new Canvas(30, 21).Rock(2, 0, 25, 20, stone).Mossy(season.Grass).Rock(19, 12, 11, 9, stone).Rock(0, 15, 9, 6, stone), 3));
         Add("rock/copper", 18, () => Ore(stone, "vein/copper"));
         Add("rock/iron", 18, () => Ore(palette["cave"], "vein/iron"));
     }
 
-    void Add(string name, int shadowWidth, Func<Canvas> paint) =>
+    void Add(string name, int? shadowWidth, Func<Canvas> paint) =>
         art.AddSprite($"{name}/{season.Name}", () => paint().Outlined().Shadowed(shadowWidth));
 
     Canvas Tree(Broadleaf build, Ramp leaves, Ramp? flowers = null)
@@ -92,6 +104,11 @@ sealed class NaturePainter(ArtCatalog art, SeasonLook season)
         Capped(lobes.Aggregate(new Canvas(width, 18).PivotAt(width / 2, 15), (canvas, lobe) => canvas.Leaves(lobe, leaves)), 4);
 
     Canvas Ore(Ramp rock, string vein) => new Canvas(16, 15).Rock(0, 3, 16, 12, rock).Blit(art.Paint(vein), 0, 0);
+
+    Canvas Weathered(Canvas plant) =>
+        season.IsWinter ? plant.Recoloured(palette["leaf"], palette["crag"]).Snowed(snow, 1)
+        : season.IsAutumn ? plant.Recoloured(palette["leaf"], palette["straw"])
+        : plant;
 
     Canvas Capped(Canvas canvas, int snowDepth) => season.IsWinter ? canvas.Snowed(snow, snowDepth) : canvas;
 

@@ -2,6 +2,8 @@ namespace Orvane.Art;
 
 static class Rocks
 {
+    const int LeastCracked = 14;
+
     // The faces of a rock that fills a unit square, with the tone of each; the last is its lit ridge.
     static readonly (float Tone, (float X, float Y)[] Corners)[] Faces =
     [
@@ -14,10 +16,27 @@ static class Rocks
 
     public static Canvas Rock(this Canvas canvas, int left, int top, int width, int height, Ramp ramp)
     {
+        var rock = new Canvas(width, height);
         foreach (var (tone, corners) in Faces)
         {
-            canvas.Polygon(ramp.Between(tone), [.. corners.Select(corner => (left + corner.X * width, top + corner.Y * height))]);
+            rock.Polygon(ramp.Between(tone), [.. corners.Select(corner => (corner.X * width, corner.Y * height))]);
         }
-        return canvas;
+        rock.Paint((x, y) => rock.IsPainted(x, y) && Noise.At(x >> 1, y, width) < 0.1f ? ramp[0].Faded(0.22f) : default);
+        if (width >= LeastCracked) Crack(rock, width * 5 / 9, height / 2, height / 5, ramp);
+
+        // A dark seam sets it off from any rock that it stands in front of.
+        canvas.Paint((x, y) => canvas.IsPainted(x, y) && Touches(rock, x - left, y - top) ? ramp[0] : default);
+        return canvas.Blit(rock, left, top);
     }
+
+    public static Canvas Mossy(this Canvas rock, Ramp moss) => rock.Paint((x, y) =>
+    {
+        var growth = Noise.Smooth(x / 2.5f, y / 2.5f) * 0.5f + 0.8f - x / (float)rock.Width - y * 1.2f / rock.Height;
+        return rock.IsPainted(x, y) && growth > 0.3f ? moss[growth > 0.5f ? 3 : growth > 0.37f ? 2 : 1] : default;
+    });
+
+    static void Crack(Canvas rock, int x, int y, int length, Ramp ramp) =>
+        rock.Line(x, y, x - 1, y + length, ramp.Between(0.5f)).Line(x - 1, y + length, x + 1, y + 2 * length, ramp.Between(0.5f));
+
+    static bool Touches(Canvas rock, int x, int y) => rock.IsPainted(x - 1, y) || rock.IsPainted(x + 1, y) || rock.IsPainted(x, y + 1);
 }

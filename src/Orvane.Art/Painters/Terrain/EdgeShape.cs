@@ -50,6 +50,8 @@ sealed class EdgeShape
 
     static float SquareDepth(Neighbours neighbours, Vector2 point)
     {
+        // Outside, only the drop below an edge is measured: that is where shadows fall.
+        if (!neighbours.Has(0, 0)) return neighbours.Above ? (point.Y - 0.5f) * Side : -Deepest;
         var depth = Deepest;
         for (var y = -1; y <= 1; y++)
         {

@@ -10,7 +10,7 @@ sealed class PondBrush(Ramp water, Ramp bank, Ramp turf) : WaterBrush(water)
 
         var far = Math.Clamp(spot.Facing * 1.2f, 0, 1);
         var fromShore = depth - 1.2f - far * 4;
-        if (fromShore < 0) return bank[fromShore > -1.2f ? 1 : depth < 1 ? 1 : Noise.At(spot.X >> 1, spot.Y >> 1, 64) < 0.3f ? 3 : 2];
+        if (fromShore < 0) return bank[fromShore > -1.2f || depth < 1 ? 1 : Noise.At(spot.X >> 1, spot.Y >> 1, 64) < 0.3f ? 3 : 2];
         if (fromShore < 0.9f + Swell(spot) * 0.7f) return Water.Between(3.7f);
         return fromShore < far * 3.5f ? Water.Between(1.5f) : OpenWater(spot, fromShore);
     }

@@ -21,7 +21,7 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
     void AddLand()
     {
         Add("grass", () => Grass(season.IsWinter ? 3.1f : 2.2f, blades: 0.35f, litter: 0.36f));
-        Add("wild", () => Grass(season.IsWinter ? 2.5f : 1.6f, blades: 0.7f, litter: 0.55f));
+        Add("wild", () => Grass(season.IsWinter ? 2.35f : 1.4f, blades: 0.7f, litter: 0.55f));
         Add("path", () => season.IsWinter ? Earth("crag", 3.6f, "pebble") : Earth("sand", 1.8f, "pebble"));
         Add("soil", () => Earth(season.IsWinter ? "crag" : "soil", 3.1f, "pebble"));
         Add("sand", () => Earth("sand", season.IsWinter ? 3.5f : 2.8f, "beach"));
@@ -35,14 +35,17 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
         Add("sea", () => new SeaBrush(palette["sea"], palette["sand"]));
         Add("cliff", () => new RockFaceBrush(palette[season.IsWinter ? "stone" : "crag"], season.Grass));
         Add("cave_floor", () => new EarthBrush(palette["crag"], 2.1f, palette["cave"]) { Litter = Litter("pebble") });
-        Add("cave_top", () => new GrassBrush(palette["cave"], 1.3f, blades: 0) { Litter = Litter("crack"), LitterChance = 0.6f });
+        Add("cave_top", () =>
+            new GrassBrush(palette["cave"], 1.3f, blades: 0) { Litter = Litter("crack"), LitterChance = 0.6f });
         Add("cave_wall", () => new RockFaceBrush(palette["cave"], palette["cave"]));
     }
 
     void AddBuiltThings()
     {
-        Add("road", () => new PavingBrush(palette["stone"], palette["sand"][2], new Int2(10, 6), isWorn: false) { Drift = Drift });
-        Add("cobbles", () => new PavingBrush(palette["crag"], palette["paper"][3], new Int2(7, 6), isWorn: true) { Drift = Drift });
+        Pixel[] coolTints = [palette["sand"][2], palette["sand"][3], palette["sand"][1], palette["stone"][3]];
+        Pixel[] warmTints = [palette["paper"][3], palette["paper"][4], palette["paper"][3], palette["snow"][2], palette["red"][4]];
+        Add("road", () => new PavingBrush(palette["stone"], coolTints, new Int2(10, 6), isWorn: false) { Drift = Drift });
+        Add("cobbles", () => new PavingBrush(palette["crag"], warmTints, new Int2(8, 7), isWorn: true) { Drift = Drift });
         Add("planks", () => new TileSet(new PlankBrush(palette["wood"], isUpright: false), new PlankBrush(palette["wood"], isUpright: true)));
         Add("fence", () => new TileSet(new FenceBrush(art, "fence/rail", season.IsWinter)));
         Add("picket", () => new TileSet(new FenceBrush(art, "fence/picket", season.IsWinter)));
@@ -55,9 +58,11 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
 
     void Add(string name, Func<TileSet> set) => art.Add($"{name}/{season.Name}", set);
 
-    GrassBrush Grass(float tone, float blades, float litter) => season.IsWinter
-        ? new GrassBrush(season.Grass, tone, blades: 0) { Litter = Litter(season.Name), LitterChance = litter / 2 }
-        : new GrassBrush(season.Grass, tone, blades) { Litter = [.. Litter("tuft"), .. Litter("tuft"), .. Litter(season.Name)], LitterChance = litter };
+    GrassBrush Grass(float tone, float blades, float litter) => new(season.Grass, tone, season.IsWinter ? 0 : blades)
+    {
+        Litter = season.IsWinter ? Litter(season.Name) : [.. Litter("tuft"), .. Litter("tuft"), .. Litter(season.Name)],
+        LitterChance = season.IsWinter ? litter / 2 : litter,
+    };
 
     EarthBrush Earth(string ramp, float tone, string litter) =>
         new(palette[ramp], tone, season.Grass) { Litter = Litter(litter), LitterChance = 0.1f };
