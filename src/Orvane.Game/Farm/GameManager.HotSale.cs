@@ -1,0 +1,50 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+// The stars, and the hot sale that a full bar of them starts.
+public sealed partial class GameManager
+{
+    const float HotSaleSeconds = 30;
+
+    /// <summary>Stars collected, and stars needed. The two are equal for as long as a hot sale lasts.</summary>
+    public Int2 Star { get; private set; }
+
+    /// <summary>Visitors hurry, and pay double.</summary>
+    public bool IsHotSale => Star.X == Star.Y;
+
+    public void AddStar(int amount)
+    {
+        if (IsHotSale) return;
+        SetStar(Star with { X = Math.Clamp(Star.X + amount, 0, Star.Y) });
+        if (IsHotSale) Run(HotSale());
+    }
+
+    IEnumerable<Wait> HotSale()
+    {
+        // Only the bar drains: the count stays full to the end.
+        var drain = this.Animate(1, 0, HotSaleSeconds, left => Events.OnStarEvent.Raise(new Vector2(left * Star.Y, Star.Y))).Eased(Ease.Linear);
+        MusicAudioSource.instance.HotMusic();
+        _MapManager.StartHotSale();
+        yield return Wait.Seconds(HotSaleSeconds);
+
+        drain.Kill();
+        _MapManager.EndHotSale();
+        SetStar(Star with { X = 0 });
+    }
+
+    void LoadStars()
+    {
+        var target = UpGradeInfoData.instance.GetStar();
+        var saved = LoadShared(SaveKeys.Star, 0, 0, target);
+
+        // A hot sale is never resumed.
+        SetStar(new Int2(saved < target ? saved : 0, target));
+    }
+
+    void SetStar(Int2 star)
+    {
+        Star = star;
+        Events.OnStarEvent.Raise(Star);
+    }
+}

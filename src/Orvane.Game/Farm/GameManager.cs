@@ -1,0 +1,172 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>The manager of a farm: starts it up, saves and leaves it, and keeps its gifts, its grade and its stars.</summary>
+public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSeconds: 1, stepsPerHour: 10)
+{
+    const float SettleSeconds = 0.1f;
+    const float AutosaveSeconds = 5;
+    const float BlurSeconds = 0.5f;
+    const float FaintestBlur = 0.01f;
+
+    readonly SoundLevels soundLevels = new(SaveFiles.GameInfo, defaultMusic: -10);
+
+    public static GameManager instance => Live.Get<GameManager>();
+
+    public FarmPlan Plan => plan;
+    public string Name => plan.Name;
+    public bool IsMini => plan.MapSize is not null;
+    public override Seasons ShownSeason => plan.LockSeason ?? Season;
+
+    /// <summary>Whether the player has been through the introduction.</summary>
+    public bool IsOllie { get; private set; }
+
+    public int Gift { get; private set; }
+
+    /// <summary>The visitors that the player's friends bring, before those that the grade adds.</summary>
+    public int NPCQuantity { get; private set; }
+
+    public required MapManager _MapManager { get; init; }
+    public required Camera MainCamera { get; init; }
+    public required TouchCamera TouchCamera { get; init; }
+    public required TouchInteraction TouchInteraction { get; init; }
+    public required Blur BlurVolume { get; init; }
+    public float CamFollowFactor { get; private set; }
+
+    /// <summary>The size of the display in pixels, as it was at start-up.</summary>
+    public Int2 DPI { get; private set; }
+
+    /// <summary>A panel is open or still closing, and the world takes no touches.</summary>
+    public bool IsBlurred => BlurVolume.Weight > 0;
+
+    public void AddGift(int amount)
+    {
+        SetGift((long)Gift + amount);
+        GameSoundAudioSource.instance.PlayOneShot("AddGift");
+    }
+
+    public bool TryRemoveGift(int amount)
+    {
+        if (Gift < amount) return false;
+        SetGift((long)Gift - amount);
+        return true;
+    }
+
+    public void AddGrade(int amount)
+    {
+        SetGrade(Grade + amount);
+        var target = UpGradeInfoData.instance.GetStar();
+        SetStar(new Int2(IsHotSale ? target : Star.X, target));
+    }
+
+    public void RefreshNPCQuantity() => NPCQuantity = plan.NPCBase * NPCAgentData.Instance.infos.Count(friend =>
+        friend.SelfGold > 0 && Runtime.Data.FindByTitle<NPCAgentItem>(friend.Title) is not null);
+
+    public void ShowBlurVolume() => BlurTo(1);
+
+    public void HideBlurVolume() => BlurTo(0);
+
+    /// <summary>Shuts touches out of the world at once, ahead of a panel that takes a moment to open.</summary>
+    public void LockWorld()
+    {
+        BlurVolume.KillTweens();
+        BlurVolume.Weight = FaintestBlur;
+    }
+
+    public override void HoldCamera() => TouchCamera.FollowFactor = 0;
+
+    public override void ReleaseCamera() => TouchCamera.FollowFactor = CamFollowFactor;
+
+    public void OnOllieEnd()
+    {
+        IsOllie = true;
+        ReleaseCamera();
+        _MapManager.AskProb = MapManager.UsualAskProb;
+        BeginPlay();
+    }
+
+    public void RestartGame() => LeaveFor(GameScenes.Town, SaveManager.DeleteFile);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Live.Register(this);
+        Node.Add(new NPCAgentData());
+        CamFollowFactor = TouchCamera.FollowFactor;
+        DPI = Runtime.Device.DisplaySize;
+        Star = new Int2(0, UpGradeInfoData.instance.GetStar());
+    }
+
+    protected override void OnStart() => Run(StartUp());
+
+    protected override void OnMidnight()
+    {
+        if (AdvanceDate()) Events.OnGameSeasonEvent.Raise(ShownSeason);
+        Events.OnDayEvent.Raise(Day.X);
+    }
+
+    protected override void SaveWorld()
+    {
+        SaveShared(SaveKeys.Ollie, IsOllie);
+        SaveShared(SaveKeys.Grade, Grade);
+        SaveShared(SaveKeys.Gift, Gift);
+        SaveShared(SaveKeys.Star, Star.X);
+        SaveShared(SaveKeys.NPCInfo, NPCAgentData.Instance.infos);
+        soundLevels.Save();
+        _MapManager.SaveFile();
+    }
+
+    protected override void LoadWorld()
+    {
+        IsOllie = SaveManager.LoadOr(SaveKeys.Ollie, SaveFiles.GameInfo, IsOllie);
+        SetGrade(LoadShared(SaveKeys.Grade, Grade, 1, int.MaxValue - 1));
+        SetGift(LoadShared(SaveKeys.Gift, Gift, 0, int.MaxValue));
+        LoadStars();
+        NPCAgentData.Instance.infos = SaveManager.LoadOr(SaveKeys.NPCInfo, SaveFiles.GameInfo, NPCAgentData.Instance.infos);
+        soundLevels.Load();
+        _MapManager.LoadFile();
+    }
+
+    IEnumerable<Wait> StartUp()
+    {
+        HoldCamera();
+        yield return Wait.Seconds(SettleSeconds);
+
+        LoadFile();
+        GlobalLightManager.Instance.SetGlobalLight(Hour);
+        Events.OnGameSeasonEvent.Raise(ShownSeason);
+        yield return Wait.Through(OpenCurtain());
+
+        ReleaseCamera();
+        NPCAgentData.Instance.Validityinfos();
+        RefreshNPCQuantity();
+        if (IsOllie || IsMini) BeginPlay();
+    }
+
+    void BeginPlay()
+    {
+        if (IsGamePlay) return;
+        IsGamePlay = true;
+        _MapManager.RefreshingNPC(IsRefreshingThief: true);
+        Every(AutosaveSeconds, SaveFile);
+    }
+
+    void BlurTo(float weight)
+    {
+        BlurVolume.KillTweens();
+        BlurVolume.Animate(BlurVolume.Weight, weight, BlurSeconds, value => BlurVolume.Weight = value);
+    }
+
+    void SetGift(long gift)
+    {
+        Gift = (int)Math.Clamp(gift, 0, int.MaxValue);
+        Events.OnGiftEvent.Raise(Gift);
+    }
+
+    void SetGrade(int grade)
+    {
+        Grade = grade;
+        Events.OnGradeEvent.Raise(Grade);
+    }
+}

@@ -1,0 +1,161 @@
+using System.Diagnostics.CodeAnalysis;
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+// Keeps the farm peopled, and tells its people where to go.
+public sealed partial class MapManager
+{
+    public const float UsualAskProb = 80;
+    public const float StrollingSpeed = 2;
+
+    const float HurryingSpeed = 4;
+    const float NoAsking = 100;
+    const int MostVisitorsForGrade = 20;
+    const int ThiefDelaySeconds = 80;
+    const int PedlarBudget = 9999;
+
+    readonly List<NavigationAgent> npcAgents = [];
+    readonly List<PlaceItem> candidates = [];
+    Routine? spawning;
+
+    public Template? VisitorPrefab { get; init; }
+    public Template? ThiefPrefab { get; init; }
+    public required Node NPCRoot { get; init; }
+    public required Node ThiefRoot { get; init; }
+
+    /// <summary>Where a visitor stands while asking for something.</summary>
+    public Vector2 AskRoot { get; } = plan.Map.Point("ask");
+
+    /// <summary>The ends of the roads, out of sight, where people come and go.</summary>
+    public IReadOnlyList<Vector2> NPCPointStart { get; } = [.. plan.Map.All("start").Select(point => point.Position)];
+
+    /// <summary>The gates: the main one, then the two that the paved road leads to.</summary>
+    public IReadOnlyList<Vector2> NPCPointEnd { get; } = [.. plan.Map.All("entrance").Select(point => point.Position)];
+
+    public IReadOnlyList<NavigationAgent> NPCAgents => npcAgents;
+
+    /// <summary>A visitor may ask for something only on a roll of 0 to 99 that reaches this.</summary>
+    public float AskProb { get; set; } = UsualAskProb;
+
+    /// <summary>How fast visitors walk just now.</summary>
+    public float VisitorSpeed => GameManager.instance.IsHotSale ? HurryingSpeed : StrollingSpeed;
+
+    public void RefreshingNPC(bool IsRefreshingThief)
+    {
+        spawning?.Stop();
+        spawning = Run(Spawning());
+        if (IsRefreshingThief) RefreshingThief(ThiefDelaySeconds);
+    }
+
+    public void RefreshingOneNPC()
+    {
+        if (VisitorPrefab is null) return;
+        var agent = Spawn(VisitorPrefab, NPCRoot).Get<NavigationAgent>();
+        agent.MaxSpeed = VisitorSpeed;
+        npcAgents.Add(agent);
+    }
+
+    public void RefreshingThief(int time)
+    {
+        if (ThiefPrefab is not null) After(time, () => Spawn(ThiefPrefab, ThiefRoot));
+    }
+
+    public int GetNPCPointStart() => Dice.Range(0, NPCPointStart.Count);
+
+    /// <summary>The gate that serves a starting point.</summary>
+    public Vector2 GetNPCPointEnd(int PointIndex) => NPCPointEnd[(Area.HasRoad, PointIndex) switch
+    {
+        (true, 3) => 1,
+        (true, 2) => 2,
+        _ => 0,
+    }];
+
+    /// <summary>Everybody hurries, with a full purse.</summary>
+    public void StartHotSale()
+    {
+        foreach (var agent in npcAgents)
+        {
+            agent.MaxSpeed = HurryingSpeed;
+            ref var info = ref agent.Node.Get<TreeOwner>().Blackboard.Value(FarmBoard.AgentInfo);
+            if (info is not null && NPCAgentData.Instance.GetInfo(info.Title, out var friend)) info = friend;
+        }
+    }
+
+    public void EndHotSale() => npcAgents.ForEach(agent => agent.MaxSpeed = StrollingSpeed);
+
+    /// <summary>One at random of the facilities that can serve a buyer with this much gold, and its unit.</summary>
+    public bool GetTargetPlaceItem(int Gold, out int index, bool IsAsk, [NotNullWhen(true)] out PlaceItem? OutPlaceItem)
+    {
+        GatherCandidates();
+        if (IsAsk) candidates.RemoveAll(static item => !item.TakesRequests);
+        return DrawSeller(Gold, out index, out OutPlaceItem);
+    }
+
+    public bool GetPedlarTargetPlaceItem(PedlarEnum type, string guid, out int index, [NotNullWhen(true)] out PlaceItem? OutPlaceItem)
+    {
+        GatherCandidates();
+        candidates.RemoveAll(item => !item.SuitsPedlar(type, guid));
+        return DrawSeller(PedlarBudget, out index, out OutPlaceItem);
+    }
+
+    /// <summary>Whether any facility offers what a visitor asks for.</summary>
+    public bool GetAskInfoTargetPlaceItem(string AskInfo)
+    {
+        GatherCandidates();
+        return candidates.Exists(item => item.GetNpcAskInfo(PlaceItem.AllUnits).Split('/').Contains(AskInfo));
+    }
+
+    /// <summary>Closes the open request. For a second nobody makes another.</summary>
+    public void ClearAsk()
+    {
+        AskProb = NoAsking;
+        After(1, () => AskProb = UsualAskProb);
+    }
+
+    IEnumerable<Wait> Spawning()
+    {
+        var farm = GameManager.instance;
+        while (true)
+        {
+            var wanted = farm.NPCQuantity + Math.Clamp(farm.Grade - 1, 0, MostVisitorsForGrade);
+            for (var missing = wanted - npcAgents.Count; missing > 0; missing--)
+            {
+                RefreshingOneNPC();
+                if (missing > 1) yield return Wait.Seconds(Dice.Range(1f, 5f));
+            }
+
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    Node Spawn(Template template, Node parent)
+    {
+        var person = template.CreateAt(parent, NPCPointStart[0]);
+        var owner = person.Get<TreeOwner>();
+        owner.Blackboard.Value(FarmBoard.MyGameMap) = this;
+        owner.StartTree();
+        return person;
+    }
+
+    void GatherCandidates()
+    {
+        candidates.Clear();
+        SaveObjectRoot.Collect(candidates);
+        candidates.RemoveAll(static item => item.IsEdit);
+    }
+
+    bool DrawSeller(int gold, out int unit, [NotNullWhen(true)] out PlaceItem? seller)
+    {
+        for (var left = candidates.Count; left > 0; left--)
+        {
+            var drawn = Dice.Range(0, left);
+            seller = candidates[drawn];
+            if (seller.CanBuy(gold, out unit)) return true;
+            candidates[drawn] = candidates[left - 1];
+        }
+
+        (unit, seller) = (-1, null);
+        return false;
+    }
+}

@@ -1,0 +1,70 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>Holds something that has been picked up, to put it down elsewhere or sell it for half its price.</summary>
+public abstract class CarryMode(PlaceHUD frame, PlaceItem item) : PlaceMode(frame)
+{
+    public override Action Sell => AskToSell;
+
+    protected PlaceItem Item => item;
+    protected abstract string Title { get; }
+    protected abstract int Price { get; }
+    protected abstract Vector2 Footprint { get; }
+    protected abstract Rect PointerRange { get; }
+
+    public override void Open()
+    {
+        Marker.Show(Footprint, PointerRange);
+        Marker.ShowPreview(item);
+        Marker.MoveTo(item.Node.Position);
+    }
+
+    public override void Place()
+    {
+        if (Marker.Test()) PutDown();
+        Frame.OnUnselect();
+    }
+
+    public override void Close()
+    {
+        if (item.IsAlive) item.Unselect();
+    }
+
+    protected virtual void PutDown()
+    {
+        // The ground that it leaves can be walked on again.
+        item.UpdateGraphs();
+        item.Node.MoveUnder(item.Node.Parent!);
+        item.Node.Position = Marker.Position;
+    }
+
+    /// <summary>Stands by, deaf to taps, while a panel is open over the frame.</summary>
+    protected void AwaitPanel()
+    {
+        GameSoundAudioSource.instance.PlayOneShot("Click");
+        Frame.Controls.TakesTaps = false;
+        Farm.LockWorld();
+    }
+
+    protected void Resume() => Frame.Controls.TakesTaps = true;
+
+    void AskToSell()
+    {
+        AwaitPanel();
+        Farm.ShowBlurVolume();
+        var proceeds = Price / 2;
+        ConfirmUI.Instance.Ask($"是否以半价出售“{Title}”\n出售价：{proceeds}<sprite name=\"Gold\">", () =>
+        {
+            Farm.HideBlurVolume();
+            Farm.AddGold(proceeds);
+            Map.Remove(item);
+            Frame.Close();
+        });
+        ConfirmUI.Instance.TouchNoEvent.Listen(() =>
+        {
+            Farm.HideBlurVolume();
+            Resume();
+        });
+    }
+}

@@ -1,0 +1,19 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>Holds a facility, which may also be upgraded or given another look.</summary>
+public sealed class MoveMode(PlaceHUD frame, PlaceItem item) : CarryMode(frame, item)
+{
+    public override PlaceHUDState State => PlaceHUDState.Move;
+
+    /// <summary>The marker's spot if that is free, else the one that the facility came from.</summary>
+    public Vector2 Destination => Marker.Test() ? Marker.Position : Item.Node.Position;
+
+    protected override string Title => Entry.title;
+    protected override int Price => Entry.Gold;
+    protected override Vector2 Footprint => Entry.HUDSize;
+    protected override Rect PointerRange => Map.Area.PointerRange(Footprint);
+
+    ShopItems Entry => Item._ShopItem;
+}

@@ -1,0 +1,72 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>The placement frame's widgets: a row of buttons that hangs from the footprint, and an overlay on the screen.</summary>
+public sealed class PlaceControls
+{
+    const float BlockedAlpha = 0.8f;
+
+    readonly WorldCanvas rowCanvas;
+
+    public PlaceControls(Node frame, Node marker)
+    {
+        rowCanvas = new WorldCanvas(marker, "Buttons", order: 1) { KeepsScreenSize = true };
+        Row = rowCanvas.Row(gap: 12).At(Anchor.Top, 0, 16);
+        CancelButton = Row.AddIconButton("icon/cross", "取消");
+        SellButton = Row.AddIconButton("icon/coin", "出售");
+        UpGradeButton = Row.AddIconButton("icon/upgrade", "升级");
+        RotationButton = Row.AddIconButton("icon/rotate", "旋转");
+        PlaceButton = Row.AddIconButton("icon/check", "放置");
+
+        var overlay = new ScreenCanvas(frame, "Canvas_UI", CanvasOrder.Hud);
+        var foot = overlay.Column(gap: 20).At(Anchor.Bottom, 0, 40);
+        RoadHint_UI = foot.AddToastPlate();
+        RoadHint_UI.AddText("点击空地铺设，再次点击拆除并退款", Theme.OverWorld);
+        NpcAskPanel = foot.AddPlate().AsRow(gap: 20);
+        NpcAskImage = NpcAskPanel.AddIcon(side: 80);
+        NpcAskText = NpcAskPanel.AddText(style: Theme.Heading);
+        Footer = foot.Row(gap: 32);
+        Canvas_UISkinItemButton = Footer.AddButton("外观", ButtonLook.Gold, "icon/brush");
+        Canvas_UICancelButton = Footer.AddButton("返回", ButtonLook.Plain);
+    }
+
+    public Widget Row { get; }
+    public KitButton PlaceButton { get; }
+    public KitButton RotationButton { get; }
+    public KitButton SellButton { get; }
+    public KitButton UpGradeButton { get; }
+    public KitButton CancelButton { get; }
+
+    public Widget Footer { get; }
+    public KitButton Canvas_UISkinItemButton { get; }
+    public KitButton Canvas_UICancelButton { get; }
+    public Widget RoadHint_UI { get; }
+    public Widget NpcAskPanel { get; }
+    public Image NpcAskImage { get; }
+    public Label NpcAskText { get; }
+
+    /// <summary>Off while the frame waits for a panel or is closing.</summary>
+    public bool TakesTaps
+    {
+        get => Row.BlocksTaps;
+        set => Row.BlocksTaps = Footer.BlocksTaps = value;
+    }
+
+    public void Offer(PlaceMode mode)
+    {
+        SellButton.IsActive = mode.Sell is not null;
+        RotationButton.IsActive = mode.Rotate is not null;
+        UpGradeButton.IsActive = mode.UpGrade is not null;
+        Canvas_UISkinItemButton.IsActive = mode.Skin is not null;
+        RoadHint_UI.IsActive = NpcAskPanel.IsActive = false;
+        TakesTaps = true;
+    }
+
+    public void Follow(PlaceMarker marker)
+    {
+        rowCanvas.LocalPosition = new Vector2(0, -marker.BoxCollider.Size.Y / 2);
+        PlaceButton.IsInteractable = marker.IsFree;
+        PlaceButton.Alpha = marker.IsFree ? 1 : BlockedAlpha;
+    }
+}

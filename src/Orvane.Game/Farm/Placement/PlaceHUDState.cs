@@ -1,0 +1,3 @@
+namespace Orvane;
+
+public enum PlaceHUDState { None, Shop, Move, Ask, Home, HomeMove }

@@ -1,0 +1,40 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>
+/// Frames the farm as it opens, so that every upright display shows the same width of it.
+/// The map has the last word on the camera's limits, each time that it is sized.
+/// </summary>
+public sealed class AutoCameraSize(Camera camera, TouchCamera touchCamera) : Behaviour
+{
+    // How far above the gate the camera looks, as a share of its size: the gate and the road stay clear of the bottom bar.
+    const float LookAhead = 0.42f;
+
+    public required Vector2 ReferencePixel { get; init; }
+
+    /// <summary>The camera's size on a display of the reference shape.</summary>
+    public required float ReferenceSize { get; init; }
+
+    public required IReadOnlyList<GradeCameraBoundary> CameraBoundaryList { get; init; }
+
+    public void SetSize(int grade)
+    {
+        Vector2 display = Runtime.Device.DisplaySize;
+        if (display.X >= display.Y) return;
+
+        touchCamera.MaxZoom = display.Y / display.X / (ReferencePixel.Y / ReferencePixel.X) * ReferenceSize;
+        touchCamera.Bounds = (CameraBoundaryList.FirstOrDefault(entry => entry.UnlockGrade == grade) ?? CameraBoundaryList[^1]).Boundary;
+    }
+
+    protected override void OnCreate() => ListenWhileEnabled<int>(GameEvents.Current.OnGradeEvent, SetSize);
+
+    protected override void OnStart()
+    {
+        SetSize(GameManager.instance.Grade);
+        camera.Size = touchCamera.WidestZoom;
+        Node.Position = new Vector2(0, camera.Size * LookAhead - 1);
+    }
+
+    public sealed record GradeCameraBoundary(int UnlockGrade, Rect Boundary);
+}

@@ -1,0 +1,119 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>Decides what a tap or a drag on the farm means, and keeps at most one facility's bubble open.</summary>
+public sealed class TouchInteraction(Camera camera, TouchGestures gestures, PlaceHUD placeHUD) : Behaviour
+{
+    const int FrameRate = 120;
+
+    readonly List<Collider> touched = [];
+
+    public PlaceHUD _PlaceHUD => placeHUD;
+
+    /// <summary>The facility whose bubble the player has opened.</summary>
+    public PlaceItem? TouchPlaceItem { get; private set; }
+
+    static bool IsLocked => GameManager.instance.IsBlurred;
+
+    public void SetTouchPlaceItem(PlaceItem? item)
+    {
+        LetGo(selfClick: false);
+        TouchPlaceItem = item;
+    }
+
+    protected override void OnCreate()
+    {
+        Runtime.Device.TargetFrameRate = FrameRate;
+        gestures.Clicked.Listen(OnClick);
+        gestures.DragStarted.Listen(OnDragStart);
+        gestures.Dragged.Listen(OnDragUpdate);
+    }
+
+    void OnClick(Touch touch)
+    {
+        if (IsLocked) return;
+        if (placeHUD.IsOpen)
+        {
+            placeHUD.RefreshPosition(camera.ToWorld(touch.Position), isTap: true);
+            return;
+        }
+
+        Feel(touch);
+        if (Tagged(Tags.Thief) is { } thief) TapThief(thief);
+        else if (TouchedFacility() is { } facility) TapFacility(facility);
+        else TapScenery();
+    }
+
+    void TapThief(Node thief)
+    {
+        thief.Find<TreeOwner>()?.SendEvent(FarmBoard.TouchThief);
+        TapScenery();
+    }
+
+    void TapFacility(PlaceItem facility)
+    {
+        if (facility == TouchPlaceItem)
+        {
+            LetGo(selfClick: true);
+            return;
+        }
+
+        SetTouchPlaceItem(facility);
+        facility.OnTouch();
+    }
+
+    void TapScenery()
+    {
+        foreach (var collider in touched.Where(collider => collider.Node.Tag == Tags.Plant))
+        {
+            LetGo(selfClick: true);
+            collider.Node.Get<PlantTouchAnimation>().OnTouch();
+        }
+
+        LetGo(selfClick: false);
+    }
+
+    void OnDragStart(Touch touch)
+    {
+        if (IsLocked || !(placeHUD.IsOpen || touch.IsLongPress)) return;
+        LetGo(selfClick: false);
+        Feel(touch);
+        if (placeHUD.IsOpen) GrabMarker(touch);
+        else if (TouchedFacility() is { } facility) PickUp(facility);
+    }
+
+    void GrabMarker(Touch touch)
+    {
+        if (!touched.Contains(placeHUD.Marker.BoxCollider)) return;
+        gestures.IsDraggingObject = true;
+        placeHUD.RefreshPosition(camera.ToWorld(touch.Position), isTap: false);
+    }
+
+    void PickUp(PlaceItem facility)
+    {
+        facility.Select();
+        placeHUD.LoadMoveInfo(facility);
+        gestures.IsDraggingObject = true;
+    }
+
+    void OnDragUpdate(Touch touch)
+    {
+        if (!IsLocked && placeHUD.IsOpen && gestures.IsDraggingObject) placeHUD.RefreshPosition(camera.ToWorld(touch.Position), isTap: false);
+    }
+
+    void Feel(Touch touch) => Runtime.Physics.OverlapPoint(camera.ToWorld(touch.Position), PhysicsLayer.All, touched);
+
+    Node? Tagged(string tag) => touched.Find(collider => collider.Node.Tag == tag)?.Node;
+
+    /// <summary>Where a roof covers what lies behind it, the finger means the one in front.</summary>
+    PlaceItem? TouchedFacility() => touched
+        .Where(collider => collider.Node.Tag == Tags.PlaceItem)
+        .MinBy(collider => collider.Bounds.Y)?.Node.Find<PlaceItem>();
+
+    void LetGo(bool selfClick)
+    {
+        if (TouchPlaceItem is { IsAlive: true } item) item.CancelTouch(selfClick);
+        TouchPlaceItem = null;
+    }
+}
