@@ -1,3 +1,4 @@
+using Orvane.Game.Farm;
 using Orvane.Game.Title;
 
 namespace Orvane.Game;
@@ -18,6 +19,7 @@ public static class GameScenes
     public static IReadOnlyList<Scene> All { get; } =
     [
         new(TitleName, Title, TitleScene.Build),
+        new("farm", RiversideFarm, FarmScene.Build),
     ];
 
     public static bool IsWorld(int buildIndex) => buildIndex is >= Town and <= BeachFarm;

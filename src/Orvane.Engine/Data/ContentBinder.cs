@@ -6,7 +6,7 @@ using Values = System.Collections.Generic.Dictionary<Orvane.Engine.Data.ContentS
 namespace Orvane.Engine.Data;
 
 /// <summary>Turns the values of a content file into objects of the types that their members declare.</summary>
-sealed class ContentBinder(IArtLibrary art, TemplateLibrary templates, Assembly types)
+sealed class ContentBinder(ContentFolder folder, IArtLibrary art, TemplateLibrary templates, Assembly types)
 {
     readonly Lazy<ILookup<string, Type>> typesByName =
         new(() => types.GetTypes().Where(type => !type.IsAbstract).ToLookup(type => type.Name));
@@ -109,12 +109,13 @@ sealed class ContentBinder(IArtLibrary art, TemplateLibrary templates, Assembly 
     object? ReadMember(ContentPlace place, ContentShape.Member member) =>
         place.IsNothing && member.AllowsNothing() ? null : Read(place, member.Type);
 
-    /// <summary>A bare name stands for something made elsewhere: a data object, a template or a piece of art.</summary>
+    /// <summary>A bare name stands for something made elsewhere: a data object, a template, a map or a piece of art.</summary>
     object Resolve(ContentPlace place, Type type)
     {
         if (type.IsValueType) throw place.Fault($"a {type.Name} is expected here, as a list or as 'key: value' pairs");
         var found = type.IsAssignableTo(typeof(DataObject)) ? Data.Find<DataObject>(place.Text)
             : type == typeof(Template) ? templates.Find(place.Text)
+            : type == typeof(MapPlan) ? MapPlan.Load(folder, place.Text)
             : FindArt(place.Text, type);
         if (found is null) throw place.Fault($"there is no {type.Name} named '{place.Text}'");
         return type.IsInstanceOfType(found) ? found : throw place.Fault($"'{place.Text}' is a {found.GetType().Name}, not a {type.Name}");

@@ -6,7 +6,7 @@ namespace Orvane.Engine.Data;
 
 /// <summary>
 /// Reads YAML content into typed objects; whatever is wrong becomes a <see cref="ContentException"/> naming file, line and entry.
-/// Keys are the names of properties or record parameters, in any case. Art is named by its name, a template by its path
+/// Keys are the names of properties or record parameters, in any case. Art is named by its name, a template or a map by its path
 /// and a data object by its id. A record may be a list of its values in order, <c>!Kind</c> picks a subclass and <c>~</c> is nothing.
 /// </summary>
 /// <param name="types">Where the classes that files name are to be found.</param>
@@ -14,7 +14,7 @@ public sealed class ContentReader(ContentFolder folder, IArtLibrary art, Templat
 {
     const string LikeKey = "like";
 
-    readonly ContentBinder binder = new(art, templates, types);
+    readonly ContentBinder binder = new(folder, art, templates, types);
 
     /// <summary>
     /// Reads the data objects in these folders, which may refer to each other in any order.

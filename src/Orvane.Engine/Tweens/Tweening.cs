@@ -29,6 +29,13 @@ public static class Tweening
     public static Tween FadeTo<T>(this T target, float alpha, float seconds) where T : SceneObject, IFading =>
         target.Animate(() => target.Alpha, alpha, seconds, value => target.Alpha = value, float.Lerp);
 
+    /// <summary>Knocks the node aside by <paramref name="offset"/> and lets it swing back to where it was.</summary>
+    public static Tween PunchPosition(this Node node, Vector2 offset, float seconds, int vibrations = 5) => node.Start(seconds, () =>
+    {
+        var rest = node.LocalPosition;
+        return share => node.LocalPosition = rest + offset * Swing(share, vibrations);
+    }).Eased(Ease.Linear);
+
     /// <summary>Knocks the scale out by <paramref name="strength"/> and lets it swing back to where it was.</summary>
     public static Tween PunchScale(this Node node, Vector2 strength, float seconds, int vibrations = 5) => node.Start(seconds, () =>
     {

@@ -1,4 +1,5 @@
 using Orvane.Game.Common;
+using Orvane.Game.Services;
 
 namespace Orvane.Game.Farm;
 
@@ -88,11 +89,26 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
 
     public void RestartGame() => LeaveFor(GameScenes.Town, SaveManager.DeleteFile);
 
+    public void Logout() => LeaveFor(GameScenes.Title, () =>
+    {
+        SaveFile();
+        Runtime.Service<IStore>().Logout();
+        LoginManager.Find()?.ID = "";
+    });
+
+    /// <summary>Leaves for the title screen because the account has been changed.</summary>
+    public void ExitGame()
+    {
+        SaveFile();
+        LeaveFor(GameScenes.Title, () => LoginManager.Find()?.ID = "");
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Live.Register(this);
         Node.Add(new NPCAgentData());
+        LoginManager.Find()?.SwitchAccount.Listen(ExitGame);
         CamFollowFactor = TouchCamera.FollowFactor;
         DPI = Runtime.Device.DisplaySize;
         Star = new Int2(0, UpGradeInfoData.instance.GetStar());

@@ -14,7 +14,7 @@ public sealed class PlaceControls
         rowCanvas = new WorldCanvas(marker, "Buttons", order: 1) { KeepsScreenSize = true };
         Row = rowCanvas.Row(gap: 12).At(Anchor.Top, 0, 16);
         CancelButton = Row.AddIconButton("icon/cross", "取消");
-        SellButton = Row.AddIconButton("icon/coin", "出售");
+        SellButton = Row.AddIconButton("icon/sell", "出售");
         UpGradeButton = Row.AddIconButton("icon/upgrade", "升级");
         RotationButton = Row.AddIconButton("icon/rotate", "旋转");
         PlaceButton = Row.AddIconButton("icon/check", "放置");
@@ -27,7 +27,7 @@ public sealed class PlaceControls
         NpcAskImage = NpcAskPanel.AddIcon(side: 80);
         NpcAskText = NpcAskPanel.AddText(style: Theme.Heading);
         Footer = foot.Row(gap: 32);
-        Canvas_UISkinItemButton = Footer.AddButton("外观", ButtonLook.Gold, "icon/brush");
+        Canvas_UISkinItemButton = Footer.AddButton("外观", ButtonLook.Gold, "icon/paint");
         Canvas_UICancelButton = Footer.AddButton("返回", ButtonLook.Plain);
     }
 

@@ -1,0 +1,62 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>Builds whichever farm has the build index of the scene being loaded.</summary>
+public static class FarmScene
+{
+    const float ClosestZoom = 5;
+    const float OpeningZoom = 12.5f;
+
+    public static void Build(Node root)
+    {
+        var runtime = root.Runtime;
+        var plan = runtime.Data.All<FarmPlan>().Single(farm => farm.BuildIndex == runtime.Scenes.Active!.BuildIndex);
+        GameSoundAudioSource.Build(root);
+        MusicAudioSource.Build(root, [.. plan.Music]);
+
+        var eye = root.Child("Camera");
+        var camera = eye.Add(new Camera { Size = OpeningZoom, Background = Theme.Night });
+        var gestures = eye.Add(new TouchGestures());
+        var touchCamera = eye.Add(new TouchCamera(camera, gestures) { MinZoom = ClosestZoom });
+        eye.Add(FrameOnOpening(camera, touchCamera));
+
+        root.Add(new GameManager(plan)
+        {
+            _MapManager = BuildMap(root, plan, touchCamera),
+            MainCamera = camera,
+            TouchCamera = touchCamera,
+            TouchInteraction = eye.Add(new TouchInteraction(camera, gestures, PlaceHUD.Build(root))),
+            BlurVolume = eye.Add(new Blur()),
+        });
+        BuildInterface(root);
+    }
+
+    static MapManager BuildMap(Node root, FarmPlan plan, TouchCamera touchCamera)
+    {
+        var node = root.Child("Map");
+        return node.Add(new MapManager(plan, new FarmGrounds(node, plan.Map), touchCamera)
+        {
+            SaveObjectRoot = node.Child("Facilities"),
+            NPCRoot = node.Child("Visitors"),
+            ThiefRoot = node.Child("Thieves"),
+        });
+    }
+
+    static void BuildInterface(Node root)
+    {
+        ConfirmUI.Build(root);
+        GameMainUI.Build(root);
+    }
+
+    static AutoCameraSize FrameOnOpening(Camera camera, TouchCamera touchCamera) => new(camera, touchCamera)
+    {
+        ReferencePixel = new Vector2(1080, 1920),
+        ReferenceSize = OpeningZoom,
+        CameraBoundaryList =
+        [
+            .. camera.Runtime.Data.Sheet<GradeTable>().Rows
+                .Select(row => new AutoCameraSize.GradeCameraBoundary(row.Grade, new FarmArea(row.UnlockMapSize).CameraBounds)),
+        ],
+    };
+}
