@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 fail() {
   echo "$*" >&2
-  exit 1
+  return 1
 }
 
 command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and 'dotnet' is not on the PATH."
@@ -12,13 +12,13 @@ command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and 'dotnet' is
 # Installs Debian packages, or says which to install where that cannot be done from here.
 install_packages() {
   [ $# -gt 0 ] || return 0
-  command -v apt-get >/dev/null || fail "Please install what Debian calls: $*"
+  command -v apt-get >/dev/null || { fail "Please install what Debian calls: $*"; return; }
   local as_root=()
   [ "$(id -u)" -eq 0 ] || as_root=(sudo)
   echo "Installing $*" >&2
   "${as_root[@]}" apt-get update -qq >&2 || true
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "$@" >/dev/null ||
-    fail "These packages are needed and could not be installed: $*"
+    fail "These packages could not be installed: $*"
 }
 
 # Windows and macOS come with all of this.
@@ -28,11 +28,13 @@ install_what_the_game_needs() {
   libraries=$(PATH="$PATH:/sbin:/usr/sbin" ldconfig -p)
   for need in libX11.so.6:libx11-6 libXext.so.6:libxext6 libXcursor.so.1:libxcursor1 libXi.so.6:libxi6 \
     libXfixes.so.3:libxfixes3 libXrandr.so.2:libxrandr2 libXss.so.1:libxss1 libXtst.so.6:libxtst6 \
-    libGL.so.1:libgl1 libpulse.so.0:libpulse0 libfontconfig.so.1:libfontconfig1; do
+    libGL.so.1:libgl1 libfontconfig.so.1:libfontconfig1; do
     [[ $libraries == *"${need%:*} "* ]] || missing+=("${need#*:}")
   done
   [ -n "$(fc-list :lang=zh-cn family 2>/dev/null)" ] || missing+=(fontconfig fonts-wqy-microhei)
-  install_packages "${missing[@]}"
+  [ ! -d /dev/snd ] || [[ $libraries == *"libasound.so.2 "* ]] || missing+=(libasound2)
+  # The game can do without some of these, and says so itself if it cannot.
+  install_packages "${missing[@]}" || true
 }
 
 # Runs a command on the display, or on a virtual one where there is none.
@@ -55,6 +57,6 @@ build_if_changed() {
   echo "Building..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.started"
-  output=$(dotnet "$@" --configuration Release --verbosity quiet -p:RunAnalyzers=false 2>&1) || fail "$output"
+  output=$(dotnet "$@" --configuration Release --verbosity quiet -p:RunAnalyzers=false 2>&1) || { fail "$output"; return; }
   mv "$stamp.started" "$stamp"
 }

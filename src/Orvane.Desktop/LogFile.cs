@@ -21,9 +21,10 @@ sealed class LogFile : IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        if (stream.Position > MostBytes) return;
         try
         {
-            if (stream.Position < MostBytes) stream.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}\n"));
+            stream.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}\n"));
         }
         catch (IOException)
         {

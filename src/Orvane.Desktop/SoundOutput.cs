@@ -13,6 +13,7 @@ sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(Runtime runtime, SoundLibrary sounds)
     {
+        HushDriver();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -31,6 +32,18 @@ sealed unsafe class SoundOutput : IDisposable
     {
         if (stream is not null) SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    /// <summary>Linux's sound library fills the terminal with complaints when there is no sound card; the log's one line says enough.</summary>
+    static void HushDriver()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
+        var setErrorHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(library, "snd_lib_error_set_handler");
+        setErrorHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

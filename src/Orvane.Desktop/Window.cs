@@ -58,6 +58,17 @@ public sealed unsafe class Window : IDisposable
 
     public string Description => $"{SDL_GetCurrentVideoDriver()}, {SDL_GetRendererName(renderer)}, {PixelSize.X}x{PixelSize.Y}";
 
+    public void SetIcon(SpriteImage icon)
+    {
+        var (bitmap, area) = (icon.Bitmap, icon.Area);
+        fixed (Pixel* first = &bitmap[area.X, area.Y])
+        {
+            var surface = SDL_CreateSurfaceFrom(area.Width, area.Height, SDL_PIXELFORMAT_RGBA32, (nint)first, bitmap.Width * sizeof(Pixel));
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Has <see cref="Present"/> wait for the display, where it can, so that frames never tear.</summary>
     public void SyncWithDisplay() => SDL_SetRenderVSync(renderer, 1);
 

@@ -147,7 +147,8 @@ public sealed class HeadlessGame
     public PlayFailedException Failure(string message, Exception? cause = null)
     {
         var texts = Runtime.System<UiSystem>().Visible<Label>().Select(label => label.PlainText).Where(text => text.Length > 0);
-        return new PlayFailedException($"{message}\nAfter {Runtime.Time.RealNow:0.0} s, scene '{SceneName}' shows: {string.Join(" | ", texts)}", cause);
+        var onScreen = $"After {Runtime.Time.RealNow:0.0} s, scene '{SceneName}' shows: {string.Join(" | ", texts)}";
+        return new PlayFailedException($"{message}\n{onScreen}", cause);
     }
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameLength);

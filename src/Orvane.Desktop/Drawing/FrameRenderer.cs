@@ -72,7 +72,8 @@ sealed unsafe class FrameRenderer
     void Compose(DrawList frame)
     {
         if (frame.Blur < 1) DrawWorld(frame, Vector2.One);
-        if (frame.Blur > 0) blurred.Draw(frame.Blur < 1 ? SDL_BlendMode.SDL_BLENDMODE_BLEND : SDL_BlendMode.SDL_BLENDMODE_NONE, MathF.Min(1, frame.Blur));
+        if (frame.Blur >= 1) blurred.Draw(SDL_BlendMode.SDL_BLENDMODE_NONE);
+        else if (frame.Blur > 0) blurred.Draw(SDL_BlendMode.SDL_BLENDMODE_BLEND, frame.Blur);
         batcher.Draw(frame.Interface.Quads, Vector2.One);
     }
 

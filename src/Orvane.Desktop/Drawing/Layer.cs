@@ -50,7 +50,8 @@ sealed unsafe class Layer(SDL_Renderer* renderer)
     void Resize(Int2 size)
     {
         Free();
-        texture = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.X, size.Y);
+        texture = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.X, size.Y);
         Size = size;
     }
 

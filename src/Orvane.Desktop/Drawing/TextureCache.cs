@@ -36,7 +36,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     SDL_Texture* Create(Bitmap bitmap)
     {
-        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+        var texture = SDL_CreateTexture(
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         SDL_SetTextureScaleMode(texture, bitmap.IsSmooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         return texture;
     }

@@ -19,7 +19,7 @@ public static class CommandLine
         };
         var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => GameScenes.TitleName };
         var size = SizeOption();
-        var seed = new Option<int?>("--seed") { Description = "The same seed and the same input give the same game." };
+        var seed = new Option<int?>("--seed") { Description = "The same seed and input give the same game.", CustomParser = ParseSeed };
         scene.AcceptOnlyFromAmong([.. GameScenes.All.Select(known => known.Name)]);
 
         var command = new Command("play", "麦芽湾") { dataFolder, scene, size, seed, new System.CommandLine.Help.HelpOption() };
@@ -35,10 +35,20 @@ public static class CommandLine
     static string UsualDataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orvane");
 
+    static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, out var seed)) return seed;
+        argument.AddError($"--seed takes a whole number, not '{argument.Tokens[0].Value}'.");
+        return null;
+    }
+
     static Int2? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height)) return new Int2(width, height);
+        if (text.Split('x', 'X') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+        {
+            return new Int2(width, height);
+        }
         argument.AddError($"--size takes a width and a height from {Window.SmallestSide} to {LargestSide}, such as 720x960, not '{text}'.");
         return null;
 

@@ -7,10 +7,19 @@ public sealed record GameAssets(GameContent Content, SoundLibrary Sounds, IFont 
     public static async Task<GameAssets> Load()
     {
         var folder = ContentFolder.Locate();
-        var content = Task.Run(() => GameContent.Load(folder, ArtLibrary.Load(folder)));
+        var content = Task.Run(() => GameContent.Load(folder, LoadArt(folder)));
         var sounds = Task.Run(() => SoundLoader.Load(folder));
         var font = Task.Run(FindFont);
         return new GameAssets(await content, await sounds, await font);
+    }
+
+    static ArtLibrary LoadArt(ContentFolder folder)
+    {
+        var art = ArtLibrary.Load(folder);
+        // Left until they are first shown, the title's large pictures would hold up the first frame.
+        var title = art.Names<Sprite>().Where(name => name.StartsWith("title/", StringComparison.Ordinal));
+        _ = Task.Run(() => Parallel.ForEach(title, name => _ = art.Sprite(name).Image));
+        return art;
     }
 
     static SystemFont FindFont()

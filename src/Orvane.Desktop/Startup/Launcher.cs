@@ -26,6 +26,7 @@ static class Launcher
         runtime.Log.Info($"Started with seed {options.Seed} on {window.Description}.");
         try
         {
+            window.SetIcon(assets.Content.Art.Sprite("title/logo").Image);
             var device = new WindowDevice(window, runtime, folder.Files);
             var game = new GameSetup(assets, folder.Files, folder.Settings, TimeProvider.System, device).CreateOn(runtime);
             using var sound = new SoundOutput(runtime, assets.Sounds);

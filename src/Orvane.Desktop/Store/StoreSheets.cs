@@ -21,8 +21,8 @@ static class StoreSheets
     {
         var sheet = Open(parent, "收获排行榜");
         sheet.AddCloseButton().OnClick(sheet.Canvas.Destroy);
-        var card = AddAccountCard(sheet, standing.Submissions == 0 ? "还没有上榜，去收获作物吧！" : $"第 1 名 · 收获 {standing.Submissions} 次 · 单次最多 {standing.Best}");
-        card.AddText($"{standing.Total}", Theme.Heading);
+        var record = standing.Submissions == 0 ? "还没有上榜，去收获作物吧！" : $"第 1 名 · 收获 {standing.Submissions} 次 · 单次最多 {standing.Best}";
+        AddAccountCard(sheet, record).AddText($"{standing.Total}", Theme.Heading);
         sheet.AddText("本地排行榜只记录这台电脑上的成绩。", Theme.Note);
     }
 

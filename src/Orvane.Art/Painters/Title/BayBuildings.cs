@@ -13,7 +13,8 @@ sealed class BayBuildings(Palette palette)
     public Canvas Windmill()
     {
         var mill = Tower(width: 28, height: 54, top: 12, narrowest: 8, (light, y) => y > 47 ? stone[light] : paper[light + 1]);
-        mill.Paint(3, 0, 22, 14, (x, y) => MathF.Abs(x - 13.5f) < 3 * MathF.Sqrt(y) ? red[(x < 12 ? 3 : x < 18 ? 2 : 1) - (y % 4 == 1 ? 1 : 0)] : default);
+        mill.Paint(3, 0, 22, 14, (x, y) =>
+            MathF.Abs(x - 13.5f) < 3 * MathF.Sqrt(y) ? red[(x < 12 ? 3 : x < 18 ? 2 : 1) - (y % 4 == 1 ? 1 : 0)] : default);
         mill.Rect(1, 36, 26, 1, wood[3]).Rect(2, 37, 24, 1, wood[1]).RoundRect(11, 44, 6, 12, 2.5f, wood[1]).Rect(12, 46, 2, 8, wood[2]);
         return Pane(mill, 12, 25, 4, 5).Outlined().Shadowed();
     }

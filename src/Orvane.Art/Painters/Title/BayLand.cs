@@ -19,8 +19,9 @@ sealed class BayLand(Palette palette)
         Mountains(palette["snow"][1].Mix(palette["violet"][4], 0.4f), height: 44, seed: 3);
         Mountains(palette["snow"][0].Mix(palette["water"][2], 0.3f), height: 26, seed: 8);
         Slope(Bay.Shore, Headland);
-        Slope(x => 274 - Bay.Hill(x, 480, 110, 32) - Bay.Hill(x, 70, 120, 30), (x, y, depth) => Patchwork(x, y, depth));
-        Slope(x => 292 - Bay.Hill(x, 290, 90, 17) - Bay.Hill(x, 620, 90, 16) - Bay.Hill(x, 80, 70, 14), (x, y, depth) => Meadow(x, y, depth, 0.4f));
+        Slope(x => 274 - Bay.Hill(x, 480, 110, 32) - Bay.Hill(x, 70, 120, 30), Patchwork);
+        Slope(x => 292 - Bay.Hill(x, 290, 90, 17) - Bay.Hill(x, 620, 90, 16) - Bay.Hill(x, 80, 70, 14),
+            (x, y, depth) => Meadow(x, y, depth, 0.4f));
         Slope(WheatEdge, Wheat);
         Lane();
         land.Place(buildings.Lighthouse(), 156, 226).Place(buildings.Windmill(), 414, 240);
@@ -110,7 +111,8 @@ sealed class BayLand(Palette palette)
             var middle = 320 + 52 * (1 - MathF.Exp(-along / 9f)) - 16 * MathF.Sin(along / 24f) * along / 50;
             var half = 6 + along * 0.2f + 1.5f * Noise.At(0, y / 2);
             land.Paint((int)(middle - half) - 2, y, (int)(2 * half) + 4, 1, (x, _) =>
-                MathF.Abs(x - middle) > half - 1 ? (x < middle ? sand[1] : grass[2]) : sand[Noise.At(x / 2, y) switch { < 0.06f => 1, < 0.16f => 3, _ => 2 }]);
+                MathF.Abs(x - middle) > half - 1 ? (x < middle ? sand[1] : grass[2])
+                : sand[Noise.At(x / 2, y) switch { < 0.06f => 1, < 0.16f => 3, _ => 2 }]);
         }
     }
 

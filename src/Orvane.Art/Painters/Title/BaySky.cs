@@ -32,7 +32,8 @@ sealed class BaySky(Palette palette)
                 var along = (puff + 0.5f) / puffs;
                 var swell = MathF.Sin(along * MathF.PI) * (0.6f + 0.4f * Noise.At(puff, size, isFront ? 1 : 2));
                 var radius = 3 + swell * height * (isFront ? 0.24f : 0.36f);
-                cloud.Clump(4 + along * (width - 8), height - radius * (isFront ? 0.5f : 0.5f + swell * 0.7f), radius, tones, lift: 0.7f, ragged: 0);
+                var rise = radius * (isFront ? 0.5f : 0.5f + swell * 0.7f);
+                cloud.Clump(4 + along * (width - 8), height - rise, radius, tones, lift: 0.7f, ragged: 0);
             }
         }
         return cloud.Centred();
