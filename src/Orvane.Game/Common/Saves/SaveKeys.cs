@@ -46,4 +46,9 @@ public static class SaveKeys
     public const string SaveObject = "SaveObject";
     public const string HomeSaveObject = "HomeSaveObject";
     public const string HomeRoomSave = "HomeRoomSave";
+    public const string SaveObjects = "SaveObjects";
+    public const string NPCHouses = "NPCHouses";
+    public const string LandPits = "LandPits";
+    public const string LandDampPits = "LandDampPits";
+    public const string OtherTileMaps = "OtherTileMaps";
 }

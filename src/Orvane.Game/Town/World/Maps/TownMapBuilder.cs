@@ -1,0 +1,53 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>Lays out a map's ground, and stands its scenery on it.</summary>
+static class TownMapBuilder
+{
+    // A layer named so only marks an area, and is never drawn.
+    const string AreaSuffix = "_area";
+
+    // How far a footprint reaches in front of the picture's foot.
+    const float Toe = 0.15f;
+
+    public static TownMapManager Build(Node parent, TownMapData data)
+    {
+        var node = parent.Child(data.title, data.Origin);
+        var layers = data.Plan.BuildSeasonalLayers(node);
+        foreach (var (name, layer) in layers) layer.IsEnabled = !name.EndsWith(AreaSuffix, StringComparison.Ordinal);
+        node.Child("Walls").Add(new CellCollider(SolidCells(data.Plan).Contains) { Layer = Layers.Obstacle });
+        return node.Add(new TownMapManager(data, layers)
+        {
+            SaveObjectRoot = node.Child("SaveObjects"),
+            Scenery = node.Child("Scenery"),
+            PathGraph = node.Add(new NavigationGrid(data.Plan.Bounds, Layers.Obstacle)),
+        });
+    }
+
+    public static Node AddScenery(TownMapManager map, MapObject placed) => AddScenery(map, placed.Kind, placed.Position);
+
+    /// <summary>Stands a picture on the map, as solid as its footprint says.</summary>
+    public static Node AddScenery(TownMapManager map, string name, Vector2 position)
+    {
+        var node = map.Scenery.Child(name, position);
+        node.AddScenery(name);
+        if (map.Runtime.Data.Sheet<TownRules>().FootprintOf(name) is { } size)
+        {
+            node.Add(new BoxCollider(size, new Vector2(0, size.Y / 2 - Toe)) { Layer = Layers.Obstacle });
+        }
+        return node;
+    }
+
+    /// <summary>The cells of solid layers that no bridge leads over, and a ring round the whole map.</summary>
+    static HashSet<Int2> SolidCells(MapPlan plan)
+    {
+        var rules = Runtime.Current.Data.Sheet<TownRules>();
+        var one = new Int2(1, 1);
+        var ring = new CellBounds(plan.Bounds.Min - one, plan.Bounds.Max + one).Cells().Where(cell => plan.Bounds.Clamp(cell) != cell);
+        return [.. CellsOf(rules.SolidLayers).Except(CellsOf(rules.BridgeLayers)), .. ring];
+
+        IEnumerable<Int2> CellsOf(IReadOnlyList<string> names) =>
+            plan.Layers.Where(layer => names.Contains(layer.Name)).SelectMany(layer => layer.Tiles).Select(tile => tile.Cell);
+    }
+}

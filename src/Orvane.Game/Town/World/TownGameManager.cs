@@ -1,0 +1,182 @@
+using Orvane.Game.Common;
+using Orvane.Game.Services;
+
+namespace Orvane.Game.Town;
+
+/// <summary>Runs the town: its start-up, the player's stamina, saving and loading, and the ways out of it.</summary>
+public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, stepsPerHour: 6)
+{
+    public const int FullHP = 100;
+
+    /// <summary>At this much stamina or less the player is warned, and walks slowly.</summary>
+    public const int TiredHP = 20;
+
+    public const float MusicLevel = -20;
+
+    const int ExhaustedHP = 10;
+    const float AutoSaveSeconds = 60;
+
+    readonly SoundLevels soundLevels = new(SaveFiles.PlayerSettings, MusicLevel);
+
+    public static TownGameManager instance => Live.Get<TownGameManager>();
+
+    /// <summary>Saved, loaded and ticked in this order, which is also that of their path graphs.</summary>
+    public required IReadOnlyList<TownMapManager> _TownMapManagers { get; init; }
+
+    public required Node Player { get; init; }
+
+    /// <summary>The player's stamina.</summary>
+    public int HP { get; private set; } = FullHP;
+
+    TownRules Rules => Runtime.Data.Sheet<TownRules>();
+
+    public TownMapManager? MapAt(Vector2 position)
+    {
+        for (var i = 0; i < _TownMapManagers.Count; i++)
+        {
+            if (_TownMapManagers[i].Bounds.Contains(position)) return _TownMapManagers[i];
+        }
+        return null;
+    }
+
+    /// <summary>Gives or takes stamina. The player faints when the last of it goes.</summary>
+    public void AddHP(int amount)
+    {
+        SetHP((int)Math.Clamp((long)HP + amount, 0, FullHP));
+        if (HP <= ExhaustedHP)
+        {
+            //HINT HintUI.ShowInfo("太累了！感觉要晕倒了！", Sprites.Get("icon/warning"));
+            GameSoundAudioSource.instance.PlayOneShot("ThiefWarning");
+        }
+        else if (HP <= TiredHP)
+        {
+            //HINT HintUI.ShowInfo("体力不足！吃点东西或者睡觉吧！", Sprites.Get("icon/stamina"));
+        }
+        if (amount > 0) GameSoundAudioSource.instance.PlayOneShot("Star");
+        if (HP == 0) Shoot();
+    }
+
+    public void Save() => SaveFile();
+
+    public void RestartGame() => Leave(GameScenes.Title, () =>
+    {
+        SaveManager.DeleteFile();
+        TownWeather.Current.Today = 天气类型.晴天;
+    });
+
+    public void Logout() => Leave(GameScenes.Title, () =>
+    {
+        Save();
+        Runtime.Service<IStore>().Logout();
+        ForgetAccount();
+    });
+
+    /// <summary>The store has switched accounts, and sees to the logout itself.</summary>
+    public void ExitGame()
+    {
+        Save();
+        Leave(GameScenes.Title, ForgetAccount);
+    }
+
+    /// <summary>Takes the cart to the riverside farm, which is the player's from then on.</summary>
+    public void RideToFarm() => Leave(GameScenes.RiversideFarm, () =>
+    {
+        Save();
+        SaveShared(SaveKeys.OwnsRiversideFarm, true);
+        SaveShared(SaveKeys.LastMap, GameScenes.RiversideFarm);
+    });
+
+    public void OpenLeaderboardPanel() =>
+        Runtime.Service<IStore>().OpenLeaderboard(Runtime.Service<Settings>().HarvestLeaderboardId, "public");
+
+    public void Screenshot() => Run(TakingScreenshot());
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Live.Register(this);
+        weathers.AddRange(Rules.FirstWeathers);
+    }
+
+    protected override void OnStart() => Run(GameStart());
+
+    protected override void OnClockStep() => Events.OnSecondEvent.Raise(Second);
+
+    protected override void SaveWorld()
+    {
+        SaveShared(SaveKeys.HP, HP);
+        SaveShared(SaveKeys.Weathers, weathers);
+        SaveManager.Save(SaveKeys.CameraSlider, TownCamera.instance.Zoom, SaveFiles.PlayerSettings);
+        SaveManager.Save(SaveKeys.Position, Player.Position, SaveFiles.PlayerInfo);
+        soundLevels.Save();
+        foreach (var map in _TownMapManagers) map.Save();
+    }
+
+    protected override void LoadWorld()
+    {
+        HP = LoadShared(SaveKeys.HP, HP, 0, FullHP);
+        LoadWeathers();
+        PlacePlayerAtSaved(SaveKeys.Position);
+        TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
+        soundLevels.Load();
+        foreach (var map in _TownMapManagers) map.Load();
+    }
+
+    static void ForgetAccount() => LoginManager.Find()?.ID = "";
+
+    IEnumerable<Wait> GameStart()
+    {
+        yield return Wait.Seconds(0.1f);
+        LoginManager.Find()?.SwitchAccount.Listen(ExitGame, this);
+        // Asked of the key, not of the folder: a farm may have saved before the town was ever seen.
+        if (!SaveManager.Load<Vector2>(SaveKeys.SleepPosition, SaveFiles.PlayerInfo, out _)) RememberSleepPosition();
+        LoadFile();
+        GlobalLightManager.Instance.SetGlobalLight(Hour);
+        yield return Wait.Seconds(0.25f);
+        yield return Wait.Through(ScanPathGraphs());
+        AnnounceDate();
+        Events.OnHPEvent.Raise(HP);
+        Events.OnGoldEvent.Raise(Gold);
+        Events.OnSecondEvent.Raise(Second);
+        ShowSky();
+        yield return Wait.Through(OpenCurtain());
+        Log.Info("游戏开始");
+        IsGamePlay = true;
+        Every(AutoSaveSeconds, Save);
+    }
+
+    IEnumerable<Wait> ScanPathGraphs()
+    {
+        foreach (var progress in Runtime.Navigation.ScanStepwise())
+        {
+            GameMainUI.Instance.Text.Text = $"加载中... （{progress:0%}）";
+            yield return Wait.Frame;
+        }
+        yield return Wait.Seconds(0.25f);
+    }
+
+    IEnumerable<Wait> TakingScreenshot()
+    {
+        //HUD InventoryUIManager.instance.HideALLUI();
+        // The picture is of the last frame drawn, so one must be drawn without the HUD.
+        yield return Wait.Frame;
+        yield return Wait.PhysicsStep;
+        AndroidProcessData.ToastStringShow(Runtime.Device.SaveScreenshot() ? "截图已保存到相册!" : "截图保存失败！");
+        yield return Wait.PhysicsStep;
+        //HUD InventoryUIManager.instance.ShowALLUI();
+    }
+
+    void Leave(int buildIndex, Action behindCurtain)
+    {
+        IsGamePlay = false;
+        LeaveFor(buildIndex, behindCurtain);
+    }
+
+    void SetHP(int value) => Events.OnHPEvent.Raise(HP = value);
+
+    /// <summary>A saved place that lies on no map is ignored.</summary>
+    void PlacePlayerAtSaved(string key)
+    {
+        if (SaveManager.Load<Vector2>(key, SaveFiles.PlayerInfo, out var place) && MapAt(place) is not null) Player.Position = place;
+    }
+}

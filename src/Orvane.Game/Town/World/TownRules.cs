@@ -1,0 +1,28 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>The town's maps and its climate.</summary>
+public sealed class TownRules : DataSheet
+{
+    public required IReadOnlyList<TownMapData> Maps { get; init; }
+
+    /// <summary>The weather of a new game's first days.</summary>
+    public required IReadOnlyList<天气类型> FirstWeathers { get; init; }
+
+    public required BySeason<季节天气概率> 场景季节天气概率 { get; init; }
+
+    /// <summary>The names of the tile layers that nobody can walk on.</summary>
+    public required IReadOnlyList<string> SolidLayers { get; init; }
+
+    /// <summary>The names of the tile layers that lead over solid ones.</summary>
+    public required IReadOnlyList<string> BridgeLayers { get; init; }
+
+    /// <summary>The width and depth of the ground that scenery blocks, by its name or the start of it. The rest is walked through.</summary>
+    public required IReadOnlyDictionary<string, Vector2> Footprints { get; init; }
+
+    public Vector2? FootprintOf(string scenery) =>
+        Footprints.Keys.Where(name => scenery.StartsWith(name, StringComparison.Ordinal)).MaxBy(name => name.Length) is { } closest
+            ? Footprints[closest]
+            : null;
+}

@@ -1,0 +1,45 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>Puts the town together: its maps and what stands on them, the player, and the screens.</summary>
+public static class TownScene
+{
+    public static void Build(Node root)
+    {
+        GameSoundAudioSource.Build(root);
+        MusicAudioSource.Build(root, "town-stroll", "town-evening");
+        List<TownMapManager> maps = [.. root.Runtime.Data.Sheet<TownRules>().Maps.Select(data => TownMapBuilder.Build(root, data))];
+        var player = root.Child("Player", maps.SelectMany(map => map.Points("start")).Single());
+        TownCamera.Build(root, player);
+        var town = root.Child("Town").Add(new TownGameManager { _TownMapManagers = maps, Player = player });
+        EnvironmentalSystem.Build(root, town);
+        foreach (var map in maps)
+        {
+            foreach (var placed in map.Plan.Objects) Furnish(map, placed);
+        }
+        BuildScreens(root);
+    }
+
+    static void Furnish(TownMapManager map, MapObject placed)
+    {
+        switch (placed.Kind)
+        {
+            case "start" or "arrival" or "point" or "trash_can" or "bed":
+                break;
+            case "exit":
+                MapSwitch.Build(map, placed);
+                break;
+            default:
+                TownMapBuilder.AddScenery(map, placed);
+                break;
+        }
+    }
+
+    static void BuildScreens(Node root)
+    {
+        ConfirmUI.Build(root);
+        MapSwitchUI.Build(root);
+        GameMainUI.Build(root);
+    }
+}

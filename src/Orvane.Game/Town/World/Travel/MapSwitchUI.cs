@@ -1,0 +1,77 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>The curtain over travel and sleep. While it is up the clock stands, and so does the player, empty-handed.</summary>
+public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label InfoText) : Behaviour
+{
+    const float FadeSeconds = 0.5f;
+    const float JourneySeconds = 1;
+
+    public static MapSwitchUI instance => Live.Get<MapSwitchUI>();
+
+    static TownGameManager Town => TownGameManager.instance;
+
+    public static MapSwitchUI Build(Node parent)
+    {
+        var canvas = new ScreenCanvas(parent, nameof(MapSwitchUI), CanvasOrder.Curtain);
+        var curtain = new ColorBlock(canvas, Theme.Night) { IsSolid = true }.Fill().AsColumn(gap: 32, Anchor.Centre).Hidden();
+        return canvas.Add(new MapSwitchUI(curtain, curtain.AddIcon(side: 168), curtain.AddText("", Theme.OverWorld with { Size = 48 })));
+    }
+
+    /// <summary>Takes the player to a place on another map, in place of any journey under way.</summary>
+    public static void MapSwitch(string message, Vector2 position)
+    {
+        if (Town.IsNightPassing) return;
+        instance.Draw(message, "icon/map");
+        instance.Run(instance.Travelling(position));
+    }
+
+    public void OpenSwitch(string message, string icon)
+    {
+        Draw(message, icon);
+        PutToolAway();
+    }
+
+    public void CloseSwitch() => Run(Lifting());
+
+    protected override void OnCreate() => Live.Register(this);
+
+    void Draw(string message, string icon)
+    {
+        StopRoutines();
+        Town.IsGamePlay = false;
+        //FREEZE
+        if (!InfoCanvasGroup.IsActive) InfoCanvasGroup.Alpha = 0;
+        (InfoText.Text, InfoIcon.Sprite, InfoCanvasGroup.IsActive) = (message, Sprites.Get(icon), true);
+        FadeTo(1);
+    }
+
+    IEnumerable<Wait> Travelling(Vector2 position)
+    {
+        yield return Wait.Seconds(FadeSeconds);
+        Town.Player.Position = position;
+        PutToolAway();
+        yield return Wait.Seconds(JourneySeconds);
+        Town.Save();
+        EnvironmentalSystem._Instantiate.UpdateWeather();
+        yield return Wait.Through(Lifting());
+    }
+
+    IEnumerable<Wait> Lifting()
+    {
+        FadeTo(0);
+        yield return Wait.Seconds(FadeSeconds);
+        InfoCanvasGroup.IsActive = false;
+        Town.IsGamePlay = true;
+        //THAW
+    }
+
+    void FadeTo(float alpha)
+    {
+        InfoCanvasGroup.KillTweens();
+        InfoCanvasGroup.FadeTo(alpha, FadeSeconds);
+    }
+
+    static void PutToolAway() { }
+}

@@ -1,0 +1,61 @@
+namespace Orvane.Game.Town;
+
+/// <summary>Shows the day's weather round the player: rain, snow, or on a fine day the season's falling leaves.</summary>
+public sealed class EnvironmentalSystem(TownGameManager town) : Behaviour
+{
+    public static EnvironmentalSystem _Instantiate => Live.Get<EnvironmentalSystem>();
+
+    public required WeatherTerminal 雨 { get; init; }
+    public required WeatherTerminal 雪 { get; init; }
+    public required WeatherTerminal 落叶_春 { get; init; }
+    public required WeatherTerminal 落叶_夏 { get; init; }
+    public required WeatherTerminal 落叶_秋 { get; init; }
+
+    public WeatherTerminal? Showing { get; private set; }
+
+    WeatherTerminal? Todays => (town.Weathers[0], town.Season) switch
+    {
+        (天气类型.下雪, _) => 雪,
+        (天气类型.下雨, _) => 雨,
+        (天气类型.晴天, Seasons.春天) => 落叶_春,
+        (天气类型.晴天, Seasons.夏天) => 落叶_夏,
+        (天气类型.晴天, Seasons.秋天) => 落叶_秋,
+        _ => null,
+    };
+
+    public static EnvironmentalSystem Build(Node parent, TownGameManager town)
+    {
+        var sky = parent.Child("Weather");
+        return sky.Add(new EnvironmentalSystem(town)
+        {
+            雨 = Set("Rain", WeatherParticles.Rain(), WeatherParticles.Splashes()),
+            雪 = Set(null, WeatherParticles.Snow()),
+            落叶_春 = Set(null, WeatherParticles.Drifting("petal", perSecond: 45)),
+            落叶_夏 = Set(null, WeatherParticles.Drifting("leaf", perSecond: 16)),
+            落叶_秋 = Set(null, WeatherParticles.Drifting("autumn_leaf", perSecond: 52)),
+        });
+
+        WeatherTerminal Set(string? sound, params Emitter[] emitters)
+        {
+            var node = sky.Child("Set");
+            node.IsActive = false;
+            foreach (var emitter in emitters) node.Add(emitter);
+            return node.Add(new WeatherTerminal(town.Player) { Sound = sound });
+        }
+    }
+
+    public void UpdateWeather()
+    {
+        CloseWeather();
+        if (town.MapAt(town.Player.Position) is { IsIndoors: false }) Showing = Todays;
+        Showing?.Open();
+    }
+
+    public void CloseWeather()
+    {
+        Showing?.Close();
+        Showing = null;
+    }
+
+    protected override void OnCreate() => Live.Register(this);
+}

@@ -1,0 +1,38 @@
+namespace Orvane.Game.Town;
+
+/// <summary>What falls from the sky. Each particle lives a short while somewhere in the air, so the whole view fills evenly.</summary>
+static class WeatherParticles
+{
+    // Wide enough for the furthest zoom, with the player at the very edge of the view.
+    static readonly Rect Sky = Rect.Around(Vector2.Zero, new Vector2(76));
+
+    public static Emitter Rain() => new()
+    {
+        Sprites = Frames("rain"), Rate = 3400, Area = Sky, Life = new Spread(0.4f, 0.6f),
+        VelocityX = -3.5f, VelocityY = new Spread(-17, -14), FadeIn = 0.2f, IsPrewarmed = true, Layer = SortingLayer.Sky,
+    };
+
+    public static Emitter Splashes() => new()
+    {
+        Sprites = Frames("splash"), PlaysSprites = true, Rate = 1000, Area = Sky, Life = 0.3f, IsPrewarmed = true, Layer = SortingLayer.Floor,
+    };
+
+    public static Emitter Snow() => new()
+    {
+        Sprites = Frames("snow"), Rate = 520, Area = Sky, Life = new Spread(3, 5), Sway = 0.3f,
+        VelocityX = new Spread(-0.6f, -0.1f), VelocityY = new Spread(-1.8f, -1), FadeIn = 0.2f, IsPrewarmed = true, Layer = SortingLayer.Sky,
+    };
+
+    public static Emitter Drifting(string leaf, float perSecond) => new()
+    {
+        Sprites = Frames(leaf), Rate = perSecond, Area = Sky, Life = new Spread(4, 7), Sway = 0.45f, Spin = new Spread(-70, 70),
+        VelocityX = new Spread(-1.1f, -0.4f), VelocityY = new Spread(-1, -0.5f), FadeIn = 0.15f, IsPrewarmed = true, Layer = SortingLayer.Sky,
+    };
+
+    static List<Sprite> Frames(string name)
+    {
+        List<Sprite> frames = [];
+        while (Runtime.Current.Art.TryGet<Sprite>($"particle/{name}/{frames.Count}", out var frame)) frames.Add(frame);
+        return frames;
+    }
+}
