@@ -1,5 +1,6 @@
 using Orvane.Game.Farm;
 using Orvane.Game.Title;
+using Orvane.Game.Town;
 
 namespace Orvane.Game;
 
@@ -19,6 +20,7 @@ public static class GameScenes
     public static IReadOnlyList<Scene> All { get; } =
     [
         new(TitleName, Title, TitleScene.Build),
+        new("town", Town, TownScene.Build),
         new("farm", RiversideFarm, FarmScene.Build),
     ];
 

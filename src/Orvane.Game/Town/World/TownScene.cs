@@ -25,7 +25,7 @@ public static class TownScene
     {
         switch (placed.Kind)
         {
-            case "start" or "arrival" or "point" or "trash_can" or "bed":
+            case "start" or "arrival" or "point" or "trash_can" or "bed" or "guide" or "cart" or "sign":
                 break;
             case "exit":
                 MapSwitch.Build(map, placed);
