@@ -5,6 +5,7 @@ public static class CanvasOrder
 {
     public const int Hud = 0;
     public const int Panels = 10;
+    public const int Counters = 15;
     public const int Rewards = 20;
     public const int Dialog = 30;
     public const int Curtain = 40;

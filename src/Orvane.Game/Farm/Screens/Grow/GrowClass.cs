@@ -1,0 +1,3 @@
+namespace Orvane;
+
+public enum GrowClass { None, FarmLand, Orchard, PoultryFarm, MakeShop, FishPond, Potted }

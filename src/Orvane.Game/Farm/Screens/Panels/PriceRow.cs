@@ -1,0 +1,103 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>
+/// Something on offer in a list: its picture, the grade that unlocks it and its price, which follows the wallet while the row is shown.
+/// It is a full-width row with a description, or a tile for a grid.
+/// </summary>
+public abstract class PriceRow : ListRow
+{
+    protected PriceRow(Widget parent, bool isTile = false) : base(parent)
+    {
+        var slot = this.AddSlot();
+        IconImage = slot.AddIcon(side: 128);
+        Details = this.Column(gap: 2, Anchor.Centre).FillWidth();
+        var heading = Details.Row(gap: 16, isTile ? Anchor.Centre : Anchor.Left);
+        NameText = new Label(heading, "", Theme.Strong) { Wraps = false };
+        GradeText = heading.AddText("", Theme.Note with { IsBold = true });
+        DescriptionText = Details.AddText("", Theme.Note with { Size = TextStyle.ReadableSize }, Anchor.Left);
+        Side = this.Column(gap: 12, Anchor.Centre);
+        Extras = Side.Row(gap: 2);
+        PricePlate = Side.AddSlot().Padded(8, 10);
+        GoldText = new Label(PricePlate, "", Theme.Strong with { Size = 34 }) { Wraps = false }.FillWidth();
+        if (isTile) LayOutAsTile(slot);
+        else Side.Wide(188);
+
+        LockImage = new LockOverlay(this).Hidden();
+        LockImage.Reason.Container!.At(Anchor.TopRight, 8, 8).Padded(14, 8);
+        // Above the lock: what cannot be had yet can still be read about.
+        InfoButton = this.AddGlyphButton("question", ButtonLook.Gold).Floating().Sized(60, 64).At(Anchor.TopLeft, 4, 4).Hidden();
+        InfoButton.Icon.Sized(36).At(Anchor.Centre, 0, 5);
+        Clicked.Listen(SelectItem);
+    }
+
+    public Image IconImage { get; }
+    public Label NameText { get; }
+    public Label GradeText { get; }
+    public Label GoldText { get; }
+    public Label DescriptionText { get; }
+    public LockOverlay LockImage { get; }
+
+    protected static GameManager Farm => GameManager.instance;
+
+    /// <summary>The column with the name and the description.</summary>
+    protected Widget Details { get; }
+
+    /// <summary>The column with the price.</summary>
+    protected Widget Side { get; }
+
+    /// <summary>A row above the price, for what only some kinds of row show.</summary>
+    protected Widget Extras { get; }
+
+    protected Widget PricePlate { get; }
+
+    /// <summary>Hidden unless the row has more to tell.</summary>
+    protected KitButton InfoButton { get; }
+
+    /// <summary>Announces the currency that the price is in.</summary>
+    protected virtual IntEvent Wallet => GameEvents.Current.OnGoldEvent;
+
+    /// <summary>The player has tapped the row.</summary>
+    public abstract void SelectItem();
+
+    /// <summary>Writes the price, or what stands in for it, for a wallet that holds this much.</summary>
+    public abstract void RefreshInfo(int funds);
+
+    protected static string InGold(int price) => $"{price}<sprite name=\"Gold\">";
+
+    protected static void Play(string sound) => GameSoundAudioSource.instance.PlayOneShot(sound);
+
+    /// <summary>Fills in all but the price, and locks the row if the farm's grade is too low.</summary>
+    protected void Describe(Sprite? icon, string title, string description, int unlockGrade)
+    {
+        (IconImage.Sprite, NameText.Text, DescriptionText.Text) = (icon, title, description);
+        GradeText.Text = $"<size=20>Lv.</size>{unlockGrade}";
+        (LockImage.IsActive, GradeText.Tint) = (false, Theme.Good);
+        if (Farm.Grade < unlockGrade) Lock($"Lv.{unlockGrade}");
+    }
+
+    protected void Lock(string reason) => (LockImage.IsActive, LockImage.Reason.Text, GradeText.Tint) = (true, reason, Theme.Bad);
+
+    protected void ShowPrice(string text, bool canPay) => (GoldText.Text, GoldText.Tint) = (text, canPay ? Theme.Ink : Theme.Bad);
+
+    /// <summary>Puts a word where the price would be.</summary>
+    protected void ShowStatus(string text) => (GoldText.Text, GoldText.Tint) = (text, Theme.Good);
+
+    protected override void OnActivityChanged()
+    {
+        base.OnActivityChanged();
+        if (IsActiveInTree) Wallet.RegisterListener(RefreshInfo);
+        else Wallet.UnregisterListener(RefreshInfo);
+    }
+
+    void LayOutAsTile(Widget slot)
+    {
+        this.AsColumn(gap: 4).Padded(16);
+        slot.FillHeight();
+        IconImage.Fill();
+        GradeText.IsActive = DescriptionText.IsActive = false;
+        Side.AsColumn();
+        Extras.Floating().At(Anchor.BottomRight, 12, 128);
+    }
+}

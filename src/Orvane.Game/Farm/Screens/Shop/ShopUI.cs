@@ -1,0 +1,94 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>The build shop. Opened from the placement frame, it lists the looks of the facility in hand instead.</summary>
+public sealed class ShopUI : StretchPanel
+{
+    const int DecorationsTab = 2;
+
+    static readonly string[] TabLists = ["shop.build", "shop.product", "shop.decorate"];
+
+    readonly TabBar TopButton;
+    readonly Widget SkinFrame;
+    readonly ScrollView _ScrollRect;
+    readonly RowPool<ShopItem> rows;
+    readonly RowPool<ShopItem> tiles;
+    readonly DescriptionPopUp DescriptionUI;
+
+    ShopUI(Node parent) : base(parent, "")
+    {
+        TopButton = new TabBar(Body, "建筑", "产品", "装饰");
+        SkinFrame = Body.AddSlot().Padded(24);
+        SkinFrame.AddText("换个样子，里面的东西都会保留。");
+        _ScrollRect = Body.AddScrollList();
+        rows = new RowPool<ShopItem>(_ScrollRect.Content, list => new ShopItem(list, this, isTile: false));
+        tiles = new RowPool<ShopItem>(_ScrollRect.Content, grid => new ShopItem(grid, this, isTile: true));
+        DescriptionUI = Own(new DescriptionPopUp(Screen));
+    }
+
+    public static ShopUI instance => Live.Get<ShopUI>();
+
+    /// <summary>The facility whose looks are listed; none while the shop sells new ones.</summary>
+    public PlaceItem? Restyled { get; private set; }
+
+    public static ShopUI Build(Node parent)
+    {
+        var shop = parent.Add(new ShopUI(parent));
+        GameUI.Instance.AddBottomButton("icon/build", "建造", shop.OpenUI);
+        return shop;
+    }
+
+    public void OpenUI() => OpenFromHud(() =>
+    {
+        Dress("建造", restyled: null);
+        ShowTab(0);
+    });
+
+    public void OpenSkinUI(PlaceItem facility, ShopSkinData skins) => OpenFromHud(() =>
+    {
+        Dress("外观", facility);
+        PlaceHUD.instance.Controls.IsShown = false;
+        List([skins.DefaultShopItem, .. skins.shopSkinInfos], asTiles: false, free: skins.DefaultShopItem);
+    });
+
+    public void SelectMode(int tab)
+    {
+        Play("Click");
+        ShowTab(tab);
+    }
+
+    /// <summary>Makes way for the placement frame.</summary>
+    public void PlaceHideUI() => HideAtOnce();
+
+    public void OpenDescriptionUI(ShopItems info) => DescriptionUI.Show(info.title, info.icon, info.description);
+
+    protected override void OnCreate()
+    {
+        Live.Register(this);
+        TopButton.Picked.Listen(SelectMode);
+    }
+
+    protected override void OnClosed() => PlaceHUD.instance.Controls.IsShown = true;
+
+    void Dress(string title, PlaceItem? restyled)
+    {
+        (Frame.Title.Text, Restyled) = (title, restyled);
+        (TopButton.IsActive, SkinFrame.IsActive) = (restyled is null, restyled is not null);
+    }
+
+    void ShowTab(int tab)
+    {
+        TopButton.Index = tab;
+        List(Runtime.Data.Get<ShopData>(TabLists[tab]).shopInfos, asTiles: tab == DecorationsTab);
+    }
+
+    void List(IEnumerable<ShopItems> entries, bool asTiles, ShopItems? free = null)
+    {
+        if (asTiles) _ScrollRect.Content.AsGrid(244, 300, gap: 12);
+        else _ScrollRect.Content.AsColumn(gap: 12);
+        (asTiles ? rows : tiles).HideAll();
+        (asTiles ? tiles : rows).Show(entries, (row, entry) => row.LoadInfo(entry, entry == free ? 0 : entry.Gold));
+        _ScrollRect.ScrollToStart();
+    }
+}
