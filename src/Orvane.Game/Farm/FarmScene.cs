@@ -29,7 +29,7 @@ public static class FarmScene
             TouchInteraction = eye.Add(new TouchInteraction(camera, gestures, PlaceHUD.Build(root))),
             BlurVolume = eye.Add(new Blur()),
         });
-        BuildInterface(root);
+        FarmScreens.Build(root);
     }
 
     static MapManager BuildMap(Node root, FarmPlan plan, TouchCamera touchCamera)
@@ -41,12 +41,6 @@ public static class FarmScene
             NPCRoot = node.Child("Visitors"),
             ThiefRoot = node.Child("Thieves"),
         });
-    }
-
-    static void BuildInterface(Node root)
-    {
-        ConfirmUI.Build(root);
-        GameMainUI.Build(root);
     }
 
     static AutoCameraSize FrameOnOpening(Camera camera, TouchCamera touchCamera) => new(camera, touchCamera)

@@ -23,8 +23,6 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     /// <summary>Whether the player has been through the introduction.</summary>
     public bool IsOllie { get; private set; }
 
-    public int Gift { get; private set; }
-
     /// <summary>The visitors that the player's friends bring, before those that the grade adds.</summary>
     public int NPCQuantity { get; private set; }
 
@@ -152,6 +150,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         LoadFile();
         GlobalLightManager.Instance.SetGlobalLight(Hour);
         Events.OnGameSeasonEvent.Raise(ShownSeason);
+        GameUI.Instance.Node.IsActive = true;
         yield return Wait.Through(OpenCurtain());
 
         ReleaseCamera();

@@ -23,6 +23,9 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
     /// <summary>The farm's grade. The town has none and stays at the first.</summary>
     public int Grade { get; protected set; } = 1;
 
+    /// <summary>The farm's second currency. The town has none.</summary>
+    public int Gift { get; protected set; }
+
     public int Hour { get; protected set; }
 
     /// <summary>The clock's step within the hour.</summary>

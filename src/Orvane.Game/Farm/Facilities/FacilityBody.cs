@@ -8,6 +8,8 @@ namespace Orvane.Game.Farm;
 /// </summary>
 public sealed class FacilityBody
 {
+    const float BubbleInset = 0.5f;
+
     public FacilityBody(Node node, string resourcesPath, Vector2 size)
     {
         (Node, ResourcesPath) = (node, resourcesPath);
@@ -29,6 +31,9 @@ public sealed class FacilityBody
 
     /// <summary>Switched on when the facility is first put down.</summary>
     public Node ColliderRoot { get; }
+
+    /// <summary>Points at the top of the touch box. It is made when first wanted, which for a road is never.</summary>
+    public InteractiveBubbleUI Bubble => field ??= InteractiveBubbleUI.Build(Node, TouchBox.Offset + new Vector2(0, TouchBox.Size.Y / 2 - BubbleInset));
 
     public ShopItems ShopItem => field ??= EntryFor(ResourcesPath);
 

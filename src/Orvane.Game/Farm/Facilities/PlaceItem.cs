@@ -25,6 +25,8 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
     public Node RendererRoot => body.RendererRoot;
     public ShopItems _ShopItem => body.ShopItem;
 
+    public InteractiveBubbleUI _InteractiveBubbleUI => body.Bubble;
+
     /// <summary>For each unit, whoever has reserved it.</summary>
     public TreeOwner?[] OwnerList { get; } = new TreeOwner?[units];
 
@@ -55,10 +57,10 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
         UpdateGraphs();
     }
 
-    public virtual void OnTouch() { }
+    public virtual void OnTouch() => _InteractiveBubbleUI.ShowIcon(_ShopItem.icon);
 
     /// <param name="SelfClick">The player has closed the bubble on purpose, and hears it close.</param>
-    public virtual void CancelTouch(bool SelfClick) { }
+    public virtual void CancelTouch(bool SelfClick) => _InteractiveBubbleUI.Hide(SelfClick);
 
     /// <summary>It has been put down for the first time.</summary>
     public virtual void OnPlay()

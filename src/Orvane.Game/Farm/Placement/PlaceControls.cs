@@ -8,6 +8,7 @@ public sealed class PlaceControls
     const float BlockedAlpha = 0.8f;
 
     readonly WorldCanvas rowCanvas;
+    readonly ScreenCanvas Canvas_UI;
 
     public PlaceControls(Node frame, Node marker)
     {
@@ -19,8 +20,8 @@ public sealed class PlaceControls
         RotationButton = Row.AddIconButton("icon/rotate", "旋转");
         PlaceButton = Row.AddIconButton("icon/check", "放置");
 
-        var overlay = new ScreenCanvas(frame, "Canvas_UI", CanvasOrder.Hud);
-        var foot = overlay.Column(gap: 20).At(Anchor.Bottom, 0, 40);
+        Canvas_UI = new ScreenCanvas(frame, nameof(Canvas_UI), CanvasOrder.Hud);
+        var foot = Canvas_UI.Column(gap: 20).At(Anchor.Bottom, 0, 40);
         RoadHint_UI = foot.AddToastPlate();
         RoadHint_UI.AddText("点击空地铺设，再次点击拆除并退款", Theme.OverWorld);
         NpcAskPanel = foot.AddPlate().AsRow(gap: 20);
@@ -51,6 +52,12 @@ public sealed class PlaceControls
     {
         get => Row.BlocksTaps;
         set => Row.BlocksTaps = Footer.BlocksTaps = value;
+    }
+
+    public bool IsShown
+    {
+        get => Canvas_UI.IsActive;
+        set => Canvas_UI.IsActive = rowCanvas.IsActive = value;
     }
 
     public void Offer(PlaceMode mode)

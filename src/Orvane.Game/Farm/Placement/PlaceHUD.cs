@@ -50,6 +50,15 @@ public sealed class PlaceHUD(PlaceMarker marker, PlaceControls controls) : Behav
         ClearTheView(true);
     }
 
+    /// <summary>Opens unseen and in no mode, so that a photograph has no bubbles in it and a stray touch changes nothing.</summary>
+    public void StandGuard(bool isOn)
+    {
+        mode = null;
+        marker.Hide();
+        (Node.IsActive, controls.IsShown) = (isOn, !isOn);
+        GameEvents.Current.ShowInteractiveBubbleUIEvent.Raise(!isOn);
+    }
+
     public void RefreshPosition(Vector2 position, bool isTap)
     {
         if (controls.TakesTaps) mode?.Point(position, isTap);
@@ -106,6 +115,7 @@ public sealed class PlaceHUD(PlaceMarker marker, PlaceControls controls) : Behav
 
     void ClearTheView(bool isClear)
     {
+        GameUI.Instance.ShowBars(!isClear);
         GameEvents.Current.ShowInteractiveBubbleUIEvent.Raise(!isClear);
     }
 }

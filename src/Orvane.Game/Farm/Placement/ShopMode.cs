@@ -18,6 +18,7 @@ public class ShopMode(PlaceHUD frame, ShopItems entry) : PlaceMode(frame)
     {
         if (!Marker.Test()) return;
         if (Farm.TryRemoveGold(entry.Gold)) Map.SaveObjectRoot.Place(entry.PlacePrefab, Marker.Position);
+        else MiniPopUpUI.instance.OpenMiniPopUp("金币不足，无法放置！", Marker.Position, "Warning");
 
         if (entry.IsHome) Frame.Close();
         else Marker.Test();

@@ -22,7 +22,7 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>A small button with a sign on it: close, tick, plus, minus, up, down, left or right.</summary>
+        /// <summary>A small button with a sign on it: close, tick, plus, minus, question, up, down, left or right.</summary>
         public KitButton AddGlyphButton(string glyph, ButtonLook? look = null)
         {
             var button = new KitButton(parent, look ?? ButtonLook.Primary, icon: $"ui/glyph/{glyph}") { Name = glyph }.Sized(84, 92);
