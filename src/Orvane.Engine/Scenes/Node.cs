@@ -170,6 +170,11 @@ public class Node : SceneObject
         Parent?.children.Remove(this);
     }
 
+    private protected void MakeFirstChild()
+    {
+        if (Parent?.children.Remove(this) == true) Parent.children.Insert(0, this);
+    }
+
     void Move<T>(ref T part, T value) where T : IEquatable<T>
     {
         if (part.Equals(value)) return;

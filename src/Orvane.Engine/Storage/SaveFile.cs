@@ -49,6 +49,13 @@ sealed class SaveFile(IFileSystem files, string path, Log log)
         Attempt(() => files.Delete(DraftPath));
     }
 
+    public void Delete()
+    {
+        (stored, Values) = ([], []);
+        Attempt(() => files.Delete(BackupPath));
+        Attempt(() => files.Delete(path));
+    }
+
     bool TryLoad(string source)
     {
         if (!files.HasFile(source)) return false;

@@ -70,6 +70,14 @@ public sealed class SaveStore
         }
     }
 
+    /// <summary>Deletes one file and its backup, and forgets what was waiting to be written to it.</summary>
+    public void Delete(string fileName)
+    {
+        var file = Open(fileName);
+        unwritten.Remove(file);
+        file.Delete();
+    }
+
     /// <summary>Deletes this store's folder, and forgets what was waiting to be written to it.</summary>
     public void DeleteAll()
     {

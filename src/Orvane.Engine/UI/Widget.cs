@@ -63,6 +63,13 @@ public partial class Widget : Node, IFading
 
     public void BringToFront() => MoveUnder(Parent!);
 
+    /// <summary>Makes this the first of its container's children: the lowest, and the first of a row or a column.</summary>
+    public void SendToBack()
+    {
+        MakeFirstChild();
+        Invalidate();
+    }
+
     /// <summary>A point of the drawn frame in this widget's own space.</summary>
     public Vector2 FromScreen(Vector2 point) => ToLocal(Canvas.ToPosition(point));
 

@@ -20,4 +20,6 @@ public static class SaveManager
 
     /// <summary>Deletes the saves of both worlds.</summary>
     public static void DeleteFile() => Store.DeleteAll();
+
+    public static void DeleteFile(string fileName) => Store.Delete(fileName);
 }

@@ -5,10 +5,11 @@ namespace Orvane.Game.Common;
 public abstract record GrowthStage(Sprite sprite, float Progress)
 {
     /// <summary>The look with <paramref name="remaining"/> of <paramref name="total"/> still to go. What takes no time is finished.</summary>
-    public static Sprite SpriteAt(IReadOnlyList<GrowthStage> stages, int remaining, int total)
+    public static Sprite SpriteAt(IReadOnlyList<GrowthStage> stages, int remaining, int total) =>
+        total <= 0 ? stages[^1].sprite : SpriteAtProgress(stages, 1 - (float)Math.Clamp(remaining, 0, total) / total);
+
+    public static Sprite SpriteAtProgress(IReadOnlyList<GrowthStage> stages, float progress)
     {
-        if (total <= 0) return stages[^1].sprite;
-        var progress = 1 - (float)Math.Clamp(remaining, 0, total) / total;
         var stage = 0;
         while (stage + 1 < stages.Count && progress >= stages[stage + 1].Progress) stage++;
         return stages[stage].sprite;

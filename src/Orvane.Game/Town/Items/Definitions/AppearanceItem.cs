@@ -1,0 +1,10 @@
+namespace Orvane.Game.Town;
+
+/// <summary>Hair, eyes, a mouth or a skin.</summary>
+public sealed class AppearanceItem : BaseItem
+{
+    /// <summary>Whether the player's chosen colour tints it.</summary>
+    public bool CustomColor { get; init; }
+
+    public required AnimatorController _AnimatorController { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Orvane.Game.Town;
+
+public sealed class FoodItem : BaseItem
+{
+    /// <summary>The stamina that eating one gives.</summary>
+    public required int AddHP { get; init; }
+}

@@ -1,0 +1,119 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Orvane.Game.Town;
+
+/// <summary>A kind of thing that the player can own. The authored entry never changes; a slot holds a <see cref="Copy"/> of it.</summary>
+public class InventoryItem : DataObject
+{
+    int? wearLeft;
+    bool isCopy;
+
+    public string ItemID => guid;
+
+    /// <summary>Stands before the id wherever a save names the item. Empty, or ending in a slash.</summary>
+    public string ItemPath { get; init; } = "";
+
+    public string ItemName => title;
+    public string ShortDescription { get; init; } = "";
+    public string Description => description;
+    public Sprite Icon => icon!;
+
+    /// <summary>What the character holds when the item is taken from the pocket; none leaves the hand empty.</summary>
+    public Template? Prefab { get; init; }
+
+    public int BuyGold { get; init; }
+    public int SellGold { get; init; }
+
+    /// <summary>The price in place of <see cref="BuyGold"/> while the item is the day's offer.</summary>
+    public int Discounts { get; init; }
+
+    public int MaximumStack { get; init; } = 1;
+
+    /// <summary>The most of it that one inventory takes.</summary>
+    public int MaximumQuantity { get; init; } = 999_999_999;
+
+    public ItemClasses ItemClass { get; init; }
+    public ItemSlots ItemSlot { get; init; }
+    public bool CanSwapObject { get; init; } = true;
+
+    public bool Usable { get; init; }
+    public bool Consumable { get; init; } = true;
+    public int ConsumeMaxQuantity { get; init; } = 1;
+    public int ConsumeUseQuantity { get; init; } = 1;
+    public Color ConsumeQuantityColor { get; init; } = Color.White;
+
+    /// <summary>Whether it breaks when it is worn out. A can is only empty.</summary>
+    public bool ConsumeDestroy { get; init; } = true;
+
+    // How the item answers an inventory's pick, equip and unequip requests.
+    public string TargetInventoryName { get; init; } = "MainInventory";
+    public string TargetEquipmentInventoryName { get; init; } = "";
+    public bool ForceSlotIndex { get; init; }
+    public int TargetIndex { get; init; }
+    public bool Equippable { get; init; }
+    public bool EquippableIfInventoryIsFull { get; init; } = true;
+    public bool MoveWhenEquipped { get; init; } = true;
+    public bool CanMoveObject { get; init; } = true;
+
+    /// <summary>The units in this stack. Only a copy's can be set.</summary>
+    public int Quantity { get; set => field = OnCopy(value); } = 1;
+
+    /// <summary>The wear left; also a can's water and a young animal's age. Only a copy's can be set.</summary>
+    public int ConsumeQuantity
+    {
+        get => wearLeft ?? ConsumeMaxQuantity;
+        set => wearLeft = OnCopy(value);
+    }
+
+    public bool Wears => Usable && Consumable;
+
+    /// <summary>How a save names the item.</summary>
+    public string SavedName => ItemPath + ItemID;
+
+    public static bool IsNull([NotNullWhen(false)] InventoryItem? item) => string.IsNullOrEmpty(item?.ItemID);
+
+    /// <summary>The authored item with this <see cref="SavedName"/>. One that is gone, or of another kind, is logged.</summary>
+    public static T? Load<T>(string savedName) where T : InventoryItem
+    {
+        var item = Runtime.Current.Data.Find<T>(savedName[(savedName.LastIndexOf('/') + 1)..]);
+        if (item is null) Runtime.Current.Log.Error($"Stowhold : there is no {typeof(T).Name} at Items/{savedName}.");
+        return item;
+    }
+
+    public InventoryItem Copy()
+    {
+        var copy = (InventoryItem)MemberwiseClone();
+        copy.isCopy = true;
+        return copy;
+    }
+
+    /// <summary>A stack of this many, as worn as this one.</summary>
+    public InventoryItem Copy(int quantity)
+    {
+        var copy = Copy();
+        copy.Quantity = quantity;
+        return copy;
+    }
+
+    public Inventory? TargetInventory(string playerID) => Inventory.FindInventory(TargetInventoryName, playerID);
+
+    public Inventory? TargetEquipmentInventory(string playerID) => Inventory.FindInventory(TargetEquipmentInventoryName, playerID);
+
+    /// <summary>Whether there is any use left in it.</summary>
+    public virtual bool IsUse() => true;
+
+    public virtual bool Use() => true;
+
+    public virtual Color GetSelectColor() => Color.White;
+
+    public override string? FindFault() => this switch
+    {
+        { icon: null } or { title: "" } => "an item needs a title and an icon",
+        { MaximumStack: < 1 } => "a stack holds at least one",
+        { BuyGold: < 0 } or { SellGold: < 0 } or { Discounts: < 0 } => "a price cannot be negative",
+        { Wears: true, MaximumStack: > 1 } => "what wears cannot stack, since a stack has only one wear",
+        _ => null,
+    };
+
+    int OnCopy(int value) => isCopy ? value : throw new InvalidOperationException($"'{ItemID}' is shared by every slot: change a copy.");
+}

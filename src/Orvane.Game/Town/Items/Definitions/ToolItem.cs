@@ -1,0 +1,3 @@
+namespace Orvane.Game.Town;
+
+public sealed class ToolItem : BaseItem;

@@ -1,0 +1,14 @@
+namespace Orvane.Game.Town;
+
+/// <summary>News of an inventory, or a request to one. Every listener has heard it by the time it has been raised.</summary>
+public readonly record struct CbInventoryEvent(
+    CbInventoryEventType InventoryEventType, string? TargetInventoryName, InventoryItem? EventItem, int Quantity, int Index, string? PlayerID)
+{
+    public static void Trigger(
+        CbInventoryEventType type, string? inventoryName = null, InventoryItem? item = null, int quantity = 0, int index = 0, string? playerID = "") =>
+        InventoryBus.Current.InventoryEvents.Raise(
+            new CbInventoryEvent(type, inventoryName, item, quantity, index, playerID == "" ? Inventory.DefaultPlayer : playerID));
+
+    /// <summary>Has every view of an inventory redraw. They do so for any event; an error that names no inventory asks nothing else.</summary>
+    public static void Redraw() => Trigger(CbInventoryEventType.Error, playerID: null);
+}

@@ -1,0 +1,132 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>Owns the player's four inventories. The rest of the town gives, takes and counts through it.</summary>
+public sealed class InventoryManager : Behaviour
+{
+    public const int CostumeSlots = ItemSlots.Animal - ItemSlots.Clothes + 1;
+
+    const int FrameRate = 90;
+
+    readonly InventoryRules rules;
+
+    InventoryManager(Node node)
+    {
+        rules = Runtime.Data.Sheet<InventoryRules>();
+        AppearanceColor = [.. rules.AppearanceColor];
+        AppearanceInventory = Create(nameof(AppearanceInventory), rules.DefaultAppearanceInventory.Count);
+        CostumeInventory = Create(nameof(CostumeInventory), CostumeSlots);
+        PocketInventory = Create(nameof(PocketInventory), rules.PocketSlots);
+        BackpackInventory = Create(nameof(BackpackInventory), rules.BackpackSizes[0].Slots);
+
+        Inventory Create(string name, int capacity) => node.Child(name).Add(new Inventory(capacity));
+    }
+
+    public static InventoryManager _Instantiate => Live.Get<InventoryManager>();
+
+    /// <summary>Hair, eyes, mouth and skin.</summary>
+    public Inventory AppearanceInventory { get; }
+
+    /// <summary>The colour chosen for each appearance slot.</summary>
+    public Color[] AppearanceColor { get; }
+
+    public Inventory CostumeInventory { get; }
+    public Inventory PocketInventory { get; }
+    public Inventory BackpackInventory { get; }
+
+    /// <summary>Has whatever shows the player put on the appearance inventory again, in its colours.</summary>
+    public Signal AppearanceChanged { get; } = new();
+
+    /// <summary>Has whatever shows the player put on the costume inventory again.</summary>
+    public Signal CostumeChanged { get; } = new();
+
+    public static InventoryManager Build(Node parent)
+    {
+        var node = parent.Child("Inventories");
+        return node.Add(new InventoryManager(node));
+    }
+
+    /// <summary>In the pocket and the backpack together.</summary>
+    public int GetItemQuantity(InventoryItem item) => PocketInventory.GetQuantity(item.ItemID) + BackpackInventory.GetQuantity(item.ItemID);
+
+    /// <summary>How many more of it the pocket and the backpack take together.</summary>
+    public int RoomFor(InventoryItem item) => PocketInventory.RoomFor(item) + BackpackInventory.RoomFor(item);
+
+    /// <summary>Stores the whole amount and says so in a hint, or stores nothing.</summary>
+    /// <param name="OnAddPocket">Fills the pocket first, as happens anyway when it already holds some.</param>
+    public bool TryAddItems(InventoryItem item, int amount, bool OnAddPocket = false)
+    {
+        if (amount < 1 || RoomFor(item) < amount) return false;
+        var isForPocket = OnAddPocket || PocketInventory.GetQuantity(item.ItemID) > 0;
+        var (first, second) = isForPocket ? (PocketInventory, BackpackInventory) : (BackpackInventory, PocketInventory);
+        second.Store(item, amount - first.Store(item, amount));
+        HintUI.ShowInfo($"{item.ItemName} x{amount}", item.Icon);
+        return true;
+    }
+
+    public void AddItems(InventoryItem item, int amount) => TryAddItems(item, amount);
+
+    /// <summary>Takes the whole amount, from the pocket first, or takes nothing.</summary>
+    public bool TryRemoveItems(InventoryItem item, int amount)
+    {
+        if (amount < 0 || GetItemQuantity(item) < amount) return false;
+        var fromPocket = Math.Min(amount, PocketInventory.GetQuantity(item.ItemID));
+        if (fromPocket > 0) PocketInventory.RemoveItemByID(item.ItemID, fromPocket);
+        if (amount > fromPocket) BackpackInventory.RemoveItemByID(item.ItemID, amount - fromPocket);
+        return true;
+    }
+
+    public void RefreshInventory()
+    {
+        AppearanceChanged.Raise();
+        CostumeChanged.Raise();
+    }
+
+    /// <summary>Hands over the newcomer's gift.</summary>
+    public void Ad()
+    {
+        foreach (var (item, amount) in rules.AdBackpackInventory) PocketInventory.Store(item, amount - BackpackInventory.Store(item, amount));
+        WorldManager.Current.AddGold(rules.AdGold);
+    }
+
+    public void Save()
+    {
+        SaveManager.Save(nameof(AppearanceColor), AppearanceColor, SaveFiles.Inventory);
+        foreach (var inventory in (Inventory[])[AppearanceInventory, CostumeInventory, PocketInventory, BackpackInventory])
+        {
+            inventory.SaveTo(SaveFiles.Inventory);
+        }
+    }
+
+    /// <summary>Whatever the save lacks is as in a new game.</summary>
+    public void Load()
+    {
+        var colours = SaveManager.LoadOr<Color[]>(nameof(AppearanceColor), SaveFiles.Inventory, []);
+        Array.Copy(colours, AppearanceColor, Math.Min(colours.Length, AppearanceColor.Length));
+        Load(AppearanceInventory, rules.DefaultAppearanceInventory.Select(item => new InventoryRules.DefaultInventoryStruct(item)));
+        Load(CostumeInventory, rules.DefaultCostumeInventory);
+        Load(PocketInventory, rules.DefaultPocketInventory);
+        Load(BackpackInventory, rules.DefaultBackpackInventory);
+    }
+
+    protected override void OnCreate()
+    {
+        Live.Register(this);
+        ListenWhileEnabled(InventoryBus.Current.InventoryEvents, OnCbEvent);
+    }
+
+    protected override void OnStart() => Runtime.Device.TargetFrameRate = FrameRate;
+
+    static void Load(Inventory inventory, IEnumerable<InventoryRules.DefaultInventoryStruct> defaults)
+    {
+        if (inventory.LoadFrom(SaveFiles.Inventory)) return;
+        foreach (var (item, amount) in defaults) inventory.AddItem(item, amount);
+    }
+
+    void OnCbEvent(CbInventoryEvent news)
+    {
+        if (news.TargetInventoryName == AppearanceInventory.Name) AppearanceChanged.Raise();
+        if (news.TargetInventoryName == CostumeInventory.Name) CostumeChanged.Raise();
+    }
+}

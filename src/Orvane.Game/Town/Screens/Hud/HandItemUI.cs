@@ -1,0 +1,48 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>The action bar under the right thumb. The first action has the big button in the corner; the others line up to its left.</summary>
+public sealed class HandItemUI : Widget
+{
+    const int MostActions = 5;
+    const float MainSide = 192;
+    const float OtherSide = 144;
+
+    readonly HandItemSolt[] handItemSolts = new HandItemSolt[MostActions];
+    readonly Button CloseButton;
+
+    public HandItemUI(Widget parent) : base(parent, nameof(HandItemUI))
+    {
+        Live.Register(this);
+        this.AsColumn(gap: 24);
+        CloseButton = this.AddIconButton("icon/hand", "收起").Sized(112, 116).At(Anchor.Right, 40).Hidden().OnClick(ChangeEquipmentNull);
+        var row = this.Row(gap: 12, Anchor.Right);
+        for (var i = MostActions - 1; i >= 0; i--)
+        {
+            handItemSolts[i] = new HandItemSolt(row, i == 0 ? MainSide : OtherSide).At(Anchor.Bottom).Hidden();
+        }
+    }
+
+    public static HandItemUI instance => Live.Get<HandItemUI>();
+
+    /// <summary>An empty list changes nothing.</summary>
+    public void LoadSlots(IReadOnlyList<HandItemInfo> handItemInfos)
+    {
+        if (handItemInfos.Count == 0) return;
+        for (var i = 0; i < MostActions; i++)
+        {
+            handItemSolts[i].IsActive = i < handItemInfos.Count;
+            if (i < handItemInfos.Count) handItemSolts[i].LoadSlot(handItemInfos[i]);
+        }
+        CloseButton.IsActive = PlayerHandItem.instance.Item is not null;
+    }
+
+    public void HideSlot()
+    {
+        foreach (var slot in handItemSolts) slot.IsActive = false;
+        CloseButton.IsActive = false;
+    }
+
+    public void ChangeEquipmentNull() => EquipmentUIDisplay.instance.PutAway();
+}

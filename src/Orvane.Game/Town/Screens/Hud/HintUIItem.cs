@@ -1,0 +1,25 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>One hint: it slides in from above, rests and is gone.</summary>
+public sealed class HintUIItem(Widget stack) : Widget(stack, nameof(HintUIItem))
+{
+    const float SlideDistance = 100;
+    const float SlideSeconds = 0.25f;
+    const float FadeSeconds = 0.125f;
+    const float RestSeconds = 4;
+
+    public void ShowInfo(string message, Sprite? icon)
+    {
+        this.At(Anchor.Left).SendToBack();
+        var plate = this.AddToastPlate().Padded(20, 8).Tall(68).AsRow(gap: 10);
+        if (icon is not null) plate.AddIcon(icon, side: 52);
+        plate.AddText(message, Theme.Caption);
+
+        (plate.Alpha, plate.LocalPosition) = (0, new Vector2(0, SlideDistance));
+        plate.FadeTo(1, FadeSeconds).Eased(Ease.Linear);
+        plate.MoveLocallyTo(Vector2.Zero, SlideSeconds).Eased(Ease.Linear);
+        After(SlideSeconds + RestSeconds, Destroy);
+    }
+}

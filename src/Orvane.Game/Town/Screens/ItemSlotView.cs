@@ -1,0 +1,39 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>A hollow that shows a stack: its picture, and its wear or its count.</summary>
+public class ItemSlotView : Button
+{
+    const float NearlyWornOut = 0.2f;
+
+    readonly ColorBlock wearTrack;
+    readonly ColorBlock HealthImage;
+    readonly Label AmmoCountText;
+
+    public ItemSlotView(Widget parent, float side) : base(parent, new ButtonSkin(Sprites.Get("ui/slot")))
+    {
+        this.Sized(side);
+        IconImage = this.AddIcon(side: side - 24);
+        wearTrack = new ColorBlock(this, Theme.Ink).Floating().At(Anchor.Bottom, 0, 10).Sized(side - 28, 12).Padded(3).Hidden();
+        HealthImage = new ColorBlock(wearTrack, Theme.Good).At(Anchor.Left).FillHeight();
+        AmmoCountText = this.AddText("", Theme.Caption with { Size = 28 }).Floating().At(Anchor.BottomRight, 8, 2);
+        Highlight = this.AddHighlight();
+    }
+
+    public Image IconImage { get; }
+    public Image Highlight { get; }
+
+    public virtual void DisplayItem(InventoryItem? item)
+    {
+        Name = item?.ItemName ?? nameof(ItemSlotView);
+        (IconImage.Sprite, IconImage.Alpha) = (item?.Icon, 1);
+        AmmoCountText.Text = item is { Wears: false, MaximumStack: > 1 } ? $"{item.Quantity}" : "";
+        wearTrack.IsActive = item is { Wears: true };
+        if (item is not { Wears: true }) return;
+
+        var left = (float)item.ConsumeQuantity / item.ConsumeMaxQuantity;
+        HealthImage.Wide((wearTrack.Size.X - wearTrack.Padding.Left - wearTrack.Padding.Right) * left);
+        HealthImage.Tint = left <= NearlyWornOut && item.ConsumeDestroy ? Theme.Bad : item.ConsumeQuantityColor;
+    }
+}

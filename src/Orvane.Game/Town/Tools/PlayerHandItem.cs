@@ -1,0 +1,53 @@
+namespace Orvane.Game.Town;
+
+/// <summary>The character's hand, which always holds something: an item of the pocket, or else the empty hand's own actions.</summary>
+public sealed class PlayerHandItem(Template emptyHand) : Behaviour
+{
+    public const int NoSlot = -1;
+
+    public static PlayerHandItem instance => Live.Get<PlayerHandItem>();
+
+    /// <summary>The pocket slot in the hand.</summary>
+    public int HandItemIndex { get; private set; } = NoSlot;
+
+    public HandItem? HandItemTarget { get; private set; }
+
+    /// <summary>The stack in the held slot.</summary>
+    public InventoryItem? Item => _PocketInventory[HandItemIndex];
+
+    static Inventory _PocketInventory => InventoryManager._Instantiate.PocketInventory;
+
+    public void AddHandItem(Template? template, int index)
+    {
+        RemoveHandItem();
+        HandItemIndex = index;
+        HandItemTarget = (template ?? emptyHand).Create(Node).Get<HandItem>();
+        HandItemTarget.OnInit(this, Item);
+    }
+
+    public void RemoveHandItem()
+    {
+        HandItemIndex = NoSlot;
+        if (HandItemTarget is not { } held) return;
+        HandItemTarget = null;
+        held.EndHand();
+        held.Node.Destroy();
+        HandItemUI.instance.HideSlot();
+    }
+
+    /// <summary>Uses up some of the held stack. With the last of it the hand is empty.</summary>
+    public void RemoveItem(int quantity)
+    {
+        _PocketInventory.RemoveItem(HandItemIndex, quantity);
+        if (Item is not null) return;
+        RemoveHandItem();
+        CbInventoryEvent.Redraw();
+    }
+
+    protected override void OnCreate() => Live.Register(this);
+
+    protected override void OnFrame()
+    {
+        if (HandItemTarget is null) AddHandItem(null, NoSlot);
+    }
+}
