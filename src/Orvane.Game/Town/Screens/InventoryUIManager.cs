@@ -27,7 +27,7 @@ public sealed class InventoryUIManager : Behaviour
 
     public bool IsShown => Hud.BlocksTaps;
 
-    /// <summary>Needs the inventories and the world's manager.</summary>
+    /// <summary>Needs the inventories.</summary>
     public static InventoryUIManager Build(Node parent)
     {
         var canvas = new ScreenCanvas(parent, "TownHud", CanvasOrder.Hud);

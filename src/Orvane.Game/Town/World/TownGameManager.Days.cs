@@ -97,7 +97,7 @@ public sealed partial class TownGameManager
 
     void ChargeForRescue()
     {
-        //HINT HintUI.ShowInfo($"救助费用：{RescueFee}<sprite name=\"Gold\">", Sprites.Get("icon/heart"));
+        HintUI.ShowInfo($"救助费用：{RescueFee}<sprite name=\"Gold\">", Sprites.Get("icon/heart"));
         RemoveGold(RescueFee, audio: true);
     }
 

@@ -45,12 +45,12 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         SetHP((int)Math.Clamp((long)HP + amount, 0, FullHP));
         if (HP <= ExhaustedHP)
         {
-            //HINT HintUI.ShowInfo("太累了！感觉要晕倒了！", Sprites.Get("icon/warning"));
+            HintUI.ShowInfo("太累了！感觉要晕倒了！", Sprites.Get("icon/warning"));
             GameSoundAudioSource.instance.PlayOneShot("ThiefWarning");
         }
         else if (HP <= TiredHP)
         {
-            //HINT HintUI.ShowInfo("体力不足！吃点东西或者睡觉吧！", Sprites.Get("icon/stamina"));
+            HintUI.ShowInfo("体力不足！吃点东西或者睡觉吧！", Sprites.Get("icon/stamina"));
         }
         if (amount > 0) GameSoundAudioSource.instance.PlayOneShot("Star");
         if (HP == 0) Shoot();
@@ -106,6 +106,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
     {
         SaveShared(SaveKeys.HP, HP);
         SaveShared(SaveKeys.Weathers, weathers);
+        InventoryManager._Instantiate.Save();
         SaveManager.Save(SaveKeys.CameraSlider, TownCamera.instance.Zoom, SaveFiles.PlayerSettings);
         SaveManager.Save(SaveKeys.Position, Player.Position, SaveFiles.PlayerInfo);
         soundLevels.Save();
@@ -117,6 +118,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         HP = LoadShared(SaveKeys.HP, HP, 0, FullHP);
         LoadWeathers();
         PlacePlayerAtSaved(SaveKeys.Position);
+        InventoryManager._Instantiate.Load();
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
         soundLevels.Load();
         foreach (var map in _TownMapManagers) map.Load();
@@ -157,13 +159,13 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
 
     IEnumerable<Wait> TakingScreenshot()
     {
-        //HUD InventoryUIManager.instance.HideALLUI();
+        InventoryUIManager.Instance.HideALLUI();
         // The picture is of the last frame drawn, so one must be drawn without the HUD.
         yield return Wait.Frame;
         yield return Wait.PhysicsStep;
         AndroidProcessData.ToastStringShow(Runtime.Device.SaveScreenshot() ? "截图已保存到相册!" : "截图保存失败！");
         yield return Wait.PhysicsStep;
-        //HUD InventoryUIManager.instance.ShowALLUI();
+        InventoryUIManager.Instance.ShowALLUI();
     }
 
     void Leave(int buildIndex, Action behindCurtain)

@@ -9,6 +9,8 @@ public static class TownScene
     {
         GameSoundAudioSource.Build(root);
         MusicAudioSource.Build(root, "town-stroll", "town-evening");
+        InventoryManager.Build(root);
+        InventoryUIManager.Build(root);
         List<TownMapManager> maps = [.. root.Runtime.Data.Sheet<TownRules>().Maps.Select(data => TownMapBuilder.Build(root, data))];
         var player = root.Child("Player", maps.SelectMany(map => map.Points("start")).Single());
         TownCamera.Build(root, player);
