@@ -11,6 +11,7 @@ public class TextEntry : Image
     readonly Label typed;
     readonly Label hint;
     readonly ColorBlock caret;
+    bool isUntouched;
 
     public TextEntry(Widget parent, Sprite? background, TextStyle style, string hint = "") : base(parent, background)
     {
@@ -19,7 +20,11 @@ public class TextEntry : Image
         this.hint = new Label(window, hint, style, Anchor.Left) { Alpha = HintAlpha }.Fill();
         typed = new Label(window, "", style) { Wraps = false, ReadsTags = false };
         caret = new ColorBlock(window, style.Color).Sized(CaretWidth, style.Size).Hidden();
-        SelectionChanged.Listen(isSelected => caret.IsActive = isSelected);
+        SelectionChanged.Listen(isSelected =>
+        {
+            caret.IsActive = isUntouched = isSelected;
+            if (!isSelected) EditEnded.Raise(Text);
+        });
     }
 
     public Signal<string> Changed { get; } = new();
@@ -27,7 +32,15 @@ public class TextEntry : Image
     /// <summary>The player pressed Enter.</summary>
     public Signal<string> Submitted { get; } = new();
 
+    /// <summary>The field has lost the keyboard, by Enter or otherwise.</summary>
+    public Signal<string> EditEnded { get; } = new();
+
     public int MaxLength { get; init; } = 32;
+
+    public bool IsCentred { get; init; }
+
+    /// <summary>The first thing typed takes the place of what stood there, as suits a number.</summary>
+    public bool IsReplacedByTyping { get; init; }
 
     public string Text
     {
@@ -36,7 +49,7 @@ public class TextEntry : Image
         {
             if (value.Length > MaxLength) value = value[..MaxLength];
             if (value == Text) return;
-            typed.Text = value;
+            (typed.Text, isUntouched) = (value, false);
             hint.IsActive = value.Length == 0;
             Changed.Raise(value);
         }
@@ -47,7 +60,9 @@ public class TextEntry : Image
         switch (input)
         {
             case InputEvent.TextTyped typing:
-                Text += string.Concat(typing.Text.Where(character => !char.IsControl(character) && !char.IsSurrogate(character)));
+                var kept = IsReplacedByTyping && isUntouched ? "" : Text;
+                Text = kept + string.Concat(typing.Text.Where(character => !char.IsControl(character) && !char.IsSurrogate(character)));
+                isUntouched = false;
                 break;
             case InputEvent.KeyDown { Key: Key.Backspace } when Text.Length > 0: Text = Text[..^1]; break;
             case InputEvent.KeyDown { Key: Key.Escape }: Ui.Selected = null; break;
@@ -63,7 +78,7 @@ public class TextEntry : Image
         base.ArrangeChildren();
         // A long text slides out to the left, so that its end stays in view.
         var (room, width) = (window.Bounds, typed.Bounds.Width);
-        var end = MathF.Min(room.X + width, room.Max.X - CaretWidth);
+        var end = MathF.Min(IsCentred ? room.Centre.X + width / 2 : room.X + width, room.Max.X - CaretWidth);
         typed.LocalPosition = new Vector2(end - width / 2, 0);
         caret.LocalPosition = new Vector2(end + CaretWidth / 2, 0);
     }

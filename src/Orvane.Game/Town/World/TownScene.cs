@@ -40,6 +40,7 @@ public static class TownScene
 
     static void BuildScreens(Node root)
     {
+        TownShopUI.Build(root);
         ConfirmUI.Build(root);
         MapSwitchUI.Build(root);
         GameMainUI.Build(root);

@@ -5,6 +5,9 @@ public sealed class PriceLabel(Widget parent, TextStyle? style = null) : Label(p
 {
     public int Price { get; private set; }
 
+    /// <summary>The amount and a coin, for any label.</summary>
+    public static string InGold(long amount) => $"{amount}<sprite name=\"Gold\">";
+
     /// <param name="currency">The name of an inline picture.</param>
     public void Show(int price, int funds, string currency = "Gold")
     {

@@ -1,0 +1,17 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>What every shop's screen has: the keeper at the top, and a clock that waits.</summary>
+public abstract class ShopPanel : TownPanel
+{
+    protected ShopPanel(Node parent, string title, float width, float height) : base(parent, title)
+    {
+        Frame.Sized(width, height).At(Anchor.Centre, 0, -20).AsColumn(gap: 16);
+        Header = new ShopHeader(Frame);
+    }
+
+    protected ShopHeader Header { get; }
+
+    protected override bool PausesClock => true;
+}

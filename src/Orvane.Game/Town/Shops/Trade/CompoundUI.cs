@@ -1,0 +1,76 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>Shows what a recipe takes, and turns the materials into the item.</summary>
+public sealed class CompoundUI : ShopDialog
+{
+    const int MostAtOnce = 99;
+
+    readonly ItemShowcase showcase;
+    readonly RowPool<NeedUIItem> NeedUIItems;
+    readonly TextEntry QuantityInputField;
+    BaseItem _Item = null!;
+    int Quantity;
+
+    public CompoundUI(Widget screen) : base(screen)
+    {
+        showcase = new ItemShowcase(Frame);
+        NeedUIItems = new(Frame.Column(gap: 8), column => new NeedUIItem(column));
+        QuantityInputField = new QuantityStepper(Frame, AddQuantity).Field;
+        QuantityInputField.IsSelectable = false;
+        Frame.AddButton("制作", icon: "icon/craft").Sized(420, 112).OnClick(OnBuy).Name = "BuyButton";
+    }
+
+    public static CompoundUI instance => Live.Get<CompoundUI>();
+
+    public Signal Made { get; } = new();
+
+    public void OpenUI(BaseItem item)
+    {
+        Play("Click");
+        (_Item, Quantity) = (item, 1);
+        showcase.Show(item, $"拥有:{Inventories.GetItemQuantity(item)}");
+        Refresh();
+        Open($"制作 {item.ItemName}");
+    }
+
+    public void AddQuantity(int step)
+    {
+        Quantity = Math.Clamp(Quantity + step, 1, MostAtOnce);
+        Refresh();
+    }
+
+    public override void OnBuy()
+    {
+        if (_Item.CompoundItems.Any(line => Inventories.GetItemQuantity(line.Item) < Quantity * line.Quantity))
+        {
+            Play("NoSellGold");
+            HintUI.ShowInfo("制作失败，材料不足！");
+            return;
+        }
+        if (!Inventories.TryAddItems(_Item, Quantity))
+        {
+            HintUI.ShowInfo("制作失败，背包空间不足！");
+            return;
+        }
+        foreach (var (material, each) in _Item.CompoundItems) Inventories.TryRemoveItems(material, Quantity * each);
+        Play("Make");
+        Made.Raise();
+        OnClose();
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        Play("Click");
+    }
+
+    protected override void OnCreate() => Live.Register(this);
+
+    void Refresh()
+    {
+        QuantityInputField.Text = $"{Quantity}";
+        NeedUIItems.Show(_Item.CompoundItems, (row, line) => row.LoadInfo(line.Item, Quantity * line.Quantity));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Orvane.Game.Town;
+
+public enum TradeMode
+{
+    Buy,
+    Sell,
+    Craft,
+}
