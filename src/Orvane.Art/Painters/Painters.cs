@@ -12,5 +12,6 @@ static class Painters
         AnimationSets.Register,
         RoomSurfaces.Register,
         BuildingPainter.Register,
+        IntroductionArt.Register,
     ];
 }

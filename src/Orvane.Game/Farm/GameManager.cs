@@ -6,12 +6,15 @@ namespace Orvane.Game.Farm;
 /// <summary>The manager of a farm: starts it up, saves and leaves it, and keeps its gifts, its grade and its stars.</summary>
 public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSeconds: 1, stepsPerHour: 10)
 {
+    /// <summary>In decibels, while the music is switched on.</summary>
+    public const float MusicLevel = -10;
+
     const float SettleSeconds = 0.1f;
     const float AutosaveSeconds = 5;
     const float BlurSeconds = 0.5f;
     const float FaintestBlur = 0.01f;
 
-    readonly SoundLevels soundLevels = new(SaveFiles.GameInfo, defaultMusic: -10);
+    readonly SoundLevels soundLevels = new(SaveFiles.GameInfo, MusicLevel);
 
     public static GameManager instance => Live.Get<GameManager>();
 
@@ -139,6 +142,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         LoadStars();
         NPCAgentData.Instance.infos = SaveManager.LoadOr(SaveKeys.NPCInfo, SaveFiles.GameInfo, NPCAgentData.Instance.infos);
         soundLevels.Load();
+        if (SaveManager.IsFile()) SetUI.instance.SetQuality(SaveManager.LoadOr(SaveKeys.Quality, SaveFiles.GameInfo, PictureQuality.Middle.Index));
         _MapManager.LoadFile();
     }
 
@@ -157,6 +161,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         NPCAgentData.Instance.Validityinfos();
         RefreshNPCQuantity();
         if (IsOllie || IsMini) BeginPlay();
+        else IntroductionUI.Instance.OpenUI();
     }
 
     void BeginPlay()

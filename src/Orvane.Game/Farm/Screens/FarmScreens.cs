@@ -14,6 +14,10 @@ public static class FarmScreens
 
         // The HUD's buttons line up in this order.
         ShopUI.Build(screens);
+        RelationUI.Build(screens);
+        SetUI.Build(screens);
+
+        IntroductionUI.Build(screens);
         GrowUI.Build(screens);
         UpGradePlaceItemUI.Build(screens);
 

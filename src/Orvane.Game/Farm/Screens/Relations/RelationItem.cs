@@ -1,0 +1,62 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>A visitor: invited with the first tap, and raised by one mark with each one after it.</summary>
+public sealed class RelationItem : PriceRow
+{
+    const int Marks = 5;
+    const int GoldPerMark = 10;
+
+    static readonly Color EmptyMark = new(0.3f, 0.25f, 0.2f, 0.2f);
+
+    readonly Image[] ProgressList;
+    NPCAgentItem _NPCAgentItem = null!;
+
+    public RelationItem(Widget list) : base(list)
+    {
+        var marks = Details.Row(gap: 4, Anchor.Left);
+        ProgressList = [.. Enumerable.Range(0, Marks).Select(_ => marks.AddIcon("icon/heart", side: 48))];
+        Side.Wide(212);
+    }
+
+    protected override IntEvent Wallet => GameEvents.Current.OnGiftEvent;
+
+    static NPCAgentData Roster => NPCAgentData.Instance;
+
+    /// <summary>Their record among the farm's friends; none until they are invited.</summary>
+    NPCAgentInfo? Friend => Roster.GetInfo(_NPCAgentItem.title, out var info) ? info : null;
+
+    int SpendingMoney => Friend?.SelfGold ?? _NPCAgentItem.BaseGold;
+    int Level => (SpendingMoney - _NPCAgentItem.BaseGold) / GoldPerMark;
+    int Price => Friend is null ? _NPCAgentItem.InvitationGift : _NPCAgentItem.RecruitGift;
+
+    public void LoadInfo(NPCAgentItem info)
+    {
+        _NPCAgentItem = info;
+        var isInvitable = Friend is null && Farm.Grade >= info.UnlockGrade;
+        Describe(info.icon, isInvitable ? $"{info.title}（可合作！）" : info.title, $"每次消费：{InGold(SpendingMoney)}", info.UnlockGrade);
+        GradeText.IsActive = !isInvitable;
+        for (var i = 0; i < Marks; i++) ProgressList[i].Tint = i < Level ? Color.White : EmptyMark;
+        RefreshInfo(Farm.Gift);
+    }
+
+    public override void RefreshInfo(int funds)
+    {
+        var raise = Friend is null ? "" : "(+<sprite name=\"Relation\">)";
+        if (Level >= Marks) ShowStatus("<sprite name=\"Relation\"> 已满！");
+        else ShowPrice($"{Price}<sprite name=\"Gift\">{raise}", funds >= Price);
+    }
+
+    public override void SelectItem()
+    {
+        var canPay = Farm.Gift >= Price;
+        Play(canPay ? "Relation" : "NoSellGold");
+        if (!canPay || Level >= Marks) return;
+
+        Farm.TryRemoveGift(Price);
+        if (Friend is null) Roster.infos.Add(new NPCAgentInfo(_NPCAgentItem.title, _NPCAgentItem.BaseGold));
+        else Roster.SetInfoGold(_NPCAgentItem.title, SpendingMoney + GoldPerMark);
+        LoadInfo(_NPCAgentItem);
+    }
+}
