@@ -9,6 +9,7 @@ public sealed class GameContent
 
         // Templates come first, because content names them by their paths.
         Templates = new TemplateLibrary();
+        foreach (var held in Town.HandTemplates.All) Templates.Add(held);
 
         var reader = new ContentReader(folder, art, Templates, typeof(GameContent).Assembly);
         Data = reader.ReadLibrary("catalogue", "items");

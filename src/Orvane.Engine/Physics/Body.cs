@@ -40,6 +40,9 @@ public sealed class Body(CircleCollider shape) : Behaviour
         Place(target);
     }
 
+    /// <summary>The triggers that it stands in will be entered anew in the next physics step.</summary>
+    public void ForgetContacts() => contacts.Forget();
+
     protected override void OnCreate()
     {
         Teleport(Node.Position);

@@ -7,6 +7,8 @@ sealed class TriggerContacts(CircleCollider own)
 
     public bool IsEmpty => now.Count == 0;
 
+    public void Forget() => now.Clear();
+
     public void Update()
     {
         (now, before) = (before, now);

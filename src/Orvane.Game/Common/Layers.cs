@@ -21,8 +21,11 @@ public static class Layers
     /// <summary>Visitors, residents and animals.</summary>
     public const PhysicsLayer Creature = (PhysicsLayer)(1 << 7);
 
-    /// <summary>Crops, doors and whatever else a hand or a tool can be used on.</summary>
+    /// <summary>Crops, doors and whatever else a tool can be used on.</summary>
     public const PhysicsLayer Interactive = (PhysicsLayer)(1 << 8);
+
+    /// <summary>Where the empty hand is offered something to do.</summary>
+    public const PhysicsLayer InteractPoint = (PhysicsLayer)(1 << 15);
 
     public const PhysicsLayer Drop = (PhysicsLayer)(1 << 9);
 }

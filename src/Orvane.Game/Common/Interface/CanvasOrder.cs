@@ -3,6 +3,7 @@ namespace Orvane.Game.Common;
 /// <summary>Which screen canvas lies over which.</summary>
 public static class CanvasOrder
 {
+    public const int Joystick = -10;
     public const int Hud = 0;
     public const int Panels = 10;
     public const int Counters = 15;

@@ -1,11 +1,13 @@
 namespace Orvane.Game.Town;
 
 /// <summary>The character's hand, which always holds something: an item of the pocket, or else the empty hand's own actions.</summary>
-public sealed class PlayerHandItem(Template emptyHand) : Behaviour
+public sealed class PlayerHandItem(Character character) : Behaviour
 {
     public const int NoSlot = -1;
 
     public static PlayerHandItem instance => Live.Get<PlayerHandItem>();
+
+    public Character _Character => character;
 
     /// <summary>The pocket slot in the hand.</summary>
     public int HandItemIndex { get; private set; } = NoSlot;
@@ -21,7 +23,7 @@ public sealed class PlayerHandItem(Template emptyHand) : Behaviour
     {
         RemoveHandItem();
         HandItemIndex = index;
-        HandItemTarget = (template ?? emptyHand).Create(Node).Get<HandItem>();
+        HandItemTarget = (template ?? HandTemplates.EmptyHand).Create(Node).Get<HandItem>();
         HandItemTarget.OnInit(this, Item);
     }
 
@@ -42,6 +44,16 @@ public sealed class PlayerHandItem(Template emptyHand) : Behaviour
         if (Item is not null) return;
         RemoveHandItem();
         CbInventoryEvent.Redraw();
+    }
+
+    /// <summary>Whether the held item has any use left in it.</summary>
+    public bool IsUse() => Item?.IsUse() == true;
+
+    /// <summary>Wears the held item once, and says whether there is anything left of it.</summary>
+    public bool Use()
+    {
+        Item?.Use();
+        return Item is { ConsumeQuantity: > 0 };
     }
 
     protected override void OnCreate() => Live.Register(this);

@@ -119,7 +119,7 @@ public sealed partial class TownGameManager
     void PutPlayerByTheBed()
     {
         PlacePlayerAtSaved(SaveKeys.SleepPosition);
-        //FACE
+        Character._Instantiate.面向方向 = -Vector2.UnitY;
     }
 
     void 增加未来天气() => weathers.Add(Rules.场景季节天气概率[Season].WeatherFor(Dice.Range(0, 100)));

@@ -12,12 +12,13 @@ public static class TownScene
         InventoryManager.Build(root);
         InventoryUIManager.Build(root);
         List<TownMapManager> maps = [.. root.Runtime.Data.Sheet<TownRules>().Maps.Select(data => TownMapBuilder.Build(root, data))];
-        var player = root.Child("Player", maps.SelectMany(map => map.Points("start")).Single());
+        var player = Character.Build(root, maps.SelectMany(map => map.Points("start")).Single()).Node;
         TownCamera.Build(root, player);
         var town = root.Child("Town").Add(new TownGameManager { _TownMapManagers = maps, Player = player });
         EnvironmentalSystem.Build(root, town);
         foreach (var map in maps)
         {
+            ToolGround.Build(map);
             foreach (var placed in map.Plan.Objects) Furnish(map, placed);
         }
         BuildScreens(root);

@@ -8,9 +8,12 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
     const float FadeSeconds = 0.5f;
     const float JourneySeconds = 1;
 
+    int EquipmentIndex = PlayerHandItem.NoSlot;
+
     public static MapSwitchUI instance => Live.Get<MapSwitchUI>();
 
     static TownGameManager Town => TownGameManager.instance;
+    static Character Player => Character._Instantiate;
 
     public static MapSwitchUI Build(Node parent)
     {
@@ -41,7 +44,8 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
     {
         StopRoutines();
         Town.IsGamePlay = false;
-        //FREEZE
+        Player._PlayerHandItem.HandItemTarget?.Interrupt();
+        Player.速率 = 0;
         if (!InfoCanvasGroup.IsActive) InfoCanvasGroup.Alpha = 0;
         (InfoText.Text, InfoIcon.Sprite, InfoCanvasGroup.IsActive) = (message, Sprites.Get(icon), true);
         FadeTo(1);
@@ -64,7 +68,9 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
         yield return Wait.Seconds(FadeSeconds);
         InfoCanvasGroup.IsActive = false;
         Town.IsGamePlay = true;
-        //THAW
+        Player.速率 = 1;
+        EquipmentUIDisplay.instance.TakeOut(EquipmentIndex);
+        EquipmentIndex = PlayerHandItem.NoSlot;
     }
 
     void FadeTo(float alpha)
@@ -73,5 +79,6 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
         InfoCanvasGroup.FadeTo(alpha, FadeSeconds);
     }
 
-    static void PutToolAway() { }
+    // One curtain may fall over another, and find the hand already empty.
+    void PutToolAway() => EquipmentIndex = Math.Max(EquipmentIndex, EquipmentUIDisplay.instance.PutAway());
 }

@@ -1,0 +1,31 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Orvane.Game.Town;
+
+/// <summary>What each kind of ground sounds like underfoot, and which layers of a map are of that kind.</summary>
+public sealed class FootstepScriptableObject : DataSheet
+{
+    public required IReadOnlyList<FootstepStruct> FootstepList { get; init; }
+
+    /// <summary>The kind of each map layer, by its name. Any other sounds like dirt.</summary>
+    public required IReadOnlyDictionary<string, FootStepEnum> Grounds { get; init; }
+
+    public FootStepEnum KindOf(string? layer, Seasons season)
+    {
+        var kind = Grounds.GetValueOrDefault(layer ?? "", FootStepEnum.Dirt);
+        return kind == FootStepEnum.Grass && season == Seasons.冬天 ? FootStepEnum.Snow : kind;
+    }
+
+    /// <summary>Any one of the takes of this kind of step.</summary>
+    public bool GetAudio(FootStepEnum kind, [NotNullWhen(true)] out SoundClip? clip)
+    {
+        var entry = FootstepList.FirstOrDefault(entry => entry._FootStepEnum == kind);
+        clip = entry is null ? null : Runtime.Current.Dice.Pick(entry.AudioClipList);
+        return clip is not null;
+    }
+
+    public sealed record FootstepStruct(FootStepEnum _FootStepEnum, string Sound)
+    {
+        public IReadOnlyList<SoundClip> AudioClipList => Runtime.Current.Service<SoundLibrary>().Sound(Sound).Clips;
+    }
+}

@@ -1,0 +1,55 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>Answers the events of the tool's animation: water pours when the can tips.</summary>
+public sealed class AnimatorToolEvent(Character _Character, Animator tool) : Behaviour
+{
+    const string PourEvent = "水壶特效";
+    const float PourSeconds = 0.3f;
+    const float DropsPerSecond = 70;
+
+    // Where the spout is when facing the front, left and right.
+    static readonly Vector2 F位置 = new(0.3f, -0.15f), L位置 = new(-0.9f, 0.2f), R位置 = new(0.9f, 0.2f);
+
+    /// <summary>An event to be let pass once.</summary>
+    public string 忽略事件 { get; set; } = "";
+
+    /// <summary>Pours, if the clip that asks is of the way that the character faces. From behind, the can is hidden.</summary>
+    public void 生成水壶特效(Facing side)
+    {
+        if (!IsRunning) return;
+        if (忽略事件 == PourEvent) 忽略事件 = "";
+        else if (SpoutFor(side) is { } spout) Pour(Node.Position + spout);
+    }
+
+    protected override void OnCreate() => tool.EventRaised.Listen(_ =>
+    {
+        GameSoundAudioSource.instance.PlayOneShot("Water");
+        生成水壶特效(tool.Facing);
+    });
+
+    Vector2? SpoutFor(Facing side) => (side, _Character.面向方向) switch
+    {
+        (Facing.Down, { Y: < 0 }) => F位置,
+        (Facing.Left, { X: < 0 }) => L位置,
+        (Facing.Right, { X: > 0 }) => R位置,
+        _ => null,
+    };
+
+    void Pour(Vector2 spout)
+    {
+        var splash = Runtime.Scenes.Root.Child("Splash", spout).Add(new Emitter
+        {
+            Sprites = [Sprites.Get("particle/drop")],
+            Rate = DropsPerSecond,
+            Life = new Spread(0.22f, 0.34f),
+            VelocityX = new Spread(-1.1f + _Character.面向方向.X / 2, 1.1f + _Character.面向方向.X / 2),
+            VelocityY = new Spread(-0.8f, 0.6f),
+            Gravity = 8,
+            Order = 1,
+        });
+        splash.After(PourSeconds, () => splash.Rate = 0);
+        splash.After(2, splash.Node.Destroy);
+    }
+}

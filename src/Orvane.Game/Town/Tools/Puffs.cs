@@ -1,0 +1,34 @@
+namespace Orvane.Game.Town;
+
+/// <summary>What flies up where a tool has been at work.</summary>
+static class Puffs
+{
+    const float LongestLife = 0.55f;
+
+    public static void Clods(Vector2 point) => Throw(point, 7, Frames("particle/chip_soil", 3));
+
+    public static void Splinters(Vector2 point) => Throw(point, 7, Frames("particle/chip_wood", 3));
+
+    public static void Drops(Vector2 point) => Throw(point, 6, [Sprites.Get("particle/drop")]);
+
+    public static void Dust(Vector2 point) => Burst(point, 4, new Emitter
+    {
+        Sprites = Frames("particle/dust", 3), PlaysSprites = true, Life = new Spread(0.25f, 0.4f),
+        Area = Rect.Around(Vector2.Zero, new Vector2(0.7f, 0.4f)), VelocityX = new Spread(-0.6f, 0.6f), VelocityY = new Spread(0.3f, 0.9f),
+    });
+
+    static void Throw(Vector2 point, int count, Sprite[] sprites) => Burst(point, count, new Emitter
+    {
+        Sprites = sprites, Life = new Spread(0.35f, LongestLife), Gravity = 16, Floor = -0.3f,
+        Area = Rect.Around(Vector2.Zero, new Vector2(0.5f, 0.3f)), VelocityX = new Spread(-1.5f, 1.5f), VelocityY = new Spread(2, 4),
+    });
+
+    static void Burst(Vector2 point, int count, Emitter emitter)
+    {
+        var node = Runtime.Current.Scenes.Root.Child("Puff", point);
+        node.Add(emitter).Burst(count);
+        node.After(LongestLife, node.Destroy);
+    }
+
+    static Sprite[] Frames(string name, int count) => [.. Enumerable.Range(0, count).Select(frame => Sprites.Get($"{name}/{frame}"))];
+}
