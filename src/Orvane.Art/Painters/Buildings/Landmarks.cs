@@ -17,6 +17,8 @@ static class Landmarks
         new("haystack", 30, 30, Haystack) { HasLights = false, RoundShadow = 32 },
         new("windmill", 40, 72, Windmill) { RoundShadow = 42 },
         new("flower_bed", 32, 18, FlowerBed) { HasLights = false, RoundShadow = 0 },
+        new("lighthouse", 40, 96, Lighthouse) { RoundShadow = 44 },
+        new("tent", 48, 34, Tent) { HasLights = false },
     ];
 
     /// <summary>A round stone wall seen from above and in front; its rim is centred on the given point.</summary>
@@ -100,6 +102,31 @@ static class Landmarks
             ? default
             : site.Tone(y > 40 ? new("stone", Stones) : new("paper", Plaster), x, y, x > 24 ? -1 : x > 20 ? -0.5f : 0))
         .Door(20, width: 10).Porthole(20, 38, 3).Roof(4, 2, 32, 23, 13, new("red", Scales));
+
+    static Site Lighthouse(Site site) => site
+        .Paint(2, 30, 36, 66, (x, y) =>
+        {
+            var across = (x - 17.5f) / (10 + y / 9f);
+            if (MathF.Abs(across) > 1) return default;
+            var band = y + (int)(3 * across * across);
+            var lift = across > 0.6f ? -1 : across > 0.25f ? -0.5f : 0;
+            return band > 57 ? site.Tone(new("stone", Stones), x, y, lift) : band / 12 % 2 == 1 ? site["red", 2 + lift] : site["paper", 3.5f + lift];
+        })
+        .Door(20, width: 10).Porthole(20, 58, 3).Porthole(20, 36, 2)
+        .Beam(12, 12, 16, 15, "stone", 1).Rect(14, 14, 12, 10, site.IsLit ? "gold" : "water", 3.5f).Rect(19, 14, 2, 10, "stone", 1)
+        .Beam(6, 27, 28, 4, "stone", 1.5f).Rect(6, 22, 28, 1, "stone", 0.5f).Each([6, 11, 28, 33], x => site.Rect(x, 22, 1, 5, "stone", 0.5f))
+        .Roof(8, 0, 24, 13, 10, new("red", Scales));
+
+    static Site Tent(Site site) => site
+        .Paint(0, 2, 48, 32, (x, y) =>
+        {
+            var (front, reach) = (x - 17.5f, 1 + y * 0.54f);
+            if (front < -reach || front > reach + 12 || (front > reach && y > 31 - (front - reach) / 3)) return default;
+            if (front > reach) return site.IsWinter && y < 14 + x % 3 ? site["snow", 3] : site["amber", y % 9 == 8 ? 1.3f : 2];
+            var flap = MathF.Abs(front) - (y - 9) * 0.32f;
+            return flap < 0 ? site["ink", y > 27 ? 1 : 0] : site["amber", flap < 1.5f ? 4 : front < 0 ? 3.3f : 2.8f];
+        })
+        .Rect(17, 0, 2, 4, "wood", 2).Rect(29, 0, 2, 3, "wood", 1);
 
     static Site FlowerBed(Site site) => site
         .Beam(0, 4, 32, 11, "stone", 3).Rect(2, 6, 28, 7, "soil", 1).Wall(0, 14, 32, 4, new("stone", Bricks, -0.5f))
