@@ -28,7 +28,19 @@ public static class TownScene
     {
         switch (placed.Kind)
         {
-            case "start" or "arrival" or "point" or "trash_can" or "bed" or "guide" or "cart" or "sign":
+            case "start" or "arrival" or "point" or "trash_can" or "bed" or "guide" or "cart" or "resident":
+                break;
+            case "shop":
+                TownMapBuilder.AddScenery(map, $"building/{placed.Details[0]}", placed.Position);
+                break;
+            case "sign":
+                Signs.AddLabelled(map, "prop/signboard", placed.Position, string.Join(' ', placed.Details));
+                break;
+            case "block":
+                map.Scenery.Child("Block", placed.Position).Add(new BoxCollider(placed.Size) { Layer = Layers.Obstacle });
+                break;
+            case "animal":
+                map.Scenery.AddAnimator(AnimatorController.Get($"animal/{placed.Details[0]}"), placed.Position, phase: placed.Position.X);
                 break;
             case "exit":
                 MapSwitch.Build(map, placed);

@@ -25,7 +25,10 @@ static class TownMapBuilder
         });
     }
 
-    public static Node AddScenery(TownMapManager map, MapObject placed) => AddScenery(map, placed.Kind, placed.Position);
+    /// <summary>The picture that the line names; with "flat", it lies on the ground and is walked over.</summary>
+    public static Node AddScenery(TownMapManager map, MapObject placed) => placed.Details.Contains("flat")
+        ? map.Scenery.AddSprite(Sprites.Get(placed.Kind), placed.Position, SortingLayer.Floor).Node
+        : AddScenery(map, placed.Kind, placed.Position);
 
     /// <summary>Stands a picture on the map, as solid as its footprint says.</summary>
     public static Node AddScenery(TownMapManager map, string name, Vector2 position)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Orvane.Game.Common;
 
 namespace Orvane.Game.Town;
@@ -14,10 +13,9 @@ public sealed class MapSwitch(Collider zone) : Behaviour
     /// <summary>For a line like "place exit 4,9 map.village 1 3": the map that it leads to, then its width and height.</summary>
     public static MapSwitch Build(TownMapManager map, MapObject placed)
     {
-        if (placed.Details is not [var id, var width, var height]) throw placed.Line.Fault("an exit needs a map, a width and a height.");
+        var (size, id) = (placed.Size, placed.Details[0]);
         var target = TownGameManager.instance._TownMapManagers.FirstOrDefault(other => other.Data.guid == id);
         if (target?.Points("arrival", map.Data.guid).ToList() is not [var arrival]) throw placed.Line.Fault($"'{id}' has no arrival from here.");
-        var size = new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
         var node = map.Scenery.Child("Exit", placed.Position);
         return node.Add(new MapSwitch(node.Add(new BoxCollider(size) { IsTrigger = true })) { Target = arrival, TargetName = target.Data.title });
     }
