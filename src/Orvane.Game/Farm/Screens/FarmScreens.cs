@@ -19,6 +19,7 @@ public static class FarmScreens
 
         IntroductionUI.Build(screens);
         GrowUI.Build(screens);
+        MakeUI.Build(screens);
         UpGradePlaceItemUI.Build(screens);
 
         ConfirmUI.Build(screens);

@@ -43,7 +43,7 @@ public sealed class GrowItem : PriceRow
     public override void RefreshInfo(int funds)
     {
         if (IsCurrent) ShowStatus($"已{panel.Verb}");
-        else ShowPrice(InGold(entry.Gold), funds >= entry.Gold);
+        else ShowPrice(PriceLabel.InGold(entry.Gold), funds >= entry.Gold);
     }
 
     public override void SelectItem()

@@ -13,7 +13,7 @@ public interface IGrower
     PlaceItemData? Raised { get; }
 
     /// <summary>For each plot, pot or place, the seconds until it is ready.</summary>
-    IReadOnlyList<int> ProgressList { get; }
+    IReadOnlyList<float> ProgressList { get; }
 
     /// <summary>The share of its time that the next unit to be ready has still to go.</summary>
     float GetGrowProgress();

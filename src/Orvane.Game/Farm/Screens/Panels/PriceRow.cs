@@ -64,8 +64,6 @@ public abstract class PriceRow : ListRow
     /// <summary>Writes the price, or what stands in for it, for a wallet that holds this much.</summary>
     public abstract void RefreshInfo(int funds);
 
-    protected static string InGold(int price) => $"{price}<sprite name=\"Gold\">";
-
     protected static void Play(string sound) => GameSoundAudioSource.instance.PlayOneShot(sound);
 
     /// <summary>Fills in all but the price, and locks the row if the farm's grade is too low.</summary>

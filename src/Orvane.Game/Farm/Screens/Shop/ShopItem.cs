@@ -33,7 +33,7 @@ public sealed class ShopItem : PriceRow
         static bool IsHome(PlaceItem item) => item._ShopItem.IsHome;
     }
 
-    public override void RefreshInfo(int funds) => ShowPrice(isSecondHome ? "仅限一栋！" : InGold(Gold), funds >= Gold);
+    public override void RefreshInfo(int funds) => ShowPrice(isSecondHome ? "仅限一栋！" : PriceLabel.InGold(Gold), funds >= Gold);
 
     /// <summary>A new facility is paid for in the placement frame, each time that one is put down.</summary>
     public override void SelectItem()

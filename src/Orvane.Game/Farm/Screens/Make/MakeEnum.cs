@@ -1,0 +1,3 @@
+namespace Orvane;
+
+public enum MakeEnum { Make, StaffDorm }
