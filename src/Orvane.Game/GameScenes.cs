@@ -22,6 +22,8 @@ public static class GameScenes
         new(TitleName, Title, TitleScene.Build),
         new("town", Town, TownScene.Build),
         new("farm", RiversideFarm, FarmScene.Build),
+        new("mountain", MountainFarm, FarmScene.Build),
+        new("beach", BeachFarm, FarmScene.Build),
     ];
 
     public static bool IsWorld(int buildIndex) => buildIndex is >= Town and <= BeachFarm;

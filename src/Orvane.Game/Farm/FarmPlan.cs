@@ -10,6 +10,11 @@ public sealed class FarmPlan : DataObject
 
     public required int BuildIndex { get; init; }
 
+    public int Gold { get; init; }
+
+    /// <summary>The key under which the shared save says that it has been bought.</summary>
+    public required string SaveName { get; init; }
+
     /// <summary>The save file that holds what is built on it.</summary>
     public required string FilePath { get; init; }
 

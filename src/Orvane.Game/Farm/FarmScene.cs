@@ -6,7 +6,7 @@ namespace Orvane.Game.Farm;
 public static class FarmScene
 {
     const float ClosestZoom = 5;
-    const float OpeningZoom = 12.5f;
+    const float OpeningZoom = 14;
 
     public static void Build(Node root)
     {

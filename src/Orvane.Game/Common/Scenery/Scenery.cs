@@ -3,6 +3,10 @@ namespace Orvane.Game.Common;
 /// <summary>Puts trees, buildings and props in a world, each with whatever looks its art has for the seasons and the night.</summary>
 public static class Scenery
 {
+    public const string Windmill = "structure/windmill";
+
+    const float SailHeight = 50f / Sprite.PixelsPerUnit;
+
     static IArtLibrary Art => Runtime.Current.Art;
 
     /// <summary>Builds a map's tile layers, and has them follow the season.</summary>
@@ -30,8 +34,12 @@ public static class Scenery
         // Added after the picture and in the same place, so it is drawn just over it.
         if ((Find($"{name}/lit") ?? Find($"{name}/on")) is { } shining) node.Add(new LightSetSRR(node.AddSprite(shining)));
         if (parent.Runtime.Data.Sheet<NightLights>().Lights.TryGetValue(name, out var light)) light.AddTo(node);
+        if (name == Windmill) AddSails(node);
         return renderer;
     }
+
+    static void AddSails(Node tower) =>
+        tower.AddAnimator(AnimatorController.Get($"{Windmill}/sails")).Node.Get<SpriteRenderer>().Offset = new Vector2(0, SailHeight);
 
     static Sprite? Find(string name) => Art.TryGet<Sprite>(name, out var sprite) ? sprite : null;
 }

@@ -20,9 +20,6 @@ public readonly record struct FarmArea(Int2 Size)
     /// <summary>The fence runs along the edge of this. It leaves a row free at the top, to walk behind what is built there.</summary>
     public CellBounds Fenced => Cells(Left - 1, -1, Right + 1, Size.Y + 1);
 
-    /// <summary>Where no scenery is left standing: the farm, and enough beside it that nothing grows through the fence.</summary>
-    public CellBounds Cleared => Cells(Left - 2, -1, Right + 2, Size.Y + 1);
-
     public Rect CameraBounds => Rect.Between(new Vector2(Left - SeenAtSides, -SeenBelow), new Vector2(SeenAtSides - Left, Size.Y + SeenAbove));
 
     public float MaxZoom => Math.Clamp(Size.X + 10, 12, 70);

@@ -37,10 +37,12 @@ public sealed class FarmGrounds
     /// <summary>The paving that leads to the side gates of a wide farm.</summary>
     public TileLayer Road => layers["road"];
 
+    public TileLayer Layer(string name) => layers[name];
+
     public void Fit(FarmArea area)
     {
         foreach (var cell in area.Land.Cells()) Wild.Erase(cell);
-        scenery.Clear(area.Cleared);
+        scenery.Clear(area.Fenced);
         if (area.HasRoad) LayRoad();
         BuildFence(area);
         barriers.IsActive = !area.HasRoad;

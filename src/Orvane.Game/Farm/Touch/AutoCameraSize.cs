@@ -9,7 +9,7 @@ namespace Orvane.Game.Farm;
 public sealed class AutoCameraSize(Camera camera, TouchCamera touchCamera) : Behaviour
 {
     // How far above the gate the camera looks, as a share of its size: the gate and the road stay clear of the bottom bar.
-    const float LookAhead = 0.42f;
+    const float LookAhead = 0.36f;
 
     public required Vector2 ReferencePixel { get; init; }
 
