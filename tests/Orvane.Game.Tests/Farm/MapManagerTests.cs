@@ -1,0 +1,96 @@
+using Orvane.Game.Common;
+using Orvane.Game.Farm;
+
+namespace Orvane.Game.Tests;
+
+public sealed class MapManagerTests
+{
+    [Theory]
+    [InlineData(5, -3, 1, 9, 15)]
+    [InlineData(4, -2, 1, 8, 14)]
+    [InlineData(1, -1, -1, 7, 12)]
+    [InlineData(80, -40, 39, 46, 70)]
+    public void AnOddColumnGoesOnTheLeft(int width, int left, int right, int seen, int zoom)
+    {
+        var area = new FarmArea(new Int2(width, 8));
+
+        Assert.Equal((left, right, zoom), (area.Left, area.Right, area.MaxZoom));
+        Assert.Equal(Rect.Between(new Vector2(-seen, -14), new Vector2(seen, 28)), area.CameraBounds);
+    }
+
+    [Theory]
+    [InlineData("farm", 1)]
+    [InlineData("farm", 7)]
+    [InlineData("farm", 8)]
+    [InlineData("farm", 10)]
+    [InlineData("mountain", 1)]
+    [InlineData("beach", 1)]
+    public void EveryFarmIsClearInsideDrawnToTheEdgeOfSightAndEnteredByItsGates(string scene, int grade)
+    {
+        var game = new HeadlessGame().WithFarm(grade).StartFarm(scene);
+        var (map, grid) = (game.Map, game.Runtime.Navigation.Grids[0]);
+        var area = map.Area;
+
+        Assert.Equal(area.CameraBounds, area.CameraBounds.Intersect(game.Farm.Plan.Map.Bounds));
+        Assert.All(area.Land.Cells(), cell => Assert.True(grid.IsWalkable(cell.Centre())));
+        Assert.DoesNotContain(game.Root.FindAll<PlantTouchAnimation>(), plant => ((Rect)area.Fenced).Contains(plant.Node.Position));
+        Assert.Equal(area.HasRoad ? 8 : 4, area.FenceCells().Count(cell => !map.Grounds.Fence.Has(cell)));
+        Assert.All(map.NPCPointStart.Index(), start =>
+        {
+            Assert.False(area.CameraBounds.Contains(start.Item));
+            Assert.All([map.GetNPCPointEnd(start.Index), map.AskRoot, area.Land.Max.Centre()], goal =>
+            {
+                List<Vector2> path = [];
+                grid.FindPath(start.Item, goal, path);
+                Assert.True(Vector2.Distance(goal, path[^1]) < 0.5f, $"{goal} cannot be reached from {start.Item}.");
+            });
+        });
+    }
+
+    [Fact]
+    public void WhatIsPickedUpLosesItsBuyersAndItsTicks()
+    {
+        var game = new HeadlessGame().StartFarm();
+        var stall = Stall.At(game, price: 10);
+        var hasGivenUp = false;
+        var buyer = game.Root.Add(new TreeOwner(Tree.WaitFor(99).On(FarmBoard.LostTarget, Tree.Do(() => hasGivenUp = true))));
+        buyer.StartTree();
+        stall.OwnerList[1] = buyer;
+        game.Runtime.Step(3);
+        Assert.Equal(1, stall.Ticks);
+
+        stall.Select();
+        game.Play(3);
+
+        Assert.Equal((true, null, 1), (hasGivenUp, stall.OwnerList[1], stall.Ticks));
+        Assert.False(game.Map.GetTargetPlaceItem(99, out _, IsAsk: false, out _));
+    }
+
+    [Fact]
+    public void ABuyerIsSentOnlyWhereTheyCanPay()
+    {
+        var game = new HeadlessGame().StartFarm();
+        Stall[] stalls = [Stall.At(game, price: 50), Stall.At(game, price: 10), Stall.At(game, price: 90)];
+
+        Assert.False(game.Map.GetTargetPlaceItem(5, out var unit, IsAsk: false, out _));
+        Assert.Equal((-1, 1, 1, 1), (unit, stalls[0].TimesAsked, stalls[1].TimesAsked, stalls[2].TimesAsked));
+        Assert.True(game.Map.GetTargetPlaceItem(20, out unit, IsAsk: false, out var seller));
+        Assert.Equal((1, stalls[1]), (unit, seller));
+        Assert.False(game.Map.GetTargetPlaceItem(99, out _, IsAsk: true, out _));
+        Assert.True(game.Map.GetAskInfoTargetPlaceItem("crop.corn"));
+        Assert.False(game.Map.GetAskInfoTargetPlaceItem("crop.giant"));
+    }
+
+    [Fact]
+    public void ARecordThatNamesNoFacilityCostsOnlyItself()
+    {
+        var game = new HeadlessGame().WithFarm();
+        game.WithFacilities(new("Gone/Forever", default, ""), new(UpdateGraph.Prefab.Path, default, ""), game.Record("decoration.well", 2, 3));
+
+        game.StartFarm().Facilities<Decoration>()[0].Select();
+        game.Reopen().AwaitFarm();
+
+        Assert.Equal(new Vector2(3, 4), Assert.Single(game.Facilities<PlaceItem>()).Node.Position);
+        Assert.False(game.Play(1).Runtime.Navigation.Grids[0].IsWalkable(new Vector2(3, 4)));
+    }
+}
