@@ -1,0 +1,75 @@
+using Orvane.Game.Common;
+using Orvane.Game.Services;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>What the farm has earned while the player was away, and the panel that pays it out.</summary>
+public sealed class OfflineGold : PopPanel
+{
+    const int GoldPerSecond = 2;
+    const int LeastGold = 60;
+    const int MostGold = 20000;
+
+    readonly Label GoldText;
+    readonly Widget claimButtons;
+    readonly Uri? storePage;
+
+    OfflineGold(Node parent) : base(parent, "离线收益", width: 820)
+    {
+        CloseButton.IsActive = false;
+        Body.AsColumn(gap: 28).AddText("欢迎回来！\n你不在的时候，农场也没闲着。");
+        var amount = Body.AddCard().Wide(520).AsRow(gap: 20);
+        amount.AddIcon("icon/coin", side: 128);
+        GoldText = amount.AddText("", Theme.Heading with { Size = 72 });
+        claimButtons = Body.Row(gap: 32);
+        claimButtons.AddButton("领取").OnClick(GetGold);
+
+        storePage = WebAddress(Runtime.Service<Settings>().StorePageUrl);
+        if (storePage is not null) Body.AddButton("商店页面", ButtonLook.Plain).OnClick(HD);
+    }
+
+    public static OfflineGold instance => Live.Get<OfflineGold>();
+
+    /// <summary>The gold that waits to be claimed.</summary>
+    public int OfflineGoldIndex { get; private set; }
+
+    long Now => Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds();
+
+    public static OfflineGold Build(Node parent) => parent.Add(new OfflineGold(parent));
+
+    /// <summary>While earnings are unclaimed the old time stands, so that closing the game does not lose them.</summary>
+    public void Save()
+    {
+        if (OfflineGoldIndex > 0) Log.Info("不保存");
+        else SaveManager.Save(SaveKeys.OfflineTime, Now, SaveFiles.GameInfo);
+    }
+
+    public void Load()
+    {
+        if (!SaveManager.Load<long>(SaveKeys.OfflineTime, SaveFiles.GameInfo, out var left)) return;
+        var away = Now - Math.Clamp(left, 0, Now);
+        var gold = (int)Math.Min(away * GoldPerSecond, MostGold);
+        if (gold < LeastGold) return;
+
+        OfflineGoldIndex = gold;
+        Open(() => GoldText.Text = $"x{gold}");
+    }
+
+    public void GetGold()
+    {
+        AddtemIconUI.AddItemIconGold(OfflineGoldIndex, GoldText.Position);
+        Settle();
+    }
+
+    public void HD() => Runtime.Device.OpenLink(storePage!);
+
+    protected override void OnCreate() => Live.Register(this);
+
+    static Uri? WebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" ? link : null;
+
+    void Settle()
+    {
+        OfflineGoldIndex = 0;
+        Close();
+    }
+}

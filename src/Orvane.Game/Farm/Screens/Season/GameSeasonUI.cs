@@ -1,0 +1,124 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>The banner that brings in a new season, with what grows in it. The farm changes its look as the banner opens.</summary>
+public sealed class GameSeasonUI : Behaviour
+{
+    const int IconSlots = 14;
+    const int CountdownSeconds = 10;
+    const float BarSeconds = 0.25f;
+    const float LeadSeconds = 0.1f;
+    const float PopSeconds = 0.2f;
+    const float SmallScale = 0.8f;
+
+    static readonly BySeason<Color> SeasonsColor = new(Color.Hex(0xf291b4), Color.Hex(0x58b85c), Color.Hex(0xf0973a), Color.Hex(0x74b8ee));
+
+    readonly Widget RootFrame;
+    readonly Widget SeasonRecommendFrame;
+    readonly Image _Image;
+    readonly Label SeasonText;
+    readonly KitButton closeButton;
+    readonly Image[] RootItemSlider;
+    readonly RowPool<Image> ItemIconImage;
+
+    GameSeasonUI(ScreenCanvas canvas)
+    {
+        RootFrame = canvas.Column(gap: 8, Anchor.Centre).Wide(960).Hidden();
+        var top = AddBar(width: 720, height: 24);
+        var ribbon = AddBar(width: 960, height: 168);
+        RootItemSlider = [top, ribbon, AddBar(width: 720, height: 24)];
+        var heading = ribbon.Row(gap: 24);
+        _Image = heading.AddIcon(side: 132);
+        SeasonText = heading.AddText("", Theme.OverWorld with { Size = 88 });
+
+        // Its room is kept while it is hidden, so that the ribbon does not jump.
+        SeasonRecommendFrame = new Widget(RootFrame).Sized(880, 520).AddPlate().At(Anchor.Top).FillWidth().AsColumn(gap: 16);
+        SeasonRecommendFrame.AddText("当季推荐", Theme.Heading);
+        var slots = new Widget(SeasonRecommendFrame).AsGrid(100, 100, gap: 8, columns: IconSlots / 2);
+        ItemIconImage = new RowPool<Image>(slots, grid => grid.AddIcon(side: 88));
+        closeButton = SeasonRecommendFrame.AddButton("关闭").OnClick(Close);
+    }
+
+    public static GameSeasonUI instance => Live.Get<GameSeasonUI>();
+
+    public static GameSeasonUI Build(Node parent)
+    {
+        var canvas = new ScreenCanvas(parent, nameof(GameSeasonUI), CanvasOrder.Hud);
+        return canvas.Add(new GameSeasonUI(canvas));
+    }
+
+    public void OnGameSeason(Seasons data)
+    {
+        (RootFrame.IsActive, SeasonRecommendFrame.IsActive, SeasonRecommendFrame.Scale) = (true, false, new Vector2(SmallScale));
+        (SeasonText.Text, _Image.Sprite) = (data.ToString(), SeasonArt.Get<Sprite>("icon/*_day")[data]);
+        foreach (var bar in RootItemSlider) (bar.FillAmount, bar.Tint) = (0, SeasonsColor[data]);
+        ItemIconImage.Show(InSeason(data).Take(IconSlots), (slot, icon) => slot.Sprite = icon);
+        ShowCount(CountdownSeconds);
+        Restart(Opening(data));
+    }
+
+    public void Close() => Restart(Closing());
+
+    protected override void OnCreate() => Live.Register(this);
+
+    Image AddBar(float width, float height) => new Image(RootFrame, "ui/bar/white").Sized(width, height);
+
+    /// <summary>The crops, then the animals, that thrive in the season and that the farm's grade has unlocked.</summary>
+    IEnumerable<Sprite?> InSeason(Seasons season)
+    {
+        var (flag, grade) = (OrvaneCore.GetSelectSeasons(season), GameManager.instance.Grade);
+        var crops = Runtime.Data.All<GrowData>().SelectMany(list => list.GrowInfos).Where(crop => crop.GrowthSeason.HasFlag(flag));
+        var animals = Runtime.Data.All<GrowAnimalData>().SelectMany(list => list.GrowAnimals).Where(kind => kind.GrowthSeason.HasFlag(flag));
+        return crops.Concat<PlaceItemData>(animals).Where(entry => entry.UnlockGrade <= grade).Select(entry => entry.GetNeedIcon()).Distinct();
+    }
+
+    void Restart(IEnumerable<Wait> sequence)
+    {
+        StopRoutines();
+        KillTweens();
+        SeasonRecommendFrame.KillTweens();
+        RootFrame.BlocksTaps = false;
+        Run(sequence);
+    }
+
+    IEnumerable<Wait> Opening(Seasons season)
+    {
+        FillBars(1);
+        yield return Wait.Seconds(LeadSeconds);
+
+        SeasonRecommendFrame.IsActive = true;
+        SeasonRecommendFrame.ScaleTo(1, PopSeconds);
+        yield return Wait.Seconds(PopSeconds);
+
+        GameEvents.Current.OnGameSeasonEvent.Raise(season);
+        RootFrame.BlocksTaps = true;
+        for (var count = CountdownSeconds; count >= 0; count--)
+        {
+            ShowCount(count);
+            yield return Wait.Seconds(1);
+        }
+
+        Close();
+    }
+
+    IEnumerable<Wait> Closing()
+    {
+        SeasonRecommendFrame.ScaleTo(SmallScale, PopSeconds);
+        yield return Wait.Seconds(PopSeconds);
+
+        SeasonRecommendFrame.IsActive = false;
+        FillBars(0);
+        yield return Wait.Seconds(BarSeconds);
+
+        RootFrame.IsActive = false;
+    }
+
+    void ShowCount(int count) => closeButton.Text = $"关闭({count})";
+
+    void FillBars(float fill) => this.Animate(RootItemSlider[0].FillAmount, fill, BarSeconds, share =>
+    {
+        foreach (var bar in RootItemSlider) bar.FillAmount = share;
+        SeasonText.Container!.Alpha = share;
+    });
+}

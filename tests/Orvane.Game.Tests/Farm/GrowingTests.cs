@@ -1,0 +1,83 @@
+using Orvane.Game.Common;
+using Orvane.Game.Farm;
+using Orvane.Game.Services;
+
+namespace Orvane.Game.Tests;
+
+public sealed class GrowingTests
+{
+    [Theory]
+    [InlineData(29, 0)]
+    [InlineData(30, 60)]
+    [InlineData(10_000, 20_000)]
+    [InlineData(1L << 31, 20_000)]
+    [InlineData(-3600, 0)]
+    public void TimeAwayEarnsGoldWithinLimits(long secondsAway, int gold)
+    {
+        var game = new HeadlessGame().WithFarm().StartFarm();
+        game.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(game.Clock.Now.ToUnixTimeSeconds());
+
+        game.Reopen(away: TimeSpan.FromSeconds(secondsAway)).AwaitFarm();
+
+        Assert.Equal((gold, gold > 0), (OfflineGold.instance.OfflineGoldIndex, OfflineGold.instance.IsOpen));
+    }
+
+    [Fact]
+    public void UnclaimedEarningsGoOnGrowingAndArePaidOnce()
+    {
+        var game = new HeadlessGame().WithFarm().StartFarm();
+        game.Reopen(away: TimeSpan.FromSeconds(100)).Play(20).Reopen(away: TimeSpan.FromSeconds(100)).AwaitFarm();
+        var owed = OfflineGold.instance.OfflineGoldIndex;
+        Assert.InRange(owed, 440, 444);
+
+        new TourPlayer(game).Tap("领取").Reload();
+
+        Assert.Equal((500 + owed, false), (game.AwaitFarm().Farm.Gold, OfflineGold.instance.IsOpen));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/game", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("", false)]
+    public void OnlyAWebAddressIsOfferedAsTheStorePage(string address, bool isOffered)
+    {
+        var game = new HeadlessGame(new Settings { StorePageUrl = address }).WithFarm().WithShared(SaveKeys.OfflineTime, 1L).StartFarm();
+
+        Assert.Equal(isOffered, new Screen(game).Shows("商店页面"));
+    }
+
+    [Fact]
+    public void NeitherAGradeNorAFarmIsHadWithoutTheGold()
+    {
+        var game = new HeadlessGame().WithFarm(gold: 599).StartFarm();
+
+        new TourPlayer(game).Tap("农场").Tap("UpGradeButton").Tap("购买高山农场").Tap("确定").Wait(1);
+
+        Assert.Equal((1, 599, "farm"), (game.Farm.Grade, game.Farm.Gold, game.SceneName));
+        Assert.True(FarmTravel.IsForSale(FarmPlan.At(GameScenes.MountainFarm)));
+    }
+
+    [Fact]
+    public void AFarmBoughtOnTheWayHomeIsPaidForInTheSave()
+    {
+        var game = new HeadlessGame().WithShared(SaveKeys.Gold, 100_001).StartFarm("beach");
+
+        UpGradeUI.Instance.Goto(1);
+        new TourPlayer(game).Tap("确定").WaitUntil(() => game.SceneName == "farm");
+
+        Assert.Equal((1, GameScenes.RiversideFarm), (game.AwaitFarm().Farm.Gold, SaveManager.LoadOr(SaveKeys.LastMap, SaveFiles.GameInfo, 0)));
+    }
+
+    [Fact]
+    public void AMissedStarCountsForNothingAndAnotherFollows()
+    {
+        var game = new HeadlessGame().WithFarm().StartFarm();
+        var star = StarLauncher.Instance.Star;
+
+        game.PlayUntil(() => star.IsActive, seconds: 31).PlayUntil(() => !star.IsActive, seconds: 15);
+        Assert.Equal(0, game.Farm.Star.X);
+
+        new TourPlayer(game).CatchStar();
+        Assert.Equal(1, game.Farm.Star.X);
+    }
+}
