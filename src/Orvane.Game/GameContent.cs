@@ -1,3 +1,5 @@
+using Orvane.Game.Farm;
+
 namespace Orvane.Game;
 
 /// <summary>Everything authored, loaded and checked once a process. It never changes, so any number of games may share it.</summary>
@@ -10,6 +12,7 @@ public sealed class GameContent
         // Templates come first, because content names them by their paths.
         Templates = new TemplateLibrary();
         foreach (var held in Town.HandTemplates.All) Templates.Add(held);
+        foreach (var prefab in Decoration.Prefabs) Templates.Add(prefab);
 
         var reader = new ContentReader(folder, art, Templates, typeof(GameContent).Assembly);
         Data = reader.ReadLibrary("catalogue", "items");

@@ -9,9 +9,11 @@ static class Painters
         NaturePainter.Register,
         Wardrobe.Register,
         TitleArt.Register,
-        AnimationSets.Register,
         RoomSurfaces.Register,
         BuildingPainter.Register,
         IntroductionArt.Register,
+
+        // Last, because a set may animate any sprite.
+        AnimationSets.Register,
     ];
 }

@@ -10,6 +10,7 @@ public sealed class FarmPlan : DataObject
 
     public required int BuildIndex { get; init; }
 
+    /// <summary>Its price. A farm without one belongs to whoever has been there.</summary>
     public int Gold { get; init; }
 
     /// <summary>The key under which the shared save says that it has been bought.</summary>
@@ -29,4 +30,6 @@ public sealed class FarmPlan : DataObject
     public int NPCBase { get; init; } = 1;
 
     public required IReadOnlyList<string> Music { get; init; }
+
+    public static FarmPlan At(int buildIndex) => Runtime.Current.Data.All<FarmPlan>().Single(plan => plan.BuildIndex == buildIndex);
 }

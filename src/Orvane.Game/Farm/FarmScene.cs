@@ -10,8 +10,7 @@ public static class FarmScene
 
     public static void Build(Node root)
     {
-        var runtime = root.Runtime;
-        var plan = runtime.Data.All<FarmPlan>().Single(farm => farm.BuildIndex == runtime.Scenes.Active!.BuildIndex);
+        var plan = FarmPlan.At(root.Runtime.Scenes.Active!.BuildIndex!.Value);
         GameSoundAudioSource.Build(root);
         MusicAudioSource.Build(root, [.. plan.Music]);
 
@@ -29,6 +28,7 @@ public static class FarmScene
             TouchInteraction = eye.Add(new TouchInteraction(camera, gestures, PlaceHUD.Build(root))),
             BlurVolume = eye.Add(new Blur()),
         });
+        StarLauncher.Build(root, camera);
         FarmScreens.Build(root);
     }
 

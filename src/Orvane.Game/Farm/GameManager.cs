@@ -88,6 +88,14 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         BeginPlay();
     }
 
+    /// <summary>Saves and goes to another world, which is also where the next run will offer to go on.</summary>
+    public void TravelTo(int buildIndex) => LeaveFor(buildIndex, () =>
+    {
+        SaveFile();
+        SaveShared(SaveKeys.LastMap, buildIndex);
+        Runtime.Device.Resolution = DPI;
+    });
+
     public void RestartGame() => LeaveFor(GameScenes.Town, SaveManager.DeleteFile);
 
     public void Logout() => LeaveFor(GameScenes.Title, () =>
@@ -119,7 +127,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
 
     protected override void OnMidnight()
     {
-        if (AdvanceDate()) Events.OnGameSeasonEvent.Raise(ShownSeason);
+        if (AdvanceDate()) GameSeasonUI.instance.OnGameSeason(ShownSeason);
         Events.OnDayEvent.Raise(Day.X);
     }
 
@@ -132,6 +140,8 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         SaveShared(SaveKeys.NPCInfo, NPCAgentData.Instance.infos);
         soundLevels.Save();
         _MapManager.SaveFile();
+        if (plan.Gold == 0) SaveShared(plan.SaveName, true);
+        if (IsGamePlay) OfflineGold.instance.Save();
     }
 
     protected override void LoadWorld()
@@ -144,6 +154,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         soundLevels.Load();
         if (SaveManager.IsFile()) SetUI.instance.SetQuality(SaveManager.LoadOr(SaveKeys.Quality, SaveFiles.GameInfo, PictureQuality.Middle.Index));
         _MapManager.LoadFile();
+        OfflineGold.instance.Load();
     }
 
     IEnumerable<Wait> StartUp()
@@ -169,6 +180,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         if (IsGamePlay) return;
         IsGamePlay = true;
         _MapManager.RefreshingNPC(IsRefreshingThief: true);
+        StarLauncher.Instance.StartLauncher();
         Every(AutosaveSeconds, SaveFile);
     }
 

@@ -10,5 +10,8 @@ public sealed class Settings
     /// <summary>The answer of the local store's age check.</summary>
     public int ComplianceCode { get; init; } = ComplianceCodes.LoginSuccess;
 
+    /// <summary>The game's page at the store, if it has one.</summary>
+    public string StorePageUrl { get; init; } = "";
+
     public string HarvestLeaderboardId { get; init; } = "maiyawanharvest001";
 }

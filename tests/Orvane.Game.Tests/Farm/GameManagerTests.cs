@@ -7,11 +7,11 @@ namespace Orvane.Game.Tests;
 public sealed class GameManagerTests
 {
     [Fact]
-    public void AFirstVisitKeepsTheTownsWalletAndWaitsForTheIntroduction()
+    public void A_first_visit_keeps_the_towns_wallet_and_waits_for_the_introduction()
     {
-        var game = new HeadlessGame().WithShared(SaveKeys.Gold, 1234).WithDate(Seasons.秋天, day: 3).StartFarm().Play(12);
-        Assert.Equal((1234, Seasons.秋天, 10, new Int2(16, 16)), (game.Farm.Gold, game.Farm.Season, game.Farm.Hour, game.Map.MapSize));
-        Assert.Empty(game.Map.NPCAgents);
+        var game = new HeadlessGame().WithShared(SaveKeys.Gold, 1234).WithDate(Seasons.秋天, day: 3, hour: 10).StartFarm().Play(12);
+        Assert.Equal((1234, Seasons.秋天, 10, new Int2(16, 16)), (game.Farm.Gold, game.Farm.Season, game.Farm.Hour, game.FarmMap.MapSize));
+        Assert.Empty(game.FarmMap.NPCAgents);
 
         game.Farm.OnOllieEnd();
         game.Play(12);
@@ -21,7 +21,7 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void AFullBarStartsOneHotSaleThatOutlastsAnUpgradeButNotAReload()
+    public void A_full_bar_starts_one_hot_sale_that_outlasts_an_upgrade_but_not_a_reload()
     {
         var game = new HeadlessGame().WithFarm().StartFarm();
         var farm = game.Farm;
@@ -42,15 +42,15 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void AGradeBeyondTheTableHasTheLastRowsLandAndStars()
+    public void A_grade_beyond_the_table_has_the_last_rows_land_and_stars()
     {
         var game = new HeadlessGame().WithFarm(grade: 30).StartFarm();
 
-        Assert.Equal((new Int2(48, 48), new Int2(0, 12)), (game.Map.MapSize, game.Farm.Star));
+        Assert.Equal((new Int2(48, 48), new Int2(0, 12)), (game.FarmMap.MapSize, game.Farm.Star));
     }
 
     [Fact]
-    public void ASmallFarmKeepsItsSizeAndItsSeasonWhileTheCalendarMovesOn()
+    public void A_small_farm_keeps_its_size_and_its_season_while_the_calendar_moves_on()
     {
         var game = new HeadlessGame().WithShared(SaveKeys.Grade, 9).WithDate(Seasons.冬天, day: 7, hour: 23).StartFarm("beach");
         List<Seasons> shown = [];
@@ -58,12 +58,12 @@ public sealed class GameManagerTests
 
         game.Play(12);
 
-        Assert.Equal((Seasons.春天, 2, new Int2(20, 20)), (game.Farm.Season, game.Farm.Year, game.Map.MapSize));
+        Assert.Equal((Seasons.春天, 2, new Int2(20, 20)), (game.Farm.Season, game.Farm.Year, game.FarmMap.MapSize));
         Assert.Equal([Seasons.夏天], shown);
     }
 
     [Fact]
-    public void RestartingLeavesNothingOfTheOldGame()
+    public void Restarting_leaves_nothing_of_the_old_game()
     {
         var game = new HeadlessGame().WithEmptyWorlds().WithFarm(grade: 5, gold: 9999).StartFarm();
         game.Place<Decoration>("decoration.well", 0, 4);
@@ -78,7 +78,7 @@ public sealed class GameManagerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void LeavingTheAccountSavesAndReturnsToTheTitle(bool isLogout)
+    public void Leaving_the_account_saves_and_returns_to_the_title(bool isLogout)
     {
         var game = new HeadlessGame().WithFarm().Start().Play(1).StartFarm();
         game.Farm.AddGift(7);

@@ -12,7 +12,7 @@ public sealed class GrowingTests
     [InlineData(10_000, 20_000)]
     [InlineData(1L << 31, 20_000)]
     [InlineData(-3600, 0)]
-    public void TimeAwayEarnsGoldWithinLimits(long secondsAway, int gold)
+    public void Time_away_earns_gold_within_limits(long secondsAway, int gold)
     {
         var game = new HeadlessGame().WithFarm().StartFarm();
         game.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(game.Clock.Now.ToUnixTimeSeconds());
@@ -23,7 +23,7 @@ public sealed class GrowingTests
     }
 
     [Fact]
-    public void UnclaimedEarningsGoOnGrowingAndArePaidOnce()
+    public void Unclaimed_earnings_go_on_growing_and_are_paid_once()
     {
         var game = new HeadlessGame().WithFarm().StartFarm();
         game.Reopen(away: TimeSpan.FromSeconds(100)).Play(20).Reopen(away: TimeSpan.FromSeconds(100)).AwaitFarm();
@@ -39,7 +39,7 @@ public sealed class GrowingTests
     [InlineData("https://example.com/game", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("", false)]
-    public void OnlyAWebAddressIsOfferedAsTheStorePage(string address, bool isOffered)
+    public void Only_a_web_address_is_offered_as_the_store_page(string address, bool isOffered)
     {
         var game = new HeadlessGame(new Settings { StorePageUrl = address }).WithFarm().WithShared(SaveKeys.OfflineTime, 1L).StartFarm();
 
@@ -47,7 +47,7 @@ public sealed class GrowingTests
     }
 
     [Fact]
-    public void NeitherAGradeNorAFarmIsHadWithoutTheGold()
+    public void Neither_a_grade_nor_a_farm_is_had_without_the_gold()
     {
         var game = new HeadlessGame().WithFarm(gold: 599).StartFarm();
 
@@ -58,7 +58,7 @@ public sealed class GrowingTests
     }
 
     [Fact]
-    public void AFarmBoughtOnTheWayHomeIsPaidForInTheSave()
+    public void A_farm_bought_on_the_way_home_is_paid_for_in_the_save()
     {
         var game = new HeadlessGame().WithShared(SaveKeys.Gold, 100_001).StartFarm("beach");
 
@@ -69,7 +69,7 @@ public sealed class GrowingTests
     }
 
     [Fact]
-    public void AMissedStarCountsForNothingAndAnotherFollows()
+    public void A_missed_star_counts_for_nothing_and_another_follows()
     {
         var game = new HeadlessGame().WithFarm().StartFarm();
         var star = StarLauncher.Instance.Star;

@@ -10,7 +10,7 @@ public sealed class MapManagerTests
     [InlineData(4, -2, 1, 8, 14)]
     [InlineData(1, -1, -1, 7, 12)]
     [InlineData(80, -40, 39, 46, 70)]
-    public void AnOddColumnGoesOnTheLeft(int width, int left, int right, int seen, int zoom)
+    public void An_odd_column_goes_on_the_left(int width, int left, int right, int seen, int zoom)
     {
         var area = new FarmArea(new Int2(width, 8));
 
@@ -25,10 +25,10 @@ public sealed class MapManagerTests
     [InlineData("farm", 10)]
     [InlineData("mountain", 1)]
     [InlineData("beach", 1)]
-    public void EveryFarmIsClearInsideDrawnToTheEdgeOfSightAndEnteredByItsGates(string scene, int grade)
+    public void Every_farm_is_clear_inside_drawn_to_the_edge_of_sight_and_entered_by_its_gates(string scene, int grade)
     {
         var game = new HeadlessGame().WithFarm(grade).StartFarm(scene);
-        var (map, grid) = (game.Map, game.Runtime.Navigation.Grids[0]);
+        var (map, grid) = (game.FarmMap, game.Runtime.Navigation.Grids[0]);
         var area = map.Area;
 
         Assert.Equal(area.CameraBounds, area.CameraBounds.Intersect(game.Farm.Plan.Map.Bounds));
@@ -48,7 +48,7 @@ public sealed class MapManagerTests
     }
 
     [Fact]
-    public void WhatIsPickedUpLosesItsBuyersAndItsTicks()
+    public void What_is_picked_up_loses_its_buyers_and_its_ticks()
     {
         var game = new HeadlessGame().StartFarm();
         var stall = Stall.At(game, price: 10);
@@ -63,26 +63,26 @@ public sealed class MapManagerTests
         game.Play(3);
 
         Assert.Equal((true, null, 1), (hasGivenUp, stall.OwnerList[1], stall.Ticks));
-        Assert.False(game.Map.GetTargetPlaceItem(99, out _, IsAsk: false, out _));
+        Assert.False(game.FarmMap.GetTargetPlaceItem(99, out _, IsAsk: false, out _));
     }
 
     [Fact]
-    public void ABuyerIsSentOnlyWhereTheyCanPay()
+    public void A_buyer_is_sent_only_where_they_can_pay()
     {
         var game = new HeadlessGame().StartFarm();
         Stall[] stalls = [Stall.At(game, price: 50), Stall.At(game, price: 10), Stall.At(game, price: 90)];
 
-        Assert.False(game.Map.GetTargetPlaceItem(5, out var unit, IsAsk: false, out _));
+        Assert.False(game.FarmMap.GetTargetPlaceItem(5, out var unit, IsAsk: false, out _));
         Assert.Equal((-1, 1, 1, 1), (unit, stalls[0].TimesAsked, stalls[1].TimesAsked, stalls[2].TimesAsked));
-        Assert.True(game.Map.GetTargetPlaceItem(20, out unit, IsAsk: false, out var seller));
+        Assert.True(game.FarmMap.GetTargetPlaceItem(20, out unit, IsAsk: false, out var seller));
         Assert.Equal((1, stalls[1]), (unit, seller));
-        Assert.False(game.Map.GetTargetPlaceItem(99, out _, IsAsk: true, out _));
-        Assert.True(game.Map.GetAskInfoTargetPlaceItem("crop.corn"));
-        Assert.False(game.Map.GetAskInfoTargetPlaceItem("crop.giant"));
+        Assert.False(game.FarmMap.GetTargetPlaceItem(99, out _, IsAsk: true, out _));
+        Assert.True(game.FarmMap.GetAskInfoTargetPlaceItem("crop.corn"));
+        Assert.False(game.FarmMap.GetAskInfoTargetPlaceItem("crop.giant"));
     }
 
     [Fact]
-    public void ARecordThatNamesNoFacilityCostsOnlyItself()
+    public void A_record_that_names_no_facility_costs_only_itself()
     {
         var game = new HeadlessGame().WithFarm();
         game.WithFacilities(new("Gone/Forever", default, ""), new(UpdateGraph.Prefab.Path, default, ""), game.Record("decoration.well", 2, 3));

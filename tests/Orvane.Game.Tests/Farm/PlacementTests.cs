@@ -19,7 +19,7 @@ public sealed class PlacementTests
     [InlineData("decoration.scarecrow", -7.5f, 0.5f, 7.5f, 15.5f)]
     [InlineData(Well, -7, 1, 7, 15)]
     [InlineData("decoration.fountain", -6.5f, 1, 6.5f, 15)]
-    public void TheFootprintReachesEveryCornerAndNoFurther(string entry, float left, float bottom, float right, float top)
+    public void The_footprint_reaches_every_corner_and_no_further(string entry, float left, float bottom, float right, float top)
     {
         Open(entry);
 
@@ -30,7 +30,7 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void BuyingGoesOnUntilTheGoldRunsOutAndNeverOnTakenGround()
+    public void Buying_goes_on_until_the_gold_runs_out_and_never_on_taken_ground()
     {
         Open(Well);
         player.TapCell(-4, 8).Tap("放置");
@@ -43,7 +43,7 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void AMoveTakesItsObstacleAlongAndACancelledOneChangesNothing()
+    public void A_move_takes_its_obstacle_along_and_a_cancelled_one_changes_nothing()
     {
         var well = game.Place<Decoration>(Well, 0, 6);
         var grid = game.Play(1).Runtime.Navigation.Grids[0];
@@ -58,7 +58,7 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void SellingPaysHalfOnceConfirmedAndFreesTheGround()
+    public void Selling_pays_half_once_confirmed_and_frees_the_ground()
     {
         var well = game.Place<Decoration>(Well, 0, 6);
 
@@ -69,9 +69,9 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void RoadsAreLaidAndTakenUpByTappingAndGoOnFromALongPress()
+    public void Roads_are_laid_and_taken_up_by_tapping_and_go_on_from_a_long_press()
     {
-        var paving = game.Map.Grounds.Layer("cobbles");
+        var paving = game.FarmMap.Grounds.Layer("cobbles");
         game.Place<Decoration>(Well, 3, 6);
         Open(Cobbles);
 
@@ -81,7 +81,7 @@ public sealed class PlacementTests
 
         var road = Assert.Single(game.Facilities<Road>());
         player.PickUp(road).TapCell(1, 5).Reload();
-        Assert.Equal([new(0, 5), new(1, 5)], game.AwaitFarm().Map.Grounds.Layer("cobbles").Cells());
+        Assert.Equal([new(0, 5), new(1, 5)], game.AwaitFarm().FarmMap.Grounds.Layer("cobbles").Cells());
     }
 
     void Open(string entry) => Frame.LoadShopInfo(game.Runtime.Data.Get<ShopItems>(entry));

@@ -10,7 +10,7 @@ sealed class Stall(FacilityBody body, int price) : PlaceItem(body, units: 2)
 
     public static Stall At(HeadlessGame game, int price)
     {
-        var node = game.Map.SaveObjectRoot.Child(nameof(Stall));
+        var node = game.FarmMap.SaveObjectRoot.Child(nameof(Stall));
         return node.Add(new Stall(new FacilityBody(node, resourcesPath: "", Vector2.One), price));
     }
 

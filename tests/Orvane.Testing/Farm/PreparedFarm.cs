@@ -9,15 +9,12 @@ public static class PreparedFarm
     extension(HeadlessGame game)
     {
         public GameManager Farm => game.Root.Get<GameManager>();
-        public MapManager Map => game.Farm._MapManager;
+        public MapManager FarmMap => game.Farm._MapManager;
 
         /// <summary>Saves a main farm whose owner has been through the introduction.</summary>
         public HeadlessGame WithFarm(int grade = 1, int gold = 500) => game
             .WithShared(SaveKeys.Ollie, true).WithShared(SaveKeys.OwnsRiversideFarm, true)
             .WithShared(SaveKeys.Grade, grade).WithShared(SaveKeys.Gold, gold);
-
-        public HeadlessGame WithDate(Seasons season, int day = 1, int hour = 10) =>
-            game.WithShared(SaveKeys.Season, season).WithShared(SaveKeys.Day, day).WithShared(SaveKeys.Hour, hour);
 
         public HeadlessGame WithShared<T>(string key, T value) => game.WithSaved(key, value, SaveFiles.GameInfo);
 
@@ -42,10 +39,10 @@ public static class PreparedFarm
         public T Place<T>(string entryId, int x, int y) where T : PlaceItem
         {
             var entry = game.Runtime.Data.Get<ShopItems>(entryId);
-            return (T)game.Map.SaveObjectRoot.Place(entry.PlacePrefab, new Vector2(x, y) + entry.HUDSize / 2);
+            return (T)game.FarmMap.SaveObjectRoot.Place(entry.PlacePrefab, new Vector2(x, y) + entry.HUDSize / 2);
         }
 
         /// <summary>Those on the farm, picked up or not, oldest first.</summary>
-        public List<T> Facilities<T>() where T : PlaceItem => game.Map.SaveObjectRoot.FindAll<T>(includeHidden: true);
+        public List<T> Facilities<T>() where T : PlaceItem => game.FarmMap.SaveObjectRoot.FindAll<T>(includeHidden: true);
     }
 }

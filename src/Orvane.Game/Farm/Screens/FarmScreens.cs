@@ -14,6 +14,7 @@ public static class FarmScreens
 
         // The HUD's buttons line up in this order.
         ShopUI.Build(screens);
+        UpGradeUI.Build(screens);
         RelationUI.Build(screens);
         SetUI.Build(screens);
 
@@ -22,6 +23,8 @@ public static class FarmScreens
         MakeUI.Build(screens);
         UpGradePlaceItemUI.Build(screens);
 
+        GameSeasonUI.Build(screens);
+        OfflineGold.Build(screens);
         ConfirmUI.Build(screens);
         GameMainUI.Build(screens);
     }

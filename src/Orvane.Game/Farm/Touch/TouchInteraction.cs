@@ -40,9 +40,16 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
         }
 
         Feel(touch);
-        if (Tagged(Tags.Thief) is { } thief) TapThief(thief);
+        if (touched.Exists(collider => collider.Node.Name == StarLauncher.StarName)) TapStar();
+        else if (Tagged(Tags.Thief) is { } thief) TapThief(thief);
         else if (TouchedFacility() is { } facility) TapFacility(facility);
         else TapScenery();
+    }
+
+    void TapStar()
+    {
+        LetGo(selfClick: false);
+        StarLauncher.Instance.OnTouch();
     }
 
     void TapThief(Node thief)
