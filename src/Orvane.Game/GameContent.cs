@@ -13,9 +13,11 @@ public sealed class GameContent
         Templates = new TemplateLibrary();
         foreach (var held in Town.HandTemplates.All) Templates.Add(held);
         foreach (var prefab in Decoration.Prefabs) Templates.Add(prefab);
+        foreach (var saved in Town.ObjectTemplates.Fixed) Templates.Add(saved);
 
         var reader = new ContentReader(folder, art, Templates, typeof(GameContent).Assembly);
         Data = reader.ReadLibrary("catalogue", "items");
+        foreach (var saved in Town.ObjectTemplates.Authored(Data)) Templates.Add(saved);
     }
 
     public IArtLibrary Art { get; }

@@ -7,6 +7,9 @@ public sealed class UpdateGraph : Behaviour
 
     Vector2 areaSize;
 
+    /// <summary>For a change to a cell or two, such as a felled tree or a new fence.</summary>
+    public static void Around(Vector2 position) => OrvaneCore.CheckUpdateGraph(position, new Vector2(4), time: 0.2f);
+
     public void CheckUpdate(Vector2 size, float time)
     {
         areaSize = size;

@@ -14,6 +14,7 @@ public sealed partial class Character
         _MyRigidbody2D = node.Add(new Body(node.Add(new CircleCollider(Girth) { Layer = Layers.Player })) { BlockedBy = Layers.Obstacle });
         FootstepAudioSource = node.Add(new SoundSource { Volume = FootstepVolume });
         互动传感器 = node.Child("Sensor").Add(new RangeSensor(互动范围, Layers.Interactive));
+        node.Add(new CheckPickUpItem(互动传感器));
 
         var figure = node.Child("Figure");
         _CharacterSkinManager = CharacterSkinManager.Build(figure);

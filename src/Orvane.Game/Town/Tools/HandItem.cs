@@ -97,7 +97,7 @@ public abstract class HandItem(HandCursor? HUD) : Behaviour
     }
 
     /// <summary>Has animals find their way afresh round the cursor, once whatever changed there has settled.</summary>
-    protected void RefreshPaths() => OrvaneCore.CheckUpdateGraph(Target, new Vector2(4), time: 0.2f);
+    protected void RefreshPaths() => UpdateGraph.Around(Target);
 
     protected virtual void BeginAction() => (IsInteraction, _Character.速率) = (true, 0);
 

@@ -17,7 +17,7 @@ static class Puffs
         Area = Rect.Around(Vector2.Zero, new Vector2(0.7f, 0.4f)), VelocityX = new Spread(-0.6f, 0.6f), VelocityY = new Spread(0.3f, 0.9f),
     });
 
-    static void Throw(Vector2 point, int count, Sprite[] sprites) => Burst(point, count, new Emitter
+    public static void Throw(Vector2 point, int count, IReadOnlyList<Sprite> sprites) => Burst(point, count, new Emitter
     {
         Sprites = sprites, Life = new Spread(0.35f, LongestLife), Gravity = 16, Floor = -0.3f,
         Area = Rect.Around(Vector2.Zero, new Vector2(0.5f, 0.3f)), VelocityX = new Spread(-1.5f, 1.5f), VelocityY = new Spread(2, 4),

@@ -21,6 +21,9 @@ public sealed class TownRules : DataSheet
     /// <summary>The width and depth of the ground that scenery blocks, by its name or the start of it. The rest is walked through.</summary>
     public required IReadOnlyDictionary<string, Vector2> Footprints { get; init; }
 
+    /// <summary>What a trash can may give, each as likely as the next.</summary>
+    public required IReadOnlyList<InventoryItem> TrashFinds { get; init; }
+
     public Vector2? FootprintOf(string scenery) =>
         Footprints.Keys.Where(name => scenery.StartsWith(name, StringComparison.Ordinal)).MaxBy(name => name.Length) is { } closest
             ? Footprints[closest]

@@ -28,7 +28,7 @@ public static class TownScene
     {
         switch (placed.Kind)
         {
-            case "start" or "arrival" or "point" or "trash_can" or "bed" or "guide" or "cart" or "resident":
+            case "start" or "arrival" or "point" or "guide" or "cart" or "resident":
                 break;
             case "shop":
                 TownMapBuilder.AddScenery(map, $"building/{placed.Details[0]}", placed.Position);
@@ -41,6 +41,15 @@ public static class TownScene
                 break;
             case "animal":
                 map.Scenery.AddAnimator(AnimatorController.Get($"animal/{placed.Details[0]}"), placed.Position, phase: placed.Position.X);
+                break;
+            case "trash_can":
+                map.TrashCans.Add(TrashCan.Build(map.Scenery, placed.Position));
+                break;
+            case "bed":
+                Bed.Prefab.Create(map.SaveObjectRoot, placed.Position);
+                break;
+            case var id when map.Runtime.Data.Find<WildKind>(id) is { } wild:
+                wild.Prefab.Create(map.SaveObjectRoot, placed.Position);
                 break;
             case "exit":
                 MapSwitch.Build(map, placed);

@@ -16,6 +16,9 @@ public sealed class AnimalItem : BaseItem
     public InventoryItem? DayGrowItem { get; init; }
     public required AnimatorController AnimatorController { get; init; }
 
+    /// <summary>The sound that it makes.</summary>
+    public string Voice { get; init; } = "";
+
     public override string? FindFault() => this switch
     {
         { GrowDay: > 0, GrowItem: null } => "a young animal needs a growItem to grow into",

@@ -7,7 +7,7 @@ public sealed class SeedItem : BaseItem
     /// <summary>Watered days from sowing to harvest.</summary>
     public required int GrowDay { get; init; }
 
-    public Template? GrowPrefab { get; init; }
+    public Template GrowPrefab { get; init; } = PlantDefault.Prefab;
     public required IReadOnlyList<PlantStruct> GrowPlants { get; init; }
 
     /// <summary>The plant outlives its harvest and grows on from <see cref="GrowingDay"/>.</summary>

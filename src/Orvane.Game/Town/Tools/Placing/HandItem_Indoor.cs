@@ -12,5 +12,5 @@ public sealed class HandItem_Indoor(FootprintCursor cursor) : PlacingItem(cursor
 
     protected override bool Accepts(Probe place) => place.IsFreeFloor;
 
-    protected override void Place() => SetDown(Furniture.IndoorPrefab!).LoadSaveData("");
+    protected override void Place() => SetDown(Furniture.IndoorPrefab).LoadSaveData("");
 }

@@ -7,5 +7,5 @@ public sealed class HandItem_Outdoor(FootprintCursor cursor) : PlacingItem(curso
 
     OutdoorItem Fixture => (OutdoorItem)_InventoryItem;
 
-    protected override void Place() => SetDown(Fixture.OutdoorPrefab!).LoadSaveData("");
+    protected override void Place() => SetDown(Fixture.OutdoorPrefab).LoadSaveData("");
 }

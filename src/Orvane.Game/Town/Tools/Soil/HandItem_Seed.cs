@@ -8,7 +8,7 @@ public sealed class HandItem_Seed(HandCursor cursor) : HandItem_LiftItem(cursor)
     void SetLand()
     {
         if (ProbeAt(Target).FreeSoil?.CheckTile(Target) != true) return;
-        SetDown(((SeedItem)_InventoryItem).GrowPrefab!).LoadSaveData($"0&{_InventoryItem.SavedName}");
+        SetDown(((SeedItem)_InventoryItem).GrowPrefab).LoadSaveData($"0&{_InventoryItem.SavedName}");
         Puffs.Dust(Target);
         UseUp("Grass");
     }

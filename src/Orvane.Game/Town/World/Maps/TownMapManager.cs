@@ -25,6 +25,8 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
     /// <summary>The shops. They are saved by their places in this list.</summary>
     public List<SaveObjectClass> NPCHouses { get; } = [];
 
+    public List<TrashCan> TrashCans { get; } = [];
+
     /// <summary>Soil that can be dug.</summary>
     public TileLayer? 土地Tilemap { get; } = layers.GetValueOrDefault("soil");
 
@@ -87,6 +89,7 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
         foreach (var saved in SavedObjects().Concat(NPCHouses)) Log.Guard(static each => each.NewDay(), saved);
         if (data.AutoWatering || TownGameManager.instance.Weathers[1] == 天气类型.下雨) WaterDugSoil();
         else 土地Tilemap_潮湿?.Clear();
+        TrashCans.ForEach(can => can.NextDay());
     }
 
     public void OneclickWatering()

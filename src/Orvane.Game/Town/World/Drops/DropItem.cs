@@ -1,0 +1,94 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>An item that jumps out of something, lies bobbing on the ground, and flies to the player who walks over it.</summary>
+public sealed class DropItem : Behaviour
+{
+    public static readonly Template Prefab = new("Prefabs/DropItem", node => node.Add(new DropItem(node)));
+
+    const float IconSide = 0.6f;
+    const float Reach = 0.5f;
+    const float Scatter = 0.1f;
+    const float JumpHeight = 1;
+    const float JumpSeconds = 0.25f;
+    const float BobHeight = 0.2f;
+    const float BobSeconds = 0.5f;
+    const float FlightSpeed = 15;
+    const float ArrivalDistance = 0.1f;
+
+    readonly SortingGroup sorting;
+    readonly SpriteRenderer IconSpriteRenderer, Shadow;
+    readonly Collider Collider;
+
+    DropItem(Node node)
+    {
+        sorting = node.Add(new SortingGroup());
+        Shadow = node.AddSprite(Sprites.Get("drop/shadow"), order: -1);
+        IconSpriteRenderer = node.AddSprite(null);
+        Collider = node.Add(new CircleCollider(Reach) { Layer = Layers.Drop, IsTrigger = true, IsEnabled = false });
+        Collider.Stayed.Listen(OfferTo);
+    }
+
+    public InventoryItem _item { get; private set; } = null!;
+    public int Amount { get; private set; }
+
+    Node IconTransform => IconSpriteRenderer.Node;
+
+    public static void Drop(InventoryItem item, int amount, Vector2 from, Vector2 to) =>
+        Prefab.CreateAt(Runtime.Current.Scenes.Root, from).Get<DropItem>().LoadInfo(item, amount, to);
+
+    /// <summary>Hands one of an item to the player, or drops it if there is no room.</summary>
+    public static void Give(InventoryItem? item, Vector2 from, Vector2 to)
+    {
+        if (item is not null && !InventoryManager._Instantiate.TryAddItems(item, 1)) Drop(item, 1, from, to);
+    }
+
+    public void LoadInfo(InventoryItem item, int amount, Vector2 landing)
+    {
+        (_item, Amount) = (item, amount);
+        if (amount <= 0)
+        {
+            Node.Destroy();
+            return;
+        }
+        var size = item.Icon.Size;
+        IconSpriteRenderer.Sprite = item.Icon;
+        IconSpriteRenderer.Offset = new Vector2(0, size.Y / 2);
+        IconTransform.Scale = new Vector2(IconSide / MathF.Max(size.X, size.Y));
+        SetLying(false);
+        Node.JumpTo(landing + Vector2.UnitX * Dice.Range(-Scatter, Scatter), JumpHeight, JumpSeconds).OnComplete(Land);
+    }
+
+    void Land()
+    {
+        SetLying(true);
+        IconTransform.MoveLocallyTo(Vector2.UnitY * BobHeight, BobSeconds).Eased(Ease.InOutSine).Looped(backAndForth: true);
+    }
+
+    void SetLying(bool isLying)
+    {
+        Collider.IsEnabled = Shadow.IsEnabled = isLying;
+        sorting.Order = isLying ? 0 : 1;
+    }
+
+    void OfferTo(Collider other)
+    {
+        if (Amount <= 0 || other.Node.Tag != Tags.Player || !InventoryManager._Instantiate.TryAddItems(_item, Amount)) return;
+        Amount = 0;
+        SetLying(false);
+        IconTransform.KillTweens();
+        Run(FlyTo(other.Node));
+    }
+
+    IEnumerable<Wait> FlyTo(Node player)
+    {
+        while (Vector2.Distance(IconTransform.Position, player.Position) > ArrivalDistance)
+        {
+            IconTransform.Position = IconTransform.Position.Towards(player.Position, FlightSpeed * Time.Delta);
+            yield return Wait.Frame;
+        }
+        GameSoundAudioSource.instance.PlayOneShot("PopClose");
+        Node.Destroy();
+    }
+}

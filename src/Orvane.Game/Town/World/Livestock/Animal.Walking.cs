@@ -1,0 +1,68 @@
+namespace Orvane.Game.Town;
+
+// How an animal gets about: it strolls and sleeps, or keeps to the heels of whoever it follows.
+public sealed partial class Animal
+{
+    const float StrollSpeed = 1;
+    const float StrollStopDistance = 0.1f;
+    const float StrollRadius = 5;
+    const float FollowSpeed = 4;
+    const float FollowStopDistance = 1;
+    const float LeftBehindDistance = 10;
+
+    Follower? destinationFollower;
+    float RestTime = 2;
+    float NowRestTime;
+
+    static bool IsBedtime => TownGameManager.instance.Hour is > 19 or < 7;
+
+    public void Follow(Node target)
+    {
+        (destinationFollower ??= Node.Add(new Follower(Agent))).Target = target;
+        SetManner(isFollowing: true);
+    }
+
+    public void TakeWalk()
+    {
+        destinationFollower?.Target = null;
+        NowRestTime = 0;
+        SetManner(isFollowing: false);
+    }
+
+    /// <summary>A point inside a ball round the animal, seen from above, so that short strolls are the likelier.</summary>
+    public Vector2 PickRandomPoint()
+    {
+        while (true)
+        {
+            var point = new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), Dice.Range(-1f, 1f));
+            if (point.Length() <= 1) return Node.Position + point.AsVector2() * StrollRadius;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (destinationFollower?.Target is not { } target) Wander();
+        else if (Vector2.Distance(Node.Position, target.Position) > LeftBehindDistance) Agent.Teleport(target.Position);
+    }
+
+    void SetManner(bool isFollowing)
+    {
+        (Agent.MaxSpeed, Agent.StopDistance) = isFollowing ? (FollowSpeed, FollowStopDistance) : (StrollSpeed, StrollStopDistance);
+
+        // A pet is always underfoot, and must never get in the way of the hoe.
+        _InteractPoint.Node.IsActive = presence.IsEnabled = !isFollowing;
+    }
+
+    void Wander()
+    {
+        if (!Agent.ReachedEndOfPath || (NowRestTime += Time.Delta) <= RestTime) return;
+        NowRestTime = 0;
+        if (IsBedtime)
+        {
+            animator.Sleep();
+            return;
+        }
+        RestTime = Dice.Range(1, 5);
+        Agent.Destination = PickRandomPoint();
+    }
+}

@@ -1,0 +1,60 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>The gate of a pen. It turns to lie along the fence that it stands in.</summary>
+public sealed class FenceDoor : SaveObjectClass
+{
+    public static readonly Template Prefab = new("Prefabs/FenceDoor", node => node.Add(new FenceDoor(node)));
+
+    static readonly Vector2 Size = new(0.9f, 0.9f);
+
+    readonly InventoryItem _Item;
+    readonly Node Door_1, Door_2;
+    readonly SpriteRenderer shut, open;
+
+    FenceDoor(Node node)
+    {
+        _Item = Runtime.Data.Get<InventoryItem>("gate");
+        (Door_1, Door_2) = (node.Child("Shut"), node.Child("Open"));
+        (shut, open) = (Door_1.AddLook().AddSprite(null), Door_2.AddLook().AddSprite(null));
+        Door_1.AddSolid(Size);
+        Door_2.AddPresence(Size);
+        Door_2.IsActive = false;
+        InteractPoint.Build(node, Size).Offer("开/关", "icon/door", OpenOrClose).Offer(new HandItemInfo(_Item.Icon, "收起"), PickUp);
+    }
+
+    public bool IsOpen => Door_2.IsActive;
+
+    TileLayer? Fence => Map.Layer("fence");
+
+    public void OpenOrClose()
+    {
+        (Door_1.IsActive, Door_2.IsActive) = (Door_2.IsActive, Door_1.IsActive);
+        GameSoundAudioSource.instance.PlayOneShot("Gate");
+        RefreshPaths();
+    }
+
+    public void PickUp()
+    {
+        DropItem.Drop(_Item, 1, Node.Position, Node.Position);
+        Dismantle();
+    }
+
+    protected override void OnStart()
+    {
+        Fence?.Changed.Listen(_ => Align(), this);
+        Align();
+    }
+
+    void Align()
+    {
+        var isSideOn = PostsAlong(Vector2.UnitY) > PostsAlong(Vector2.UnitX);
+        shut.Sprite = Sprites.Get(isSideOn ? "gate/side/shut" : "gate/shut");
+        open.Sprite = Sprites.Get(isSideOn ? "gate/side/open" : "gate/open");
+    }
+
+    int PostsAlong(Vector2 way) => PostsAt(Node.Position + way) + PostsAt(Node.Position - way);
+
+    int PostsAt(Vector2 point) => Fence is { } fence && fence.Has(fence.CellAt(point)) ? 1 : 0;
+}

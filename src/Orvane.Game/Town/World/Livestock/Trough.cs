@@ -1,0 +1,78 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>Once filled, it serves every animal that comes near until the day is over.</summary>
+public abstract class Trough : SaveObjectClass
+{
+    const int Capacity = 3;
+    const float ServingSeconds = 0.5f;
+
+    static readonly Vector2 Footprint = new(0.9f, 0.6f);
+
+    // Animals stroll at random, so a trough has to reach across a small pen for none of them to go without.
+    static readonly Vector2 Size = new(5, 5);
+
+    readonly List<Collider> near = [];
+    readonly InventoryItem _Item;
+    readonly Node look;
+    readonly SpriteRenderer picture;
+    readonly Sprite full, empty;
+    float time;
+
+    /// <param name="contents">"food" or "water", by which its item and its pictures are named.</param>
+    protected Trough(Node node, string contents)
+    {
+        _Item = Runtime.Data.Get<InventoryItem>($"{contents}_trough");
+        (full, empty) = (Sprites.Get($"trough/{contents}/full"), Sprites.Get($"trough/{contents}/empty"));
+        look = node.AddLook();
+        picture = look.AddSprite(empty);
+        node.AddSolid(Footprint);
+        InteractPoint.Build(node, Footprint).Offer(new HandItemInfo(_Item.Icon, "收起"), PickUp);
+    }
+
+    /// <summary>X is what it holds, and Y what it can hold.</summary>
+    protected Int2 Level { get; private set; } = new(0, Capacity);
+
+    public override SaveObjectStruct GetSaveData() => base.GetSaveData() with { ResourceInfo = $"{Level.X}" };
+
+    public override void LoadSaveData(string? info)
+    {
+        if (ReadCount(info) is { } amount) Hold(Math.Min(amount, Capacity));
+    }
+
+    public override void NewDay() => Hold(0);
+
+    /// <summary>Fills it to the brim.</summary>
+    public void Have()
+    {
+        Hold(Capacity);
+        look.Bounce();
+    }
+
+    public void Refresh() => picture.Sprite = Level.X != 0 ? full : empty;
+
+    public void PickUp()
+    {
+        DropItem.Drop(_Item, 1, Node.Position, Node.Position);
+        Dismantle();
+    }
+
+    protected abstract void Serve(Animal animal);
+
+    protected override void OnFrame()
+    {
+        if (Level.X < 1 || (time += Time.Delta) < ServingSeconds) return;
+        time = 0;
+        foreach (var collider in Runtime.Physics.OverlapBox(Node.Position, Size, Layers.Creature, near))
+        {
+            if (collider.Node.Find<Animal>() is { } animal) Serve(animal);
+        }
+    }
+
+    void Hold(int amount)
+    {
+        Level = Level with { X = amount };
+        Refresh();
+    }
+}
