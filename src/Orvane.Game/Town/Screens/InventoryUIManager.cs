@@ -5,12 +5,29 @@ namespace Orvane.Game.Town;
 /// <summary>The town's HUD, which steps aside while a screen is open or a picture is taken.</summary>
 public sealed class InventoryUIManager : Behaviour
 {
-    InventoryUIManager(ScreenCanvas canvas)
+    const float Margin = 16;
+
+    InventoryUIManager(Node parent)
     {
+        var canvas = new ScreenCanvas(parent, "TownHud", CanvasOrder.Hud);
         Hud = new Widget(canvas, nameof(Hud)).Fill();
         HiddenUI = [Hud];
-        HiddenALLUI = [canvas, HintUI.Build(canvas.Parent!).Node];
-        EquipmentUIDisplay.Build(Hud.Row(gap: 12).At(Anchor.Bottom, 0, 16));
+        HiddenALLUI = [canvas, HintUI.Build(parent).Node];
+
+        var counters = Hud.Row(gap: 12).At(Anchor.TopLeft, Margin, Margin);
+        GradeGoldFrame.Build(counters, isFarm: false);
+        HPFrame.Build(counters);
+        TimeFrameUI.Build(Hud).Plate.At(Anchor.TopRight, Margin, Margin);
+
+        Menu = Hud.Column(gap: 18).At(Anchor.TopRight, Margin, 152);
+        AddMenuButton("icon/settings", "设置", () => TownSetUI.instance.OpenUI());
+        PlayerHonorUI.AddBadgeTo(AddMenuButton("icon/trophy", "荣誉", () => PlayerHonorUI.instance.OpenUI()));
+        AddMenuButton("icon/tasks", "任务", () => PlayerTaskUI.instance.OpenUI());
+        AddMenuButton("icon/home", "回家", () => GradeGoldFrame.GoHome(TownGameManager.instance.GoHome));
+
+        var foot = Hud.Row(gap: 12).At(Anchor.Bottom, 0, Margin);
+        EquipmentUIDisplay.Build(foot);
+        foot.AddIconButton("icon/backpack", "背包", ButtonLook.Square).Sized(132, 140).OnClick(OpenInventoryUIDisplay);
         new HandItemUI(Hud).At(Anchor.BottomRight, 32, 200);
     }
 
@@ -25,13 +42,27 @@ public sealed class InventoryUIManager : Behaviour
     /// <summary>Switched off for a screenshot.</summary>
     public List<Node> HiddenALLUI { get; }
 
-    public bool IsShown => Hud.BlocksTaps;
+    Widget Menu { get; }
 
-    /// <summary>Needs the inventories.</summary>
+    /// <summary>Builds the HUD and the screens that it opens. Needs the inventories.</summary>
     public static InventoryUIManager Build(Node parent)
     {
-        var canvas = new ScreenCanvas(parent, "TownHud", CanvasOrder.Hud);
-        return parent.Add(new InventoryUIManager(canvas));
+        parent.Add(new InventoryUIDisplay(parent));
+        parent.Add(new TownSetUI(parent));
+        parent.Add(new PlayerHonorUI(parent));
+        parent.Add(new PlayerTaskUI(parent));
+        return parent.Add(new InventoryUIManager(parent));
+    }
+
+    /// <summary>Adds a button to the column under the clock.</summary>
+    public KitButton AddMenuButton(string icon, string caption, Action action) => Menu.AddIconButton(icon, caption).Sized(108, 112).OnClick(action);
+
+    public void OpenInventoryUIDisplay() => InventoryUIDisplay.instance.OpenUI();
+
+    /// <summary>Opens the list of what can be made without a shop.</summary>
+    public void MakeItem()
+    {
+        InventoryUIDisplay.instance.CloseUI();
     }
 
     public void HideUI() => HiddenUI.ForEach(group => (group.Alpha, group.BlocksTaps) = (0, false));

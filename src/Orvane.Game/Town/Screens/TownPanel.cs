@@ -46,6 +46,8 @@ public abstract class TownPanel : Behaviour
         Begin(Closing());
     }
 
+    protected static void PlayClick() => GameSoundAudioSource.instance.PlayOneShot("Click");
+
     /// <summary>Fill the panel here.</summary>
     protected virtual void OnOpening() { }
 
@@ -64,7 +66,7 @@ public abstract class TownPanel : Behaviour
 
     void Begin(IEnumerable<Wait> steps)
     {
-        GameSoundAudioSource.instance.PlayOneShot("Click");
+        PlayClick();
         change?.Stop();
         Frame.KillTweens();
         Frame.BlocksTaps = false;

@@ -13,7 +13,7 @@ public sealed class HintUI(Widget InfoRectTransform) : Behaviour
     public static HintUI Build(Node parent)
     {
         var canvas = new ScreenCanvas(parent, nameof(HintUI), CanvasOrder.Rewards);
-        return canvas.Add(new HintUI(canvas.Column(gap: 6).At(Anchor.TopLeft, 20, 216)));
+        return canvas.Add(new HintUI(canvas.Column(gap: 6).At(Anchor.TopLeft, 16, 148)));
     }
 
     public static void ShowInfo(string message, Sprite? icon = null) => new HintUIItem(instance.Stack).ShowInfo(message, icon);

@@ -1,0 +1,32 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+public sealed class PlayerHonorItem : GoalRow
+{
+    readonly Label deedText;
+    readonly ProgressBar _Slider;
+    string honorName = "";
+
+    public PlayerHonorItem(Widget parent) : base(parent)
+    {
+        deedText = Lines.AddText("", Theme.Note, Anchor.Left);
+        _Slider = new ProgressBar(Lines).Tall(40);
+        SelectButton.OnClick(SelectItem);
+    }
+
+    public void LoadInfo(PlayerHonorInfo info)
+    {
+        TaskNameText.Text = honorName = info.HonorName;
+        deedText.Text = info.TaskName == PlayerTaskData.GreetingTask ? $"和镇上的居民{info.TaskName}" : $"农场的客人{info.TaskName}";
+        IconImage.Sprite = info.Icon;
+        AwardText.Text = $"{info.AwardCount}<sprite name=\"Gold\">";
+        _Slider.Show(info.Progress, info.Index);
+        ShowState(info.IsGet ? "已领取" : info.CanCollect ? "领取奖励" : "进行中", info.CanCollect);
+    }
+
+    public void SelectItem()
+    {
+        if (PlayerTaskData.Instance.ReceiveHonor(honorName)) ShowState("已领取", canCollect: false);
+    }
+}

@@ -1,0 +1,24 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+public sealed class PlayerTaskItem : GoalRow
+{
+    readonly LockOverlay LockImage;
+
+    public PlayerTaskItem(Widget parent) : base(parent) => LockImage = new LockOverlay(this);
+
+    public void LoadInfo(PlayerTaskInfo info)
+    {
+        var (picture, colour) = info.Award switch
+        {
+            AwardEnum.热卖 => ("Star", Theme.Bad),
+            AwardEnum.礼品 => ("Gift", Theme.Good),
+            _ => ("Gold", Theme.Ink),
+        };
+        (IconImage.Sprite, TaskNameText.Text) = (info.Icon, info.TaskName);
+        (AwardText.Text, AwardText.Tint) = ($"{info.AwardCount}<sprite name=\"{picture}\">", colour);
+        LockImage.IsActive = info.State != PlayerTaskState.领取奖励;
+        ShowState($"{info.State}", canCollect: !LockImage.IsActive);
+    }
+}
