@@ -63,6 +63,7 @@ public sealed class InventoryUIManager : Behaviour
     public void MakeItem()
     {
         InventoryUIDisplay.instance.CloseUI();
+        TownShopUI.instance.OpenCompoundUI(Runtime.Data.Sheet<InventoryRules>().MakeInventoryItems, "简易制作");
     }
 
     public void HideUI() => HiddenUI.ForEach(group => (group.Alpha, group.BlocksTaps) = (0, false));

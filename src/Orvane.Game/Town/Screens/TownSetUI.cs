@@ -65,7 +65,7 @@ public sealed class TownSetUI : TownPanel
         ConfirmUI.Instance.Ask(question, onYes);
     }
 
-    Widget AddSetting(string icon, string name)
+    Image AddSetting(string icon, string name)
     {
         var row = Frame.AddCard().AsRow(gap: 16);
         row.AddIcon(icon);
