@@ -12,7 +12,7 @@ public sealed class NothingVanishesTests
     [Fact]
     public void WhateverIsDoneWithCrowdedInventoriesOnlyWhatWasGivenOrTakenChanges()
     {
-        var step = Gen.Select(Gen.Enum<Deed>(), Gen.OneOfConst(Kinds), Gen.OneOf(Gen.Int[-1, 3], Gen.Int[1, 150]), Gen.Int[0, 99], Gen.Int[0, 99]);
+        var step = Gen.Select(Gen.Enum<Deed>(), Gen.Int[0, Kinds.Length - 1].Select(at => Kinds[at]), Gen.OneOf(Gen.Int[-1, 3], Gen.Int[1, 150]), Gen.Int[0, 99], Gen.Int[0, 99]);
         step.Array[1, 120].Sample(steps =>
         {
             var stage = new InventoryStage();

@@ -10,6 +10,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
 
     readonly InventoryManager inventories = InventoryManager._Instantiate;
     readonly List<InventoryUIDisplay_ItemSlot> slots = [];
+    readonly Image mirror;
     readonly ItemInfoBox infoBox;
     readonly Label backpackHeading;
     readonly Button UpButton;
@@ -22,7 +23,9 @@ public sealed partial class InventoryUIDisplay : TownPanel
     public InventoryUIDisplay(Node parent) : base(parent, "背包")
     {
         Frame.Wide(1044).AsColumn(gap: 8);
-        AddCostume(Frame.Row(gap: 20));
+        var looks = Frame.Row(gap: 20);
+        mirror = looks.AddSlot().Sized(164, 184);
+        AddCostume(looks);
 
         var heading = Frame.Row().Tall(76);
         backpackHeading = heading.AddText("", Theme.Strong, Anchor.Left).FillWidth();
@@ -88,6 +91,8 @@ public sealed partial class InventoryUIDisplay : TownPanel
         Live.Register(this);
         ListenWhileEnabled(InventoryBus.Current.InventoryEvents, RefreshDisplayItem);
     }
+
+    protected override void OnStart() => new FigureView(mirror, Character._Instantiate._CharacterSkinManagerReplisome).Fill();
 
     protected override void OnOpening()
     {

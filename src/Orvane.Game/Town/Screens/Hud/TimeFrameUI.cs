@@ -17,8 +17,8 @@ public sealed class TimeFrameUI : Behaviour
         Plate = plate;
         weatherIcon = plate.AddIcon(side: 72);
         var lines = plate.Column(pack: Anchor.Centre).Wide(128);
-        dateText = new Label(lines, "", Theme.Strong with { Size = 28 }) { Wraps = false }.Tall(34);
-        weatherText = new Label(lines, "", Theme.Note with { Size = 28 }) { Wraps = false }.Tall(34);
+        dateText = new Label(lines, "", Theme.Strong with { Size = 28 }) { Wraps = false };
+        weatherText = new Label(lines, "", Theme.Note with { Size = 28 }) { Wraps = false };
         clockText = new Label(plate, "", Theme.Heading with { Size = 46 }) { Wraps = false }.Wide(132);
     }
 
