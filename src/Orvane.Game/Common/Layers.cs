@@ -24,8 +24,10 @@ public static class Layers
     /// <summary>Crops, doors and whatever else a tool can be used on.</summary>
     public const PhysicsLayer Interactive = (PhysicsLayer)(1 << 8);
 
-    /// <summary>Where the empty hand is offered something to do.</summary>
-    public const PhysicsLayer InteractPoint = (PhysicsLayer)(1 << 15);
-
     public const PhysicsLayer Drop = (PhysicsLayer)(1 << 9);
+
+    /// <summary>Where the empty hand is offered something to do.</summary>
+    public const PhysicsLayer InteractPoint = (PhysicsLayer)(1 << 10);
+
+    public const PhysicsLayer FishingSpot = (PhysicsLayer)(1 << 11);
 }

@@ -30,6 +30,8 @@ public sealed partial class Character
     /// <summary>A double in the same clothes that always stands facing the front, for portraits.</summary>
     public CharacterSkinManager _CharacterSkinManagerReplisome { get; }
 
+    public Animal? Pet { get; private set; }
+
     /// <summary>Stands the character in the world, with the keys and the joystick to steer it.</summary>
     public static Character Build(Node parent, Vector2 position)
     {
@@ -50,6 +52,17 @@ public sealed partial class Character
     {
         _CharacterSkinManagerReplisome.RefreshCostume(items);
         _CharacterSkinManager.RefreshCostume(items);
+        RefreshPet(items.ElementAtOrDefault(CharacterSkinManager.PetSlot) as AnimalItem);
+    }
+
+    void RefreshPet(AnimalItem? kind)
+    {
+        Pet?.Node.Destroy();
+        Pet = null;
+        if (kind is null) return;
+        Pet = Animal.Prefab.CreateAt(Node.Parent!, 玩家位置).Get<Animal>();
+        Pet.LoadInfo(kind);
+        Pet.Follow(Node);
     }
 
     void FollowWardrobe(InventoryManager owned)

@@ -7,8 +7,6 @@ static class Puffs
 
     public static void Clods(Vector2 point) => Throw(point, 7, Frames("particle/chip_soil", 3));
 
-    public static void Splinters(Vector2 point) => Throw(point, 7, Frames("particle/chip_wood", 3));
-
     public static void Drops(Vector2 point) => Throw(point, 6, [Sprites.Get("particle/drop")]);
 
     public static void Dust(Vector2 point) => Burst(point, 4, new Emitter

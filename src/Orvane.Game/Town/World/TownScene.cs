@@ -63,6 +63,7 @@ public static class TownScene
     static void BuildScreens(Node root)
     {
         TownShopUI.Build(root);
+        FishUI.Build(root);
         ConfirmUI.Build(root);
         MapSwitchUI.Build(root);
         GameMainUI.Build(root);

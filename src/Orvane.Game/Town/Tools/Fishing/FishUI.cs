@@ -1,0 +1,104 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>The timing panel: the rod's marker sweeps up and down, a fish wanders, and the two have to be stopped together.</summary>
+public sealed class FishUI : Behaviour
+{
+    const float RodSpeed = 10;
+    const float FishSpeed = 6;
+    const int Blinks = 6;
+
+    readonly Panel FrameRectTransform;
+    readonly FishMarker RodSlider, FishSlider;
+    HandItem_Rod? _HandItem_Rod;
+    float RodTarget, FishTarget;
+
+    FishUI(Widget canvas)
+    {
+        FrameRectTransform = new Panel(canvas, "钓鱼").Sized(360, 700).Padded(new Insets(48, 88, 48, 56)).AsColumn(gap: 14).Hidden();
+        FrameRectTransform.AddCloseButton().OnClick(OnClose);
+        var water = new Image(FrameRectTransform, "ui/fishing/water").Sized(168, 400);
+        RodSlider = new FishMarker(water, "ui/fishing/marker");
+        FishSlider = new FishMarker(water, "item/carp");
+        FishSlider.Shape(new Vector2(72, 56), inset: 44);
+        // On the press: by the time the finger lifts, the moment has passed.
+        FrameRectTransform.AddButton("收竿", icon: "item/rod").Sized(248, 120).PointerDown.Listen(_ => OnFish());
+    }
+
+    public static FishUI instance => Live.Get<FishUI>();
+
+    /// <summary>The markers are moving.</summary>
+    public bool Open { get; private set; }
+
+    /// <summary>Whether stopping now would land the fish.</summary>
+    public bool IsOnFish => OrvaneCore.RectTransToScreenPos(RodSlider).Overlaps(OrvaneCore.RectTransToScreenPos(FishSlider));
+
+    public static FishUI Build(Node parent)
+    {
+        var canvas = new ScreenCanvas(parent, nameof(FishUI), CanvasOrder.Panels);
+        return canvas.Add(new FishUI(canvas));
+    }
+
+    public void OpenUI(HandItem_Rod rod, int Scope)
+    {
+        Click();
+        _HandItem_Rod = rod;
+        Open = FrameRectTransform.IsActive = FrameRectTransform.BlocksTaps = RodSlider.IsActive = FishSlider.IsActive = true;
+        RodSlider.Value = FishSlider.Value = 0;
+        RodSlider.Shape(new Vector2(144, Scope * 20 + 30), inset: Scope * 10 + 30);
+        FrameRectTransform.At(IsRightSideClear() ? Anchor.Right : Anchor.Left, 24, -60);
+        InventoryUIManager.Instance.HideUI();
+    }
+
+    /// <summary>Takes the panel down without a verdict. The rod does this whenever its cast ends, however it ends.</summary>
+    public void Dismiss()
+    {
+        if (!FrameRectTransform.IsActive) return;
+        StopRoutines();
+        Open = FrameRectTransform.IsActive = false;
+        InventoryUIManager.Instance.ShowUI();
+    }
+
+    protected override void OnCreate() => Live.Register(this);
+
+    protected override void OnFrame()
+    {
+        if (!Open) return;
+        if (RodSlider.MoveTowards(RodTarget, RodSpeed * Time.Delta)) RodTarget = FishMarker.Top - RodTarget;
+        if (FishSlider.MoveTowards(FishTarget, FishSpeed * Time.Delta)) FishTarget = Dice.Range(0, FishMarker.Top);
+    }
+
+    static void Click() => GameSoundAudioSource.instance.PlayOneShot("Click");
+
+    /// <summary>The panel stands on the side of the window where the line is not.</summary>
+    bool IsRightSideClear()
+    {
+        var angler = Character._Instantiate;
+        return angler.玩家位置.X + angler.面向方向.X / 2 <= Runtime.World.Camera!.View.Centre.X - 0.25f;
+    }
+
+    void OnFish()
+    {
+        Click();
+        Open = FrameRectTransform.BlocksTaps = false;
+        Run(Judging());
+    }
+
+    void OnClose()
+    {
+        Click();
+        _HandItem_Rod!.CloseFish();
+    }
+
+    IEnumerable<Wait> Judging()
+    {
+        for (var i = 0; i < Blinks; i++)
+        {
+            RodSlider.IsActive = FishSlider.IsActive = !RodSlider.IsActive;
+            yield return Wait.Seconds(0.1f);
+        }
+        yield return Wait.Seconds(0.25f);
+        _HandItem_Rod!.EndFish(IsOnFish);
+    }
+}
