@@ -24,6 +24,9 @@ public sealed class FarmPlan : DataObject
     /// <summary>A small farm keeps this size at every grade; the main farm has none of its own.</summary>
     public Int2? MapSize { get; init; }
 
+    /// <summary>Half the height of the first view, in cells.</summary>
+    public required float OpeningZoom { get; init; }
+
     public Seasons? LockSeason { get; init; }
 
     /// <summary>Visitors on the farm for each friend that the player has.</summary>

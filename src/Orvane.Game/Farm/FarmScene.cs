@@ -6,7 +6,6 @@ namespace Orvane.Game.Farm;
 public static class FarmScene
 {
     const float ClosestZoom = 5;
-    const float OpeningZoom = 14;
 
     public static void Build(Node root)
     {
@@ -15,7 +14,7 @@ public static class FarmScene
         MusicAudioSource.Build(root, [.. plan.Music]);
 
         var eye = root.Child("Camera");
-        var camera = eye.Add(new Camera { Size = OpeningZoom, Background = Theme.Night });
+        var camera = eye.Add(new Camera { Size = plan.OpeningZoom, Background = Theme.Night });
         var gestures = eye.Add(new TouchGestures());
         var touchCamera = eye.Add(new TouchCamera(camera, gestures) { MinZoom = ClosestZoom });
         eye.Add(FrameOnOpening(camera, touchCamera));
@@ -46,7 +45,7 @@ public static class FarmScene
     static AutoCameraSize FrameOnOpening(Camera camera, TouchCamera touchCamera) => new(camera, touchCamera)
     {
         ReferencePixel = new Vector2(1080, 1920),
-        ReferenceSize = OpeningZoom,
+        ReferenceSize = camera.Size,
         CameraBoundaryList =
         [
             .. camera.Runtime.Data.Sheet<GradeTable>().Rows

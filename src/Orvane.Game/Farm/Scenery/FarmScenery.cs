@@ -27,6 +27,7 @@ public sealed class FarmScenery
         root = parent.Child("Scenery");
         foreach (var placed in map.All("wild")) wild.Add(Add(placed, Wander(placed.Cell)));
         foreach (var placed in map.All("scenery")) Add(placed, Vector2.Zero);
+        FillTheAir(root.Child("Air", ((Rect)map.Bounds).Centre));
     }
 
     /// <summary>Takes away all that grows wild on these cells. Once the farm is on show, plants are seen to shrink away.</summary>
@@ -43,6 +44,17 @@ public sealed class FarmScenery
         }
 
         wild.RemoveAll(node => cells.Contains(node.Position));
+    }
+
+    static void FillTheAir(Node air)
+    {
+        air.Add(new SeasonEventGameObject(new BySeason<Node>(
+            Falling(WeatherParticles.Drifting("petal", perSecond: 30)),
+            Falling(WeatherParticles.Drifting("leaf", perSecond: 10)),
+            Falling(WeatherParticles.Drifting("autumn_leaf", perSecond: 36)),
+            Falling(WeatherParticles.Snow(perSecond: 150)))));
+
+        Node Falling(Emitter emitter) => new Node(air, "Falling") { IsActive = false }.Add(emitter).Node;
     }
 
     static Vector2 Wander(Int2 cell)

@@ -5,7 +5,7 @@ namespace Orvane.Game.Farm;
 /// <summary>The banner that brings in a new season, with what grows in it. The farm changes its look as the banner opens.</summary>
 public sealed class GameSeasonUI : Behaviour
 {
-    const int IconSlots = 14;
+    const int IconSlots = 12;
     const int CountdownSeconds = 10;
     const float BarSeconds = 0.25f;
     const float LeadSeconds = 0.1f;
@@ -16,24 +16,24 @@ public sealed class GameSeasonUI : Behaviour
 
     readonly Widget RootFrame;
     readonly Widget SeasonRecommendFrame;
+    readonly Widget ribbon;
     readonly Image _Image;
     readonly Label SeasonText;
     readonly KitButton closeButton;
-    readonly Image[] RootItemSlider;
+    readonly Image RootItemSlider;
     readonly RowPool<Image> ItemIconImage;
 
     GameSeasonUI(ScreenCanvas canvas)
     {
-        RootFrame = canvas.Column(gap: 8, Anchor.Centre).Wide(960).Hidden();
-        var top = AddBar(width: 720, height: 24);
-        var ribbon = AddBar(width: 960, height: 168);
-        RootItemSlider = [top, ribbon, AddBar(width: 720, height: 24)];
+        RootFrame = canvas.Column(gap: 8, Anchor.Centre).Wide(760).Hidden();
+        ribbon = RootFrame.AddPlate().Sized(760, 216).Padded(new Insets(22, 20, 22, 26));
+        RootItemSlider = new Image(ribbon, "ui/bar/white").Fill();
         var heading = ribbon.Row(gap: 24);
         _Image = heading.AddIcon(side: 132);
         SeasonText = heading.AddText("", Theme.OverWorld with { Size = 88 });
 
         // Its room is kept while it is hidden, so that the ribbon does not jump.
-        SeasonRecommendFrame = new Widget(RootFrame).Sized(880, 520).AddPlate().At(Anchor.Top).FillWidth().AsColumn(gap: 16);
+        SeasonRecommendFrame = new Widget(RootFrame).Sized(760, 520).AddPlate().At(Anchor.Top).FillWidth().AsColumn(gap: 16);
         SeasonRecommendFrame.AddText("当季推荐", Theme.Heading);
         var slots = new Widget(SeasonRecommendFrame).AsGrid(100, 100, gap: 8, columns: IconSlots / 2);
         ItemIconImage = new RowPool<Image>(slots, grid => grid.AddIcon(side: 88));
@@ -52,7 +52,7 @@ public sealed class GameSeasonUI : Behaviour
     {
         (RootFrame.IsActive, SeasonRecommendFrame.IsActive, SeasonRecommendFrame.Scale) = (true, false, new Vector2(SmallScale));
         (SeasonText.Text, _Image.Sprite) = (data.ToString(), SeasonArt.Get<Sprite>("icon/*_day")[data]);
-        foreach (var bar in RootItemSlider) (bar.FillAmount, bar.Tint) = (0, SeasonsColor[data]);
+        (RootItemSlider.FillAmount, RootItemSlider.Tint, ribbon.Alpha) = (0, SeasonsColor[data], 0);
         ItemIconImage.Show(InSeason(data).Take(IconSlots), (slot, icon) => slot.Sprite = icon);
         ShowCount(CountdownSeconds);
         Restart(Opening(data));
@@ -61,8 +61,6 @@ public sealed class GameSeasonUI : Behaviour
     public void Close() => Restart(Closing());
 
     protected override void OnCreate() => Live.Register(this);
-
-    Image AddBar(float width, float height) => new Image(RootFrame, "ui/bar/white").Sized(width, height);
 
     /// <summary>The crops, then the animals, that thrive in the season and that the farm's grade has unlocked.</summary>
     IEnumerable<Sprite?> InSeason(Seasons season)
@@ -84,7 +82,7 @@ public sealed class GameSeasonUI : Behaviour
 
     IEnumerable<Wait> Opening(Seasons season)
     {
-        FillBars(1);
+        FillRibbon(1);
         yield return Wait.Seconds(LeadSeconds);
 
         SeasonRecommendFrame.IsActive = true;
@@ -108,7 +106,7 @@ public sealed class GameSeasonUI : Behaviour
         yield return Wait.Seconds(PopSeconds);
 
         SeasonRecommendFrame.IsActive = false;
-        FillBars(0);
+        FillRibbon(0);
         yield return Wait.Seconds(BarSeconds);
 
         RootFrame.IsActive = false;
@@ -116,9 +114,6 @@ public sealed class GameSeasonUI : Behaviour
 
     void ShowCount(int count) => closeButton.Text = $"关闭({count})";
 
-    void FillBars(float fill) => this.Animate(RootItemSlider[0].FillAmount, fill, BarSeconds, share =>
-    {
-        foreach (var bar in RootItemSlider) bar.FillAmount = share;
-        SeasonText.Container!.Alpha = share;
-    });
+    void FillRibbon(float fill) =>
+        this.Animate(RootItemSlider.FillAmount, fill, BarSeconds, share => RootItemSlider.FillAmount = ribbon.Alpha = share);
 }

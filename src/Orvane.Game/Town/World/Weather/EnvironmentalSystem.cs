@@ -1,3 +1,5 @@
+using Orvane.Game.Common;
+
 namespace Orvane.Game.Town;
 
 /// <summary>Shows the day's weather round the player: rain, snow, or on a fine day the season's falling leaves.</summary>

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Orvane.Game.Common;
 
 /// <summary>What falls from the sky. Each particle lives a short while somewhere in the air, so the whole view fills evenly.</summary>
 static class WeatherParticles
@@ -17,9 +17,9 @@ static class WeatherParticles
         Sprites = Frames("splash"), PlaysSprites = true, Rate = 1000, Area = Sky, Life = 0.3f, IsPrewarmed = true, Layer = SortingLayer.Floor,
     };
 
-    public static Emitter Snow() => new()
+    public static Emitter Snow(float perSecond = 520) => new()
     {
-        Sprites = Frames("snow"), Rate = 520, Area = Sky, Life = new Spread(3, 5), Sway = 0.3f,
+        Sprites = Frames("snow"), Rate = perSecond, Area = Sky, Life = new Spread(3, 5), Sway = 0.3f,
         VelocityX = new Spread(-0.6f, -0.1f), VelocityY = new Spread(-1.8f, -1), FadeIn = 0.2f, IsPrewarmed = true, Layer = SortingLayer.Sky,
     };
 
@@ -29,7 +29,7 @@ static class WeatherParticles
         VelocityX = new Spread(-1.1f, -0.4f), VelocityY = new Spread(-1, -0.5f), FadeIn = 0.15f, IsPrewarmed = true, Layer = SortingLayer.Sky,
     };
 
-    static List<Sprite> Frames(string name)
+    public static List<Sprite> Frames(string name)
     {
         List<Sprite> frames = [];
         while (Runtime.Current.Art.TryGet<Sprite>($"particle/{name}/{frames.Count}", out var frame)) frames.Add(frame);
