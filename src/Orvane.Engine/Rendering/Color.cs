@@ -37,6 +37,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float.Lerp(from.R, to.R, share), float.Lerp(from.G, to.G, share),
         float.Lerp(from.B, to.B, share), float.Lerp(from.A, to.A, share));
 
+    /// <summary>Each from 0 to 1. A grey has the hue of red.</summary>
+    public (float Hue, float Saturation, float Value) ToHsv()
+    {
+        var most = MathF.Max(R, MathF.Max(G, B));
+        var spread = most - MathF.Min(R, MathF.Min(G, B));
+        if (spread == 0) return (0, 0, most);
+        var sector = most == R ? 6 + (G - B) / spread : most == G ? 2 + (B - R) / spread : 4 + (R - G) / spread;
+        return (sector % 6 / 6, spread / most, most);
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

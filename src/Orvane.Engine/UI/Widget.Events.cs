@@ -35,7 +35,7 @@ public partial class Widget
 
     public bool IsSelected => Ui.Selected == this;
 
-    public bool AnswersTaps => Hears(PointerPhase.Down) || Hears(PointerPhase.Up) || Hears(PointerPhase.Click);
+    public bool AnswersTaps => IsSelectable || Hears(PointerPhase.Down) || Hears(PointerPhase.Up) || Hears(PointerPhase.Click);
 
     internal bool HandlesPresses => IsSolid || AnswersTaps;
 

@@ -48,6 +48,9 @@ public class ScrollView : Widget
         }
     }
 
+    /// <summary>A view with no height of its own grows with its content, up to this.</summary>
+    public float MaxHeight { get; set => Change(ref field, value); } = float.PositiveInfinity;
+
     float Reach { get; set; }
 
     float Share => Reach > 0 ? offset / Reach : 0;
@@ -66,6 +69,8 @@ public class ScrollView : Widget
     }
 
     internal void Turn(float notches) => JumpTo(offset - notches * WheelStep);
+
+    protected override float ContentHeight(float width) => MathF.Min(base.ContentHeight(width), MaxHeight);
 
     protected override void ArrangeChildren()
     {

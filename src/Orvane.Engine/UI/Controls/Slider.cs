@@ -6,7 +6,7 @@ public class Slider : Widget
     readonly Image fill;
     readonly Image knob;
 
-    public Slider(Widget parent, Sprite track, Sprite fill, Sprite knob) : base(parent, nameof(Slider))
+    public Slider(Widget parent, Sprite? track, Sprite? fill, Sprite knob) : base(parent, nameof(Slider))
     {
         this.fill = new Image(new Image(this, track).FillWidth(), fill).Fill();
         this.knob = new Image(this, knob);

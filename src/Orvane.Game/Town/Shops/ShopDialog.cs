@@ -17,7 +17,7 @@ public abstract class ShopDialog : Behaviour
         Frame.AddCloseButton().OnClick(OnClose);
     }
 
-    public bool IsOpen => backdrop.IsActive;
+    public Signal Closed { get; } = new();
 
     protected static InventoryManager Inventories => InventoryManager._Instantiate;
     protected static WorldManager Wallet => WorldManager.Current;
@@ -26,9 +26,21 @@ public abstract class ShopDialog : Behaviour
 
     public abstract void OnBuy();
 
-    public virtual void OnClose() => backdrop.IsActive = false;
+    public virtual void OnClose()
+    {
+        backdrop.IsActive = false;
+        Closed.Raise();
+    }
 
     protected static void Play(string sound) => GameSoundAudioSource.instance.PlayOneShot(sound);
+
+    /// <summary>The button that closes the deal.</summary>
+    protected KitButton AddBuyButton(string caption = "", string? icon = null)
+    {
+        var button = Frame.AddButton(caption, icon: icon).Sized(420, 112).OnClick(OnBuy);
+        button.Name = "BuyButton";
+        return button;
+    }
 
     protected void Open(string title)
     {

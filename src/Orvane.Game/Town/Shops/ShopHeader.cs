@@ -28,7 +28,7 @@ public sealed class ShopHeader : Widget
         var speech = counter.Column().Fill().Padded(4, 0);
         var nameLine = speech.Row().Tall(72);
         speaker = nameLine.AddText("", Theme.Strong, Anchor.Left).FillWidth();
-        purse = new PriceLabel(nameLine.AddPlate().Padded(new Insets(28, 8, 24, 12)));
+        purse = new PriceLabel(new Image(nameLine, "ui/tag").Padded(24, 8), Theme.OverWorld);
         words = speech.AddText("", Theme.Note, Anchor.Left).Fill();
     }
 

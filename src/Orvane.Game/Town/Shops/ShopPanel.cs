@@ -5,9 +5,9 @@ namespace Orvane.Game.Town;
 /// <summary>What every shop's screen has: the keeper at the top, and a clock that waits.</summary>
 public abstract class ShopPanel : TownPanel
 {
-    protected ShopPanel(Node parent, string title, float width, float height) : base(parent, title)
+    protected ShopPanel(Node parent, string title, float width) : base(parent, title)
     {
-        Frame.Sized(width, height).At(Anchor.Centre, 0, -20).AsColumn(gap: 16);
+        Frame.Wide(width).At(Anchor.Centre, 0, -20).AsColumn(gap: 16);
         Header = new ShopHeader(Frame);
     }
 

@@ -31,7 +31,7 @@ public static class TownScene
             case "start" or "arrival" or "point" or "guide" or "cart" or "resident":
                 break;
             case "shop":
-                TownMapBuilder.AddScenery(map, $"building/{placed.Details[0]}", placed.Position);
+                Shopfronts.Build(map, placed);
                 break;
             case "sign":
                 Signs.AddLabelled(map, "prop/signboard", placed.Position, string.Join(' ', placed.Details));
@@ -62,8 +62,8 @@ public static class TownScene
 
     static void BuildScreens(Node root)
     {
-        TownShopUI.Build(root);
         FishUI.Build(root);
+        Shopfronts.BuildScreens(root);
         ConfirmUI.Build(root);
         MapSwitchUI.Build(root);
         GameMainUI.Build(root);

@@ -9,7 +9,7 @@ public sealed class PriceTests
     {
         var data = new HeadlessGame().Start("town").Runtime.Data;
         var stock = data.Sheet<ShopStock>();
-        var looks = data.All<CostumeItem>().Where(garment => garment.BuyGold > 0);
+        var looks = data.Sheet<LooksStock>().ForSale;
         var craftable = stock.Craftable.Concat(data.Sheet<InventoryRules>().MakeInventoryItems).ToHashSet();
 
         Assert.All(data.All<InventoryItem>(), item => Assert.True(

@@ -25,6 +25,9 @@ public sealed partial class Inventory(int capacity) : Behaviour
 
     public bool HasSlot(int index) => index >= 0 && index < Capacity;
 
+    /// <summary>The slots as they would be with this item in one of them.</summary>
+    public InventoryItem?[] ContentWith(InventoryItem item, int index) => [.. slots.Select((held, i) => i == index ? item : held)];
+
     public int GetQuantity(string itemID) => slots.Sum(item => item?.ItemID == itemID ? item.Quantity : 0);
 
     public List<int> InventoryContains(string itemID) => SlotsWhere(item => item?.ItemID == itemID);

@@ -18,8 +18,7 @@ public sealed class BuyQuantityUI : ShopDialog
         QuantityInputField = new QuantityStepper(Frame, AddQuantity).Field;
         QuantityInputField.Changed.Listen(_ => Refresh());
         QuantityInputField.EditEnded.Listen(SetQuantity);
-        BuyButton = Frame.AddButton("").Sized(420, 112).OnClick(OnBuy);
-        BuyButton.Name = nameof(BuyButton);
+        BuyButton = AddBuyButton();
     }
 
     public static BuyQuantityUI instance => Live.Get<BuyQuantityUI>();

@@ -19,12 +19,10 @@ public sealed class CompoundUI : ShopDialog
         NeedUIItems = new(Frame.Column(gap: 8), column => new NeedUIItem(column));
         QuantityInputField = new QuantityStepper(Frame, AddQuantity).Field;
         QuantityInputField.IsSelectable = false;
-        Frame.AddButton("制作", icon: "icon/craft").Sized(420, 112).OnClick(OnBuy).Name = "BuyButton";
+        AddBuyButton("制作", "icon/craft");
     }
 
     public static CompoundUI instance => Live.Get<CompoundUI>();
-
-    public Signal Made { get; } = new();
 
     public void OpenUI(BaseItem item)
     {
@@ -56,7 +54,6 @@ public sealed class CompoundUI : ShopDialog
         }
         foreach (var (material, each) in _Item.CompoundItems) Inventories.TryRemoveItems(material, Quantity * each);
         Play("Make");
-        Made.Raise();
         OnClose();
     }
 

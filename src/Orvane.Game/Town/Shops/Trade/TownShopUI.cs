@@ -12,12 +12,13 @@ public sealed class TownShopUI : ShopPanel
     List<Ware> wares = [];
     TradeMode mode;
 
-    TownShopUI(Node parent) : base(parent, "商店", width: 960, height: 1300)
+    TownShopUI(Node parent) : base(parent, "商店", width: 960)
     {
         _ScrollRect = Frame.AddScrollList();
+        _ScrollRect.MaxHeight = 900;
         rows = new(_ScrollRect.Content, content => new TownShopItem(content));
         parent.Add(new BuyQuantityUI(Backdrop));
-        parent.Add(new CompoundUI(Backdrop)).Made.Listen(ShowWares);
+        parent.Add(new CompoundUI(Backdrop)).Closed.Listen(ShowWares);
     }
 
     public static TownShopUI instance => Live.Get<TownShopUI>();

@@ -1,0 +1,70 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>Stands a shop on a map, with its keeper by the door and its trades on offer there.</summary>
+static class Shopfronts
+{
+    const float KeeperRadius = 0.3f;
+
+    // From the foot of the door.
+    static readonly Vector2 KeeperPlace = new(1.15f, -0.45f);
+    static readonly Rect Doorstep = Rect.Between(new Vector2(-0.9f, -1.1f), new Vector2(1.7f, 0.2f));
+
+    /// <summary>Needs the character, whom the fitting room shows.</summary>
+    public static void BuildScreens(Node root)
+    {
+        TownShopUI.Build(root);
+        root.Add(new PlayerPreviewUI(root));
+        root.Add(new AppearanceShopUI(root));
+        root.Add(new CostumeShopUI(root));
+    }
+
+    public static void Build(TownMapManager map, MapObject placed)
+    {
+        var name = placed.Details[0];
+        var front = map.Runtime.Data.Get<Storefront>($"front.{name}");
+        var building = TownMapBuilder.AddScenery(map, front.Building, placed.Position);
+        building.Name = name;
+        var entrance = building.Child("Entrance", new Vector2(front.Door, 0));
+        AddKeeper(entrance.Child("Keeper", KeeperPlace), front);
+        var door = InteractPoint.Build(entrance, Doorstep.Size, Doorstep.Centre);
+        door.Node.Get<Collider>().Entered.Listen(_ => RemindToFreeTheHand());
+
+        if (name == "barber") door.Offer("换形象", "icon/scissors", () => AppearanceShopUI.instance.OpenUI(front));
+        else if (name == "tailor") door.Offer("买服饰", "icon/shirt", () => CostumeShopUI.instance.OpenUI(front));
+        else
+        {
+            var shop = building.Add(ShopNamed(name, front));
+            shop.OfferTrades(door);
+            map.NPCHouses.Add(shop);
+        }
+    }
+
+    static TownShop ShopNamed(string name, Storefront front)
+    {
+        var stock = Runtime.Current.Data.Sheet<ShopStock>();
+        return name switch
+        {
+            "crab_hut" => new CrabHut(stock.CrabHut) { Front = front },
+            "fish_shop" => new FishShop(stock.FishShop) { Front = front },
+            "mall" => new ShoppingMall(stock.ShoppingMall) { Front = front },
+            "library" => new TownLibrary(stock.TownLibrary) { Front = front },
+            "animal_shop" => new TownAnimalShop(stock.TownAnimalShop) { Front = front },
+            "farm_shop" => new TownFarmShop(stock.TownFarmShop) { Front = front },
+            _ => throw new ArgumentException($"There is no trade for the shop '{name}'.", nameof(name)),
+        };
+    }
+
+    // Only the empty hand is offered a shop's trades, which a newcomer with a hoe cannot know.
+    static void RemindToFreeTheHand()
+    {
+        if (PlayerHandItem.instance.HandItemTarget is not (null or HandItem_Interact)) HintUI.ShowInfo("收起手里的东西才能交易", Sprites.Get("icon/hand"));
+    }
+
+    static void AddKeeper(Node node, Storefront front)
+    {
+        node.AddAnimator(front.Keeper, phase: node.Runtime.Dice.Range(0f, 2f));
+        node.Add(new CircleCollider(KeeperRadius) { Layer = Layers.Obstacle });
+    }
+}

@@ -1,0 +1,65 @@
+using Orvane.Game.Town;
+
+namespace Orvane.Game.Tests;
+
+public sealed class ShopScreenTests
+{
+    readonly HeadlessGame game = new HeadlessGame().StartTown();
+
+    TourPlayer Player => new(game);
+
+    [Theory]
+    [InlineData("3", 3)]
+    [InlineData("0", 1)]
+    [InlineData("-4", 1)]
+    [InlineData("2147483647", 4)]
+    [InlineData("99999999999", 0)]
+    [InlineData("两把", 0)]
+    [InlineData(" ", 0)]
+    public void ATypedQuantityIsHeldToThePurseAndOneThatIsNoCountBuysNothing(string typed, int bought)
+    {
+        var hoe = Items("hoe")[0];
+        var (gold, owned) = (game.Town.Gold, Count(hoe));
+        TownShopUI.instance.OpenUI([hoe], TownShopUI.NoOffer, "购买工具");
+
+        Player.ChooseWare(hoe.ItemName).EnterQuantity(typed).CloseDeal();
+
+        Assert.Equal((owned + bought, gold - bought * hoe.BuyGold), (Count(hoe), game.Town.Gold));
+    }
+
+    [Theory]
+    [InlineData(TradeMode.Buy, 0, "1 0 2 3")]
+    [InlineData(TradeMode.Buy, 3, "0 3 1 2")]
+    [InlineData(TradeMode.Buy, 4, "0 1 2 3")]
+    [InlineData(TradeMode.Sell, 0, "1 0 2 3")]
+    [InlineData(TradeMode.Sell, 3, "3 2 0 1")]
+    [InlineData(TradeMode.Sell, -1, "0 1 2 3")]
+    public void TheOfferIsBroughtNearTheTop(TradeMode mode, int offer, string order)
+    {
+        var items = Items("hoe", "can", "axe", "sickle");
+        if (mode == TradeMode.Buy) TownShopUI.instance.OpenUI(items, offer, "购买工具");
+        else TownShopUI.instance.OpenSellUI(items, offer, "贩卖工具");
+
+        var wares = game.Root.FindAll<TownShopItem>().ConvertAll(row => row.Ware);
+        Assert.Equal(order, string.Join(' ', wares.Select(ware => items.IndexOf(ware.Item))));
+        Assert.All(wares, ware => Assert.Equal(items.IndexOf(ware.Item) == offer, ware.Onsale));
+    }
+
+    [Fact]
+    public void CraftingSaysWhatIsLackingAndNeverOffersAnItemWithNoRecipe()
+    {
+        var wood = Items("wood")[0];
+        InventoryManager._Instantiate.TryAddItems(wood, 11);
+        TownShopUI.instance.OpenCompoundUI(Items("sheet_blue", "gate"), "制作物品");
+
+        Player.SeeNo("床单").ChooseWare("围栏门").Tap("plus").Tap("plus").See("11/12").CloseDeal().See("制作失败，材料不足！");
+        Assert.False(game.Town.IsGamePlay);
+        Player.Tap("minus").CloseDeal().See("拥有:2").LeaveShop().Reach("锄头");
+
+        Assert.Equal(3, Count(wood));
+    }
+
+    static int Count(InventoryItem item) => InventoryManager._Instantiate.GetItemQuantity(item);
+
+    List<InventoryItem> Items(params string[] ids) => [.. ids.Select(game.Runtime.Data.Get<InventoryItem>)];
+}
