@@ -22,6 +22,13 @@ public sealed class TreeOwner(TreeTask? tree = null) : Behaviour
         runs++;
     }
 
+    /// <summary>Gives it the tree to play when it is next started.</summary>
+    public void Assign(TreeTask replacement)
+    {
+        StopTree();
+        tree = replacement;
+    }
+
     public void StopTree()
     {
         IsPlaying = false;

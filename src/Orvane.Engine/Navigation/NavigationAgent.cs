@@ -15,6 +15,9 @@ public sealed class NavigationAgent : Behaviour
     /// <summary>The grid to keep to; without one, whichever the agent stands on. In a scene with none it walks straight.</summary>
     public NavigationGrid? Grid { get; set; }
 
+    /// <summary>It swims or flies, and heeds no grid.</summary>
+    public bool GoesStraight { get; init; }
+
     public float MaxSpeed { get; set; } = 2;
 
     /// <summary>How far short of the end of its path it stops.</summary>
@@ -46,7 +49,7 @@ public sealed class NavigationAgent : Behaviour
     {
         path.Clear();
         (next, IsSearching, leftAt) = (0, false, Node.Position);
-        searched = Grid is { IsAlive: true } ? Grid : Runtime.Navigation.GridAt(leftAt);
+        searched = FindGrid();
         if (searched is null) path.Add(Destination);
         else searched.FindPath(leftAt, Destination, path);
         searchedVersion = searched?.Version ?? 0;
@@ -78,9 +81,11 @@ public sealed class NavigationAgent : Behaviour
         if (!IsSearching) Walk(MaxSpeed * Time.Delta);
     }
 
+    NavigationGrid? FindGrid() => GoesStraight ? null : Grid is { IsAlive: true } ? Grid : Runtime.Navigation.GridAt(Node.Position);
+
     void Watch()
     {
-        searched = Grid ?? Runtime.Navigation.GridAt(Node.Position);
+        searched = FindGrid();
         searchedVersion = searched?.Version ?? 0;
     }
 

@@ -6,10 +6,23 @@ namespace Orvane.Game.Farm;
 public static class FarmBoard
 {
     public const string LostTarget = "LostTarget";
+    public const string SetAskTarget = "SetAskTarget";
     public const string TouchThief = "TouchThief";
 
     public static Variable<MapManager> MyGameMap { get; } = new("myGameMap");
 
     /// <summary>Who a visitor is on this visit, and the gold that they have left.</summary>
     public static Variable<NPCAgentInfo> AgentInfo { get; } = new("AgentInfo");
+
+    /// <summary>The facility at which they have reserved a unit.</summary>
+    public static Variable<PlaceItem> TargetPlaceItem { get; } = new("TargetPlaceItem");
+
+    /// <summary>Where to walk next.</summary>
+    public static Variable<Vector2> TargetPosition { get; } = new("TargetPosition");
+
+    /// <summary>What to follow.</summary>
+    public static Variable<Node> Target { get; } = new("Target");
+
+    /// <summary>Seconds to stay after a purchase.</summary>
+    public static Variable<float> InteractiveWaitTime { get; } = new("InteractiveWaitTime");
 }

@@ -15,6 +15,9 @@ public class GrowAnimal : PlaceItemData
     public required AnimatorController GrowUpAnimalAnimators { get; init; }
     public required Template AnimalPrefab { get; init; }
 
+    /// <summary>The sound that it makes.</summary>
+    public string? Call { get; init; }
+
     /// <summary>How many the pedlar orders.</summary>
     public required int PedlarIndex { get; init; }
 

@@ -1,0 +1,97 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>A facility that raises one kind of plant or animal at a time, uses up supplies doing so, and shows the kind on a sign.</summary>
+public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) : WorkingFacility(body, plan, units), IGrower
+{
+    const float SignIconSize = 0.6f;
+
+    static readonly Vector2 SignMiddle = new(0, 0.72f);
+
+    readonly SpriteRenderer ItemIncoSpriteRenderer = AddSign(body.RendererRoot, plan.Sign);
+
+    public abstract GrowClass GrowClass { get; }
+    public abstract IEnumerable<PlaceItemData> Offer { get; }
+    public abstract PlaceItemData? Raised { get; }
+
+    /// <summary>For each unit, the seconds until it is ready.</summary>
+    public float[] ProgressList { get; } = new float[units];
+
+    IReadOnlyList<int> IGrower.ProgressList => [.. ProgressList.Select(left => (int)MathF.Ceiling(left))];
+
+    public override bool TakesRequests => true;
+
+    /// <summary>In the order in which it asks for them.</summary>
+    protected abstract Supply[] Supplies { get; }
+
+    /// <summary>From the start until a unit is ready.</summary>
+    protected abstract int GrowTime { get; }
+
+    protected sealed override bool IsIdle => Raised is null;
+    protected sealed override Sprite? TouchIcon => Raised?.GetNeedIcon();
+    protected sealed override Supply? Shortage => Array.Find(Supplies, static supply => supply.IsEmpty);
+
+    public abstract void Raise(PlaceItemData entry);
+
+    public virtual float GetGrowProgress() => IsIdle ? 0 : ProgressList.Where(left => left > 0).DefaultIfEmpty().Min() / GrowTime;
+
+    public override bool CanBuy(int Gold, out int Index)
+    {
+        Index = Raised is { } kind && Gold >= kind.SellGold ? UnitForSale() : -1;
+        return Index >= 0;
+    }
+
+    public sealed override bool NPCInteractive(TreeOwner owner, out int ConsumeGold, out float WaitTime)
+    {
+        (ConsumeGold, WaitTime) = (0, 0);
+        if (Raised is not { } kind || !TryRedeem(owner, out var unit)) return false;
+        (ConsumeGold, WaitTime) = (kind.SellGold, HandOver(unit, owner.Node.Get<Buyer>()));
+        PlayerTaskData.Instance.FinishHonor(PlayerTaskData.PurchaseTask + (kind is GrowAnimal animal ? animal.AnimalName : kind.title));
+        return true;
+    }
+
+    public override bool CheckGrowData(PlaceItemData itemData) => itemData == Raised;
+
+    public sealed override string GetNpcAskInfo(int Index) => SaveText.Id(Raised);
+
+    public sealed override bool IsNeed() => Array.Exists(Supplies, static supply => supply.IsLow);
+
+    public sealed override void FinishNeed()
+    {
+        foreach (var supply in Supplies) supply.TopUp();
+        RefreshPrompt();
+    }
+
+    protected sealed override void OpenPicker() => GrowUI.instance.OpenUI(this);
+
+    /// <summary>The first that is ready and not spoken for, or -1.</summary>
+    protected virtual int UnitForSale() => FreeUnitFrom(0);
+
+    /// <summary>Gives the buyer what the unit holds, and tells how many seconds they stay.</summary>
+    protected abstract float HandOver(int unit, Buyer buyer);
+
+    protected int FreeUnitFrom(int first)
+    {
+        for (var unit = first; unit < ProgressList.Length; unit++)
+        {
+            if (ProgressList[unit] == 0 && OwnerList[unit] is null) return unit;
+        }
+
+        return -1;
+    }
+
+    protected void SetItemIncoSpriteRenderer()
+    {
+        ItemIncoSpriteRenderer.Sprite = TouchIcon;
+        if (TouchIcon is not { } icon) return;
+        ItemIncoSpriteRenderer.Size = icon.Size * (SignIconSize / MathF.Max(icon.Size.X, icon.Size.Y));
+    }
+
+    static SpriteRenderer AddSign(Node root, Vector2 place)
+    {
+        var sign = root.AddSprite(Sprites.Get("facility/sign"), place).Node;
+        sign.Add(new SortingGroup());
+        return sign.AddSprite(null, SignMiddle, order: 1);
+    }
+}

@@ -1,0 +1,15 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>Starts a visit as one of the player's friends, with that friend's look and money.</summary>
+public sealed class SetNpcAgentInfo : ActionTask<Buyer>
+{
+    protected override void OnExecute()
+    {
+        Blackboard.Value(FarmBoard.AgentInfo) = NPCAgentData.Instance.GetInfo(out var friend);
+        Agent.Animator._Animator.Controller = friend?.AnimatorController;
+        Agent.DropEverything();
+        End(true);
+    }
+}
