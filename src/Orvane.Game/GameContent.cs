@@ -12,7 +12,7 @@ public sealed class GameContent
         // Templates come first, because content names them by their paths.
         Templates = new TemplateLibrary();
         foreach (var held in Town.HandTemplates.All) Templates.Add(held);
-        foreach (var prefab in Decoration.Prefabs) Templates.Add(prefab);
+        foreach (var prefab in Decoration.Prefabs.Concat(FacilityTemplates.All).Concat(Staff.Prefabs)) Templates.Add(prefab);
         foreach (var saved in Town.ObjectTemplates.Fixed) Templates.Add(saved);
 
         var reader = new ContentReader(folder, art, Templates, typeof(GameContent).Assembly);

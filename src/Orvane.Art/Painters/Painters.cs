@@ -11,6 +11,7 @@ static class Painters
         TitleArt.Register,
         RoomSurfaces.Register,
         BuildingPainter.Register,
+        FacilityPainter.Register,
         IntroductionArt.Register,
 
         // Last, because a set may animate any sprite.

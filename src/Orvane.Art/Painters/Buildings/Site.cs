@@ -54,6 +54,10 @@ sealed class Site(ArtCatalog art, int width, int height)
     public Site Put(string sprite, int x, int y) =>
         Draw(canvas => canvas.Place(art.Paint(sprite).Mapped(pixel => pixel.A == byte.MaxValue ? pixel : default), x, y));
 
+    /// <summary>Stands a bare hand-drawn part there, with an outline and in winter a cap of snow.</summary>
+    public Site PutOutlined(string sprite, int x, int y) =>
+        Draw(canvas => canvas.Place((IsWinter ? art.Paint(sprite).Snowed(art.Palette["snow"], 1) : art.Paint(sprite)).Outlined(), x, y));
+
     public Site Each(IEnumerable<int> places, Func<int, Site> paint)
     {
         foreach (var place in places) paint(place);

@@ -18,7 +18,7 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
     /// <summary>For each unit, the seconds until it is ready.</summary>
     public float[] ProgressList { get; } = new float[units];
 
-    IReadOnlyList<int> IGrower.ProgressList => [.. ProgressList.Select(left => (int)MathF.Ceiling(left))];
+    IReadOnlyList<float> IGrower.ProgressList => ProgressList;
 
     public override bool TakesRequests => true;
 

@@ -19,7 +19,6 @@ public sealed partial class MapManager
     readonly List<PlaceItem> candidates = [];
     Routine? spawning;
 
-    public Template? VisitorPrefab { get; init; }
     public Template? ThiefPrefab { get; init; }
     public required Node NPCRoot { get; init; }
     public required Node ThiefRoot { get; init; }
@@ -34,6 +33,9 @@ public sealed partial class MapManager
     public IReadOnlyList<Vector2> NPCPointEnd { get; } = [.. plan.Map.All("entrance").Select(point => point.Position)];
 
     public IReadOnlyList<NavigationAgent> NPCAgents => npcAgents;
+
+    /// <summary>The one visitor whose request is open.</summary>
+    public Buyer? NPCAgentAsk { get; set; }
 
     /// <summary>A visitor may ask for something only on a roll of 0 to 99 that reaches this.</summary>
     public float AskProb { get; set; } = UsualAskProb;
@@ -50,8 +52,7 @@ public sealed partial class MapManager
 
     public void RefreshingOneNPC()
     {
-        if (VisitorPrefab is null) return;
-        var agent = Spawn(VisitorPrefab, NPCRoot).Get<NavigationAgent>();
+        var agent = Spawn(Visitor.Prefab, NPCRoot).Get<NavigationAgent>();
         agent.MaxSpeed = VisitorSpeed;
         npcAgents.Add(agent);
     }
@@ -109,7 +110,7 @@ public sealed partial class MapManager
     /// <summary>Closes the open request. For a second nobody makes another.</summary>
     public void ClearAsk()
     {
-        AskProb = NoAsking;
+        (NPCAgentAsk, AskProb) = (null, NoAsking);
         After(1, () => AskProb = UsualAskProb);
     }
 

@@ -39,6 +39,8 @@ public sealed class PlaceHUD(PlaceMarker marker, PlaceControls controls) : Behav
         else Open(new MoveMode(this, item));
     }
 
+    public void LoadNpcAskInfo(string id) => Open(new AskMode(this, id));
+
     public void Open(PlaceMode next)
     {
         if (IsOpen) FinishClosing();

@@ -4,12 +4,14 @@ using static Orvane.Engine.BehaviourTrees.Tree;
 namespace Orvane.Game.Farm;
 
 /// <summary>Houses the staff and pays them each day. They are its children, so they are picked up and sold with it.</summary>
-public sealed class StaffDorm(FacilityBody body, DormPlan plan) : WorkingFacility(body, plan, units: 0)
+public sealed class StaffDorm(FacilityBody body, DormPlan plan) : WorkingFacility(body, plan, units: 0), ISlotKeeper
 {
     const float LeavingSpeed = 2;
     const float PopUpSpacing = 0.7f;
 
-    public StaffAgentData _StaffAgentData => plan._StaffAgentData;
+    public MakeEnum MakeEnum => MakeEnum.StaffDorm;
+    public IReadOnlyList<DataObject> Offer => plan._StaffAgentData.items;
+    public IReadOnlyList<DataObject?> Slots => _StaffAgentItems;
 
     /// <summary>Who is hired for each bed.</summary>
     public StaffAgentItem?[] _StaffAgentItems { get; } = new StaffAgentItem?[plan.Beds];
@@ -24,18 +26,18 @@ public sealed class StaffDorm(FacilityBody body, DormPlan plan) : WorkingFacilit
     protected override Sprite TouchIcon => Sprites.Get(IdleIcon);
 
     /// <summary>Whoever had the bed is let go.</summary>
-    public void SetMakePlant(int Index, StaffAgentItem? staffAgentItem)
+    public void SetMakePlant(int Index, DataObject? entry)
     {
         Staffs[Index]?.Node.DestroyNow();
-        (_StaffAgentItems[Index], Staffs[Index]) = (staffAgentItem, null);
+        (_StaffAgentItems[Index], Staffs[Index]) = ((StaffAgentItem?)entry, null);
         AddBuyer(Index);
         RefreshPrompt();
     }
 
     /// <summary>Dismisses the first member of this kind.</summary>
-    public void SetMakeNull(StaffAgentItem staffAgentItem)
+    public void SetMakeNull(DataObject entry)
     {
-        if (Array.IndexOf(_StaffAgentItems, staffAgentItem) is >= 0 and var bed) SetMakePlant(bed, null);
+        if (Array.IndexOf(_StaffAgentItems, (StaffAgentItem)entry) is >= 0 and var bed) SetMakePlant(bed, null);
     }
 
     public override void Select()
@@ -89,7 +91,7 @@ public sealed class StaffDorm(FacilityBody body, DormPlan plan) : WorkingFacilit
         }
 
         RefreshPrompt();
-        MakeUI.instance.RefreshIfShowing(this);
+        MakeUI.instance.RefreshFor(this);
     }
 
     protected override void OnCreate()

@@ -3,7 +3,7 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>The food shop. Each table has its own dish, which cooks only while the farm grows all its ingredients.</summary>
-public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFacility(body, plan, plan.Tables.Count)
+public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFacility(body, plan, plan.Tables.Count), ISlotKeeper
 {
     const float StoveFrameSeconds = 0.25f;
 
@@ -12,7 +12,9 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
     readonly SpriteRenderer stove = body.RendererRoot.AddSprite(plan.FoodToolAnim[0], plan.Stove);
     int stoveFrame;
 
-    public MakeData _MakeData => plan._MakeData;
+    public MakeEnum MakeEnum => MakeEnum.Make;
+    public IReadOnlyList<DataObject> Offer => plan._MakeData.MakeInfos;
+    public IReadOnlyList<DataObject?> Slots => _MakeItems;
 
     /// <summary>The recipe of each table.</summary>
     public MakeItem?[] _MakeItems { get; } = new MakeItem?[plan.Tables.Count];
@@ -27,8 +29,9 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
     protected override string IdleIcon => "icon/dish";
     protected override Sprite TouchIcon => Sprites.Get(IdleIcon);
 
-    public void SetMakePlant(int Index, MakeItem? makeItem)
+    public void SetMakePlant(int Index, DataObject? entry)
     {
+        var makeItem = (MakeItem?)entry;
         (_MakeItems[Index], ProgressList[Index]) = (makeItem, makeItem?.MakeTime ?? 0);
         Dismiss(Index);
         Draw(Index, isAnimated: false);
@@ -36,9 +39,9 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
     }
 
     /// <summary>Takes a recipe off the first table that has it.</summary>
-    public void SetMakeNull(MakeItem makeItem)
+    public void SetMakeNull(DataObject entry)
     {
-        if (Array.IndexOf(_MakeItems, makeItem) is >= 0 and var slot) SetMakePlant(slot, null);
+        if (Array.IndexOf(_MakeItems, (MakeItem)entry) is >= 0 and var slot) SetMakePlant(slot, null);
     }
 
     /// <summary>The share of its time that the next dish to be ready has still to go.</summary>

@@ -1,0 +1,62 @@
+namespace Orvane.Art;
+
+/// <summary>The strokes that the ground of a facility is made of.</summary>
+static class Groundwork
+{
+    /// <summary>How far inside a block with rounded corners a pixel lies; negative outside it.</summary>
+    public static float Depth(int x, int y, int width, int height, float radius)
+    {
+        var beyond = Vector2.Abs(new Int2(x, y).Centre() - new Vector2(width, height) / 2) - new Vector2(width / 2f - radius, height / 2f - radius);
+        return radius - Vector2.Max(beyond, Vector2.Zero).Length() - MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
+    }
+
+    /// <summary>Trodden earth that frays into the grass.</summary>
+    public static Site Trodden(this Site site, int left, int top, int width, int height, float radius = 6) =>
+        site.Paint(left, top, width, height, (x, y) =>
+        {
+            var depth = Depth(x, y, width, height, radius) - Noise.Smooth(x / 2.5f, y / 2.5f) * 2;
+            var wear = Noise.Smooth(x / 7f, y / 3f) > 0.55f ? 0.35f : 0;
+            var grit = Noise.At(x / 2, y, 5) switch { < 0.03f => -0.6f, > 0.97f => 0.8f, _ => 0 };
+            var tone = depth < 1.2f ? -0.7f : wear + grit;
+            return depth < 0 ? default : site.IsWinter ? site["crag", 3.6f + tone] : site["sand", 1.6f + tone];
+        });
+
+    /// <summary>Dug soil in ridges. In winter snow lies along them.</summary>
+    public static Site Soil(this Site site, int left, int top, int width, int height, float radius) =>
+        site.Paint(left, top, width, height, (x, y) =>
+        {
+            var depth = Depth(x, y, width, height, radius);
+            var row = (y + (Noise.Smooth(x / 6f, top) > 0.6f ? 1 : 0)) % 5;
+            if (depth < 0) return default;
+            if (depth < 1 || y < 2) return site["soil", y > height / 2 ? 2.2f : 1.3f];
+            if (site.IsWinter && row == 2 && Noise.Smooth(x / 4f, y) > 0.35f) return site["snow", 3];
+            var crumb = Noise.At(x / 2, y + top, 3) switch { < 0.06f => 0.7f, > 0.94f => -0.6f, _ => 0 };
+            return site["soil", crumb + row switch { 1 => 2, 2 => 3.1f, 3 => 2.8f, _ => 2.5f }];
+        });
+
+    /// <summary>Darkens the soil that it is laid over, with a glint here and there.</summary>
+    public static Site Wet(this Site site, int left, int top, int width, int height, float radius) =>
+        site.Paint(left, top, width, height, (x, y) =>
+            Depth(x, y, width, height, radius) < Noise.At(x / 2, y / 2) ? default
+            : Noise.At(x / 2, y + top, 8) < 0.015f ? site["water", 3].Faded(0.55f)
+            : site["ink", 0].Faded(0.38f));
+
+    /// <summary>A low platform with its edge showing at the front.</summary>
+    public static Site Paved(this Site site, int left, int top, int width, int height, Cladding paving) => site
+        .Paint(left + 1, top + 2, width, height, (_, _) => Tones.Shadow)
+        .Paint(left, top, width, height, (x, y) =>
+            x == 0 || y == 0 || x == width - 1 || y == height - 1 ? site[paving.Ramp, 0.5f]
+            : y >= height - 3 ? site.Tone(paving, x, y, -1.2f)
+            : site.IsWinter && Depth(x, y, width, height, 8) < Noise.Smooth(x / 5f, y / 3f) * 9 - 1 ? site["snow", 3.2f]
+            : site.Tone(paving, x, y));
+
+    public static Site Pebble(this Site site, float x, float y, float radius, string ramp = "stone") => site
+        .Oval(x, y + 1, radius + 0.8f, radius * 0.7f + 0.8f, ramp, 0.4f)
+        .Oval(x, y + 0.5f, radius, radius * 0.7f, ramp, 2)
+        .Oval(x - 0.5f, y - 0.3f, radius - 0.7f, radius * 0.5f, site.IsWinter ? "snow" : ramp, 3.2f);
+
+    /// <summary>A tuft with one bloom in it, or in winter without.</summary>
+    public static Site Posy(this Site site, int x, int y, string ramp) => site.IsWinter
+        ? site.Clump(x, y, 2, "snow", 1)
+        : site.Clump(x, y, 2.4f, "leaf", 0.5f).Rect(x - 1, y - 1, 3, 1, ramp, 3.5f).Rect(x, y - 2, 1, 3, ramp, 3.5f).Rect(x, y - 1, 1, 1, "gold", 2);
+}
