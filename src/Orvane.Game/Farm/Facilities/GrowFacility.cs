@@ -47,7 +47,7 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
         (ConsumeGold, WaitTime) = (0, 0);
         if (Raised is not { } kind || !TryRedeem(owner, out var unit)) return false;
         (ConsumeGold, WaitTime) = (kind.SellGold, HandOver(unit, owner.Node.Get<Buyer>()));
-        PlayerTaskData.Instance.FinishHonor(PlayerTaskData.PurchaseTask + (kind is GrowAnimal animal ? animal.AnimalName : kind.title));
+        PlayerTaskData.FinishHonor(PlayerTaskData.PurchaseTask + (kind is GrowAnimal animal ? animal.AnimalName : kind.title));
         return true;
     }
 
