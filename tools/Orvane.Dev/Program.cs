@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for working on the game.")
 {
     SheetCommand.Create(),
     TourCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

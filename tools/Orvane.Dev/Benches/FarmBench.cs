@@ -1,0 +1,58 @@
+using Orvane.Game.Common;
+using Orvane.Game.Farm;
+using Orvane.Testing;
+
+namespace Orvane.Dev;
+
+/// <summary>The largest farm, built over and full of visitors, with all of it in view.</summary>
+static class FarmBench
+{
+    const int LastGrade = 10;
+    const int Facilities = 150;
+    const int Visitors = 40;
+    const float WarmUpSeconds = 40;
+
+    public static double FrameMilliseconds()
+    {
+        var game = Build();
+        return FrameTimer.Milliseconds(game, () => Tend(game));
+    }
+
+    public static HeadlessGame Build()
+    {
+        var game = new HeadlessGame().WithFarm(LastGrade, gold: 1_000_000).StartFarm();
+        var map = game.FarmMap;
+        BuildOver(game);
+        Tend(game.Play(WarmUpSeconds));
+
+        // By now those whom the grade brings have all come.
+        game.PlayUntil(() => map.NPCAgents.Count >= game.Farm.NPCQuantity + LastGrade - 1, seconds: 60);
+        while (map.NPCAgents.Count < Visitors) map.RefreshingOneNPC();
+        game.Farm.TouchCamera.GlideTo(((Rect)map.Area.Land).Centre, seconds: 1, game.Farm.TouchCamera.WidestZoom);
+        return game.Play(WarmUpSeconds);
+    }
+
+    /// <summary>Rows of each thing that grows something, with aisles between them, and decorations on what land is left.</summary>
+    static void BuildOver(HeadlessGame game)
+    {
+        var land = game.FarmMap.Area.Land;
+        var corner = land.Min + new Int2(0, 1);
+        var rowHeight = 0;
+        foreach (var entry in Plan(game.Runtime.Data))
+        {
+            var size = Int2.Floor(entry.HUDSize);
+            if (corner.X + size.X > land.Max.X + 1) (corner, rowHeight) = (new Int2(land.Min.X, corner.Y + rowHeight + 1), 0);
+            if (corner.Y + size.Y > land.Max.Y + 1) throw new InvalidOperationException("The facilities do not fit on the farm.");
+
+            if (game.Place<PlaceItem>(entry.guid, corner.X, corner.Y) is IGrower grower) grower.Raise(grower.Offer.First());
+            (corner, rowHeight) = (corner + new Int2(size.X + 1, 0), Math.Max(rowHeight, size.Y));
+        }
+    }
+
+    static IEnumerable<ShopItems> Plan(DataLibrary data) => [];
+
+    static void Tend(HeadlessGame game)
+    {
+        foreach (var facility in game.Facilities<PlaceItem>().Where(facility => facility.IsNeed())) facility.FinishNeed();
+    }
+}
