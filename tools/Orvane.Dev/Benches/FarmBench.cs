@@ -8,9 +8,15 @@ namespace Orvane.Dev;
 static class FarmBench
 {
     const int LastGrade = 10;
-    const int Facilities = 150;
     const int Visitors = 40;
     const float WarmUpSeconds = 40;
+
+    // 150 in all.
+    static readonly (string Entry, int Count)[] Facilities =
+    [
+        ("build.field_3", 56), ("build.orchard_2", 7), ("build.pond_2", 3), ("build.pen_2", 4),
+        ("decoration.street_lamp", 32), ("decoration.scarecrow", 24), ("decoration.brick_road", 24),
+    ];
 
     public static double FrameMilliseconds()
     {
@@ -18,7 +24,7 @@ static class FarmBench
         return FrameTimer.Milliseconds(game, () => Tend(game));
     }
 
-    public static HeadlessGame Build()
+    static HeadlessGame Build()
     {
         var game = new HeadlessGame().WithFarm(LastGrade, gold: 1_000_000).StartFarm();
         var map = game.FarmMap;
@@ -32,13 +38,13 @@ static class FarmBench
         return game.Play(WarmUpSeconds);
     }
 
-    /// <summary>Rows of each thing that grows something, with aisles between them, and decorations on what land is left.</summary>
+    /// <summary>In rows from the gate up, with aisles between them.</summary>
     static void BuildOver(HeadlessGame game)
     {
         var land = game.FarmMap.Area.Land;
         var corner = land.Min + new Int2(0, 1);
         var rowHeight = 0;
-        foreach (var entry in Plan(game.Runtime.Data))
+        foreach (var entry in Facilities.SelectMany(kind => Enumerable.Repeat(game.Runtime.Data.Get<ShopItems>(kind.Entry), kind.Count)))
         {
             var size = Int2.Floor(entry.HUDSize);
             if (corner.X + size.X > land.Max.X + 1) (corner, rowHeight) = (new Int2(land.Min.X, corner.Y + rowHeight + 1), 0);
@@ -48,8 +54,6 @@ static class FarmBench
             (corner, rowHeight) = (corner + new Int2(size.X + 1, 0), Math.Max(rowHeight, size.Y));
         }
     }
-
-    static IEnumerable<ShopItems> Plan(DataLibrary data) => [];
 
     static void Tend(HeadlessGame game)
     {
