@@ -13,6 +13,11 @@ public static class HandSteps
         public TourPlayer TakeInHand(string item) =>
             player.Hand.Item?.ItemID == item ? player : player.Tap(player.Game.Runtime.Data.Get<InventoryItem>(item).ItemName);
 
+        /// <summary>Taps the pocket slot that is in hand, if one is.</summary>
+        public TourPlayer EmptyHand() => player.Hand.HandItemIndex is >= 0 and var held
+            ? player.Tap(EquipmentUIDisplay.instance.Node.FindAll<ItemSlotView>()[held])
+            : player;
+
         /// <summary>Taps an action button and waits for the action to be over.</summary>
         public TourPlayer Act(string button) => player.Tap(button).FinishAction();
 

@@ -15,11 +15,6 @@ public static class ShopSteps
             return player.WalkUpTo(door).EmptyHand();
         }
 
-        /// <summary>Taps the pocket slot that is in hand, if one is.</summary>
-        public TourPlayer EmptyHand() => PlayerHandItem.instance.HandItemIndex is >= 0 and var held
-            ? player.Tap(EquipmentUIDisplay.instance.Node.FindAll<ItemSlotView>()[held])
-            : player;
-
         /// <summary>Buys or sells from the open list.</summary>
         public TourPlayer Trade(string row, int quantity = 1) => player.ChooseWare(row).EnterQuantity($"{quantity}").CloseDeal();
 

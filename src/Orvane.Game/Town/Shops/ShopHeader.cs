@@ -23,8 +23,8 @@ public sealed class ShopHeader : Widget
             if (i % 2 == 0) dyedStripes.Add(stripe);
         }
 
-        var counter = this.Row(gap: 16).Tall(168);
-        portrait = counter.AddSlot().Padded(8).AddIcon(side: 152);
+        var counter = this.Row(gap: 16).Tall(176);
+        portrait = counter.AddSlot().Padded(8).AddIcon(side: 160);
         var speech = counter.Column().Fill().Padded(4, 0);
         var nameLine = speech.Row().Tall(72);
         speaker = nameLine.AddText("", Theme.Strong, Anchor.Left).FillWidth();

@@ -29,7 +29,7 @@ public sealed class ShopStock : DataSheet
 
     public override string? FindFault() =>
         Fault(ForSale, item => item.BuyGold > 0, "is for sale and needs a buyGold")
-        ?? Fault(MayBeOnOffer, item => item.Discounts > 0 && item.Discounts < item.BuyGold, "may be on offer and needs discounts below its price")
+        ?? Fault(MayBeOnOffer, item => item.Discounts > 0 && item.Discounts < item.BuyGold, "needs discounts below its price")
         ?? Fault(Wanted, item => item.SellGold > 0, "is wanted and needs a sellGold");
 
     static string? Fault(IEnumerable<InventoryItem> items, Func<InventoryItem, bool> isSound, string complaint) =>
@@ -46,5 +46,6 @@ public sealed class ShopStock : DataSheet
     public sealed record Livestock(Items AnimalItems, Items SellAnimals, Items ToolItems);
 
     public sealed record Farming(
-        Items SeedItems, Items ToolItems, Items FruitItems, IReadOnlyList<AdAwardProb> AdSeedAwardProbs, IReadOnlyList<AdAwardProb> AdToolAwardProbs);
+        Items SeedItems, Items ToolItems, Items FruitItems,
+        IReadOnlyList<AdAwardProb> AdSeedAwardProbs, IReadOnlyList<AdAwardProb> AdToolAwardProbs);
 }

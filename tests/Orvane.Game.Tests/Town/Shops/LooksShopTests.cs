@@ -28,7 +28,7 @@ public sealed class LooksShopTests
         TryBlueBuns().CloseDeal().Game.AwaitTown().ReopenTown();
         Assert.Equal((tried, gold - Item("hair.buns").BuyGold), (Hair, game.Town.Gold));
 
-        TourPlayer TryBlueBuns() => Player.Tap("丸子头").Tap(Player.Reach(() => game.Root.FindAll<Slider>(), "a colour bar"));
+        TourPlayer TryBlueBuns() => Player.Tap("丸子头").Tap("hue");
     }
 
     [Fact]
@@ -48,7 +48,13 @@ public sealed class LooksShopTests
     public void AVariantCostsWhatItsButtonShows(int spare, string worn)
     {
         var (shoes, boots) = ((CostumeItem)Item("shoes.red"), (CostumeItem)Item("boots.brown"));
-        var listed = new CostumeItem { CostumeName = "鞋", AnimatorController = shoes.AnimatorController, BuyGold = 1, AllCostumeItems = [shoes, boots] };
+        var listed = new CostumeItem
+        {
+            CostumeName = "鞋",
+            AnimatorController = shoes.AnimatorController,
+            BuyGold = 1,
+            AllCostumeItems = [shoes, boots],
+        };
         game.Town.AddGold(boots.BuyGold + spare - game.Town.Gold);
         PlayerPreviewUI.instance.OpenBuyUI(listed, 2);
 

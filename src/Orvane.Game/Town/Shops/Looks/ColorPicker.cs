@@ -14,9 +14,9 @@ public sealed class ColorPicker : Widget
     public ColorPicker(Widget parent) : base(parent, nameof(ColorPicker))
     {
         this.AsColumn(gap: 4).Padded(12, 0);
-        hue = AddBar("色调", share => Color.FromHsv(share, 0.75f, 0.95f));
-        saturation = AddBar("浓淡", share => Color.FromHsv(hue.Value, share, brightness!.Value));
-        brightness = AddBar("明暗", share => Color.FromHsv(hue.Value, saturation.Value, share));
+        hue = AddBar(nameof(hue), "色调", share => Color.FromHsv(share, 0.75f, 0.95f));
+        saturation = AddBar(nameof(saturation), "浓淡", share => Color.FromHsv(hue.Value, share, brightness!.Value));
+        brightness = AddBar(nameof(brightness), "明暗", share => Color.FromHsv(hue.Value, saturation.Value, share));
     }
 
     /// <summary>Raised when the player moves a bar.</summary>
@@ -33,13 +33,13 @@ public sealed class ColorPicker : Widget
         }
     }
 
-    Slider AddBar(string caption, Func<float, Color> colorAt)
+    Slider AddBar(string name, string caption, Func<float, Color> colorAt)
     {
         var line = this.Row(gap: 20);
         line.AddText(caption, Theme.Strong);
         var bar = new Widget(line).FillWidth().Tall(80);
         new Spectrum(new Image(bar, "ui/bar/track").FillWidth().Tall(52), colorAt).Fill(8);
-        var slider = new Slider(bar, track: null, fill: null, Sprites.Get("ui/slider/knob")) { Name = caption }.Fill();
+        var slider = new Slider(bar, track: null, fill: null, Sprites.Get("ui/slider/knob")) { Name = name }.Fill();
         slider.Changed.Listen(_ => Mix());
         return slider;
     }

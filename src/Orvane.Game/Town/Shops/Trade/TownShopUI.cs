@@ -15,7 +15,7 @@ public sealed class TownShopUI : ShopPanel
     TownShopUI(Node parent) : base(parent, "商店", width: 960)
     {
         _ScrollRect = Frame.AddScrollList();
-        _ScrollRect.MaxHeight = 900;
+        _ScrollRect.MaxHeight = 890;
         rows = new(_ScrollRect.Content, content => new TownShopItem(content));
         parent.Add(new BuyQuantityUI(Backdrop));
         parent.Add(new CompoundUI(Backdrop)).Closed.Listen(ShowWares);
