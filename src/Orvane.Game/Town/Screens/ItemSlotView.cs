@@ -7,6 +7,7 @@ public class ItemSlotView : Button
 {
     const float NearlyWornOut = 0.2f;
 
+    readonly Image highlight;
     readonly ColorBlock wearTrack;
     readonly ColorBlock HealthImage;
     readonly Label AmmoCountText;
@@ -14,17 +15,23 @@ public class ItemSlotView : Button
     public ItemSlotView(Widget parent, float side) : base(parent, new ButtonSkin(Sprites.Get("ui/slot")))
     {
         this.Sized(side);
+        highlight = this.AddHighlight();
         IconImage = this.AddIcon(side: side - 24);
         wearTrack = new ColorBlock(this, Theme.Ink).Floating().At(Anchor.Bottom, 0, 10).Sized(side - 28, 12).Padded(3).Hidden();
         HealthImage = new ColorBlock(wearTrack, Theme.Good).At(Anchor.Left).FillHeight();
         AmmoCountText = this.AddText("", Theme.Caption with { Size = 28 }).Floating().At(Anchor.BottomRight, 8, 2);
-        Highlight = this.AddHighlight();
     }
 
     public Image IconImage { get; }
-    public Image Highlight { get; }
 
-    public virtual void DisplayItem(InventoryItem? item)
+    /// <summary>Bright and rimmed with gold: held, chosen, or ready to take what is being dragged.</summary>
+    public bool IsHighlighted
+    {
+        get => highlight.IsActive;
+        set => (highlight.IsActive, Sprite) = (value, value ? Sprites.Get("ui/button/gold/normal") : Skin.Normal);
+    }
+
+    public void DisplayItem(InventoryItem? item)
     {
         Name = item?.ItemName ?? nameof(ItemSlotView);
         (IconImage.Sprite, IconImage.Alpha) = (item?.Icon, 1);

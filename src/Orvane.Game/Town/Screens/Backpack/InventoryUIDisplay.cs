@@ -13,6 +13,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
     readonly Image mirror;
     readonly ItemInfoBox infoBox;
     readonly Label backpackHeading;
+    readonly Label goldText;
     readonly Button UpButton;
 
     InventoryUIDisplay_ItemSlot? SelectItemSlot;
@@ -27,8 +28,9 @@ public sealed partial class InventoryUIDisplay : TownPanel
         mirror = looks.AddSlot().Sized(164, 184);
         AddCostume(looks);
 
-        var heading = Frame.Row().Tall(76);
+        var heading = Frame.Row(gap: 24).Tall(76);
         backpackHeading = heading.AddText("", Theme.Strong, Anchor.Left).FillWidth();
+        goldText = heading.AddText("", Theme.Strong);
         UpButton = heading.AddButton("扩容").Sized(160, 76).OnClick(UpBackpackInventory);
         AddSlots(inventories.BackpackInventory, Rules.BackpackSizes[^1].Slots, Columns);
 
@@ -63,7 +65,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
         if (SelectItemSlot?.Place is not { Item: { } item } place) return;
         PlayClick();
         var (quantity, gold) = (item.Quantity, ScrapPrice(item));
-        ConfirmUI.Instance.Ask($"半价回收：{item.ItemName} x{quantity} 价格：{gold}<sprite name=\"Gold\">", () =>
+        ConfirmUI.Instance.Ask($"半价回收：{item.ItemName} x{quantity} 价格：{PriceLabel.InGold(gold)}", () =>
         {
             if (place.Item == item && place.Inventory.RemoveItem(place.Index, quantity)) WorldManager.Current.AddGold(gold);
             Select(null);
@@ -74,7 +76,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
     {
         PlayClick();
         if (NextSize is not { } next) return;
-        var question = $"扩容背包：{inventories.BackpackInventory.Capacity} => {next.Slots} ，价格：{next.Gold}<sprite name=\"Gold\">";
+        var question = $"扩容背包：{inventories.BackpackInventory.Capacity} => {next.Slots} ，价格：{PriceLabel.InGold(next.Gold)}";
         ConfirmUI.Instance.Ask(question, () => Enlarge(next));
     }
 
@@ -83,6 +85,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
         if (!IsOpen) return;
         foreach (var slot in slots) slot.Refresh();
         MoveItemSlot?.ShowLifted();
+        goldText.Text = PriceLabel.InGold(WorldManager.Current.Gold);
         backpackHeading.Text = $"背包 {inventories.BackpackInventory.NumberOfFilledSlots}/{inventories.BackpackInventory.Capacity}";
     }
 
@@ -90,6 +93,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
     {
         Live.Register(this);
         ListenWhileEnabled(InventoryBus.Current.InventoryEvents, RefreshDisplayItem);
+        ListenWhileEnabled(GameEvents.Current.OnGoldEvent, RefreshDisplayItem);
     }
 
     protected override void OnStart() => new FigureView(mirror, Character._Instantiate._CharacterSkinManagerReplisome).Fill();
@@ -123,13 +127,13 @@ public sealed partial class InventoryUIDisplay : TownPanel
             slots.Add(new(column, this, place, example.Icon));
             column.AddText(captions[index], Theme.Note);
         }
-        row.AddIconButton("icon/craft", "制作", ButtonLook.Square).OnClick(() => InventoryUIManager.Instance.MakeItem());
+        row.AddButton("制作", ButtonLook.Plain, "icon/craft").Wide(196).OnClick(() => InventoryUIManager.Instance.MakeItem());
     }
 
     void Select(InventoryUIDisplay_ItemSlot? slot)
     {
         SelectItemSlot = slot?.Place.Item is null ? null : slot;
-        foreach (var each in slots) each.Highlight.IsActive = each == SelectItemSlot;
+        foreach (var each in slots) each.IsHighlighted = each == SelectItemSlot;
         infoBox.Show(SelectItemSlot?.Place.Item);
     }
 

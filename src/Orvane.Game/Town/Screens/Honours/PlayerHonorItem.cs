@@ -20,7 +20,7 @@ public sealed class PlayerHonorItem : GoalRow
         TaskNameText.Text = honorName = info.HonorName;
         deedText.Text = info.TaskName == PlayerTaskData.GreetingTask ? $"和镇上的居民{info.TaskName}" : $"农场的客人{info.TaskName}";
         IconImage.Sprite = info.Icon;
-        AwardText.Text = $"{info.AwardCount}<sprite name=\"Gold\">";
+        AwardText.Text = PriceLabel.InGold(info.AwardCount);
         _Slider.Show(info.Progress, info.Index);
         ShowState(info.IsGet ? "已领取" : info.CanCollect ? "领取奖励" : "进行中", info.CanCollect);
     }

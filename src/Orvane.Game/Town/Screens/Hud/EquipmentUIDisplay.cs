@@ -51,7 +51,7 @@ public sealed class EquipmentUIDisplay : Behaviour
         for (var i = 0; i < PocketInventory_ItemSlots.Count; i++)
         {
             PocketInventory_ItemSlots[i].DisplayItem(_PocketInventory[i]);
-            PocketInventory_ItemSlots[i].Highlight.IsActive = i == held;
+            PocketInventory_ItemSlots[i].IsHighlighted = i == held;
         }
     }
 
