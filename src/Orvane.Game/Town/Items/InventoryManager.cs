@@ -83,10 +83,14 @@ public sealed class InventoryManager : Behaviour
         CostumeChanged.Raise();
     }
 
-    /// <summary>Hands over the newcomer's gift.</summary>
+    /// <summary>Hands over the newcomer's gift. What finds no room falls at the player's feet.</summary>
     public void Ad()
     {
-        foreach (var (item, amount) in rules.AdBackpackInventory) PocketInventory.Store(item, amount - BackpackInventory.Store(item, amount));
+        foreach (var (item, amount) in rules.AdBackpackInventory)
+        {
+            var (left, feet) = (amount - BackpackInventory.Store(item, amount), TownGameManager.instance.Player.Position);
+            if (left > 0) DropItem.Drop(item, left, feet, feet);
+        }
         WorldManager.Current.AddGold(rules.AdGold);
     }
 

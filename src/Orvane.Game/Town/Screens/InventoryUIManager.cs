@@ -19,7 +19,7 @@ public sealed class InventoryUIManager : Behaviour
         HPFrame.Build(counters);
         TimeFrameUI.Build(Hud).Plate.At(Anchor.TopRight, Margin, Margin);
 
-        Menu = Hud.Column(gap: 8).At(Anchor.TopRight, Margin, 144);
+        Menu = Hud.Column(gap: 14).At(Anchor.TopRight, Margin, 144);
         AddMenuButton("icon/settings", "设置", () => TownSetUI.instance.OpenUI());
         PlayerHonorUI.AddBadgeTo(AddMenuButton("icon/trophy", "荣誉", () => PlayerHonorUI.instance.OpenUI()));
         AddMenuButton("icon/tasks", "任务", () => PlayerTaskUI.instance.OpenUI());
@@ -55,7 +55,8 @@ public sealed class InventoryUIManager : Behaviour
     }
 
     /// <summary>Adds a button to the column under the clock.</summary>
-    public KitButton AddMenuButton(string icon, string caption, Action action) => Menu.AddIconButton(icon, caption).OnClick(action);
+    public KitButton AddMenuButton(string icon, string caption, Action action) =>
+        Menu.AddIconButton(icon, caption).Sized(108, 112).OnClick(action);
 
     public void OpenInventoryUIDisplay() => InventoryUIDisplay.instance.OpenUI();
 

@@ -99,6 +99,14 @@ public class InventoryItem : DataObject
 
     public Inventory? TargetEquipmentInventory(string playerID) => Inventory.FindInventory(TargetEquipmentInventoryName, playerID);
 
+    /// <summary>Throws this stack on the ground near the place where its inventory drops things, if it has one.</summary>
+    public void SpawnPrefab(string playerID)
+    {
+        if (TargetInventory(playerID)?.TargetTransform is not { } place) return;
+        var scatter = new Vector2(place.Runtime.Dice.Range(-1f, 1f), place.Runtime.Dice.Range(-1f, 1f));
+        DropItem.Drop(Copy(), Quantity, place.Position, place.Position + scatter);
+    }
+
     /// <summary>Whether there is any use left in it.</summary>
     public virtual bool IsUse() => true;
 

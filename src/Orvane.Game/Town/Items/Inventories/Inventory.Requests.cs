@@ -5,6 +5,9 @@ namespace Orvane.Game.Town;
 // What an inventory does when asked by an event rather than by a call.
 public sealed partial class Inventory
 {
+    /// <summary>Where the stacks that it is asked to drop fall.</summary>
+    public Node? TargetTransform { get; init; }
+
     /// <summary>Uses the last stack of this id; false if there is none.</summary>
     public bool UseItem(string itemID)
     {
@@ -63,7 +66,8 @@ public sealed partial class Inventory
             { InventoryEventType: UseRequest } => UseItem(this[request.Index], request.Index),
             { InventoryEventType: EquipRequest } => EquipItem(request.Index),
             { InventoryEventType: UnEquipRequest } => UnEquipItem(request.Index),
-            { InventoryEventType: Drop or Destroy } => Discard(request.Index),
+            { InventoryEventType: Drop } => Throw(request.Index),
+            { InventoryEventType: Destroy } => Discard(request.Index),
             _ => false,
         };
     }
@@ -95,6 +99,12 @@ public sealed partial class Inventory
     /// <summary>Stores a stack for which there is room, in its own slot as far as it has one.</summary>
     void TakeBack(InventoryItem item) =>
         Store(item, item.Quantity - (item.ForceSlotIndex ? StoreAt(item, item.Quantity, item.TargetIndex) : 0));
+
+    bool Throw(int index)
+    {
+        this[index]?.SpawnPrefab(PlayerID);
+        return Discard(index);
+    }
 
     bool Discard(int index) => this[index] is { } item ? RemoveItem(index, item.Quantity) : Fail(index);
 

@@ -19,7 +19,10 @@ public sealed class PlayerInputManager(输入模块 输入模块对象, Floating
     public static PlayerInputManager Build(Node parent, 输入模块 steered)
     {
         var node = parent.Child("PlayerInput");
-        return node.Add(new PlayerInputManager(steered, new FloatingJoystick(new ScreenCanvas(node, "Joystick", CanvasOrder.Joystick))));
+        var joystick = new FloatingJoystick(new ScreenCanvas(node, "Joystick", CanvasOrder.Joystick));
+        InventoryUIManager.Instance.HiddenUI.Add(joystick);
+        InventoryUIManager.Instance.HiddenALLUI.Add(joystick);
+        return node.Add(new PlayerInputManager(steered, joystick));
     }
 
     protected override void OnCreate() => Live.Register(this);

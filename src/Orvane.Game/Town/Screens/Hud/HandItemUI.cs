@@ -15,8 +15,8 @@ public sealed class HandItemUI : Widget
     public HandItemUI(Widget parent) : base(parent, nameof(HandItemUI))
     {
         Live.Register(this);
-        this.AsColumn(gap: 8);
-        CloseButton = this.AddIconButton("icon/hand", "收起").At(Anchor.Right, 32).Hidden().OnClick(ChangeEquipmentNull);
+        this.AsColumn(gap: 16);
+        CloseButton = this.AddIconButton("icon/hand", "收起").Sized(108, 112).At(Anchor.Right, 42).Hidden().OnClick(ChangeEquipmentNull);
         var row = this.Row(gap: 12, Anchor.Right);
         for (var i = MostActions - 1; i >= 0; i--)
         {
