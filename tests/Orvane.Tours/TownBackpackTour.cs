@@ -33,8 +33,8 @@ public sealed class TownBackpackTour : Tour
         var (pocket, backpack) = (InventoryManager._Instantiate.PocketInventory, InventoryManager._Instantiate.BackpackInventory);
         var costume = InventoryManager._Instantiate.CostumeInventory;
         var held = PlayerHandItem.instance.HandItemIndex;
-        player.Tap("背包").Wait(0.3f).Picture("backpack");
-        Assert.False(player.Game.Town.IsGamePlay);
+        player.Tap("浇水").Tap("背包").Wait(0.3f).Picture("backpack");
+        Assert.Equal((PlayerHandItem.NoSlot, false), (PlayerHandItem.instance.HandItemIndex, player.Game.Town.IsGamePlay));
 
         player.DragStack(backpack, 1, backpack, 0).DragStack(backpack, 1, pocket, 7).DragStack(backpack, 2, costume, 1);
         Assert.Equal((99, 5, "dress.pink"), (backpack[0]?.Quantity, pocket[7]?.Quantity, backpack[2]?.ItemID));

@@ -35,7 +35,8 @@ public static class BackpackSteps
     {
         /// <summary>The middle of a slot on the open inventory screen.</summary>
         public Vector2 PointOf(Inventory inventory, int index) => player.Reach(
-            () => player.Game.Root.FindAll<InventoryUIDisplay_ItemSlot>().Where(slot => slot.Place.Inventory == inventory && slot.Place.Index == index),
+            () => player.Game.Root.FindAll<InventoryUIDisplay_ItemSlot>()
+                .Where(slot => slot.Place.Inventory == inventory && slot.Place.Index == index),
             $"slot {index} of {inventory.Name}").VisibleRect.Centre;
 
         public TourPlayer DragStack(Inventory from, int fromIndex, Inventory to, int toIndex) =>

@@ -1,6 +1,6 @@
 namespace Orvane.Game.Town;
 
-/// <summary>Follows every way in which the town gives and takes items, so that none is authored that a player cannot get or has no reason to.</summary>
+/// <summary>Follows every way in which the town gives and takes items, to find any that a player cannot get or has no reason to.</summary>
 public static class ItemCheck
 {
     /// <exception cref="ContentException">An item has no source, or has neither a use nor a buyer.</exception>
@@ -11,21 +11,21 @@ public static class ItemCheck
         Refuse(items.Except(Obtainable(data, recipes)), "no shop, recipe, crop, animal, water or wild place gives");
 
         var materials = recipes.SelectMany(item => item.CompoundItems).Select(line => line.Item);
-        Refuse(items.Where(item => !IsUsable(item)).Except(materials).Except(data.Sheet<ShopStock>().Wanted), "there is neither a use nor a buyer for");
+        var idle = items.Where(item => !IsUsable(item)).Except(materials);
+        Refuse(idle.Except(data.Sheet<ShopStock>().Wanted), "there is neither a use nor a buyer for");
     }
 
     /// <summary>What can be made, at a shop or from the backpack.</summary>
     public static IEnumerable<BaseItem> Craftable(DataLibrary data) =>
         data.Sheet<ShopStock>().Craftable.Union(data.Sheet<InventoryRules>().MakeInventoryItems);
 
-    public static IEnumerable<InventoryItem> ForSale(DataLibrary data) => data.Sheet<ShopStock>().ForSale.Union(data.Sheet<LooksStock>().ForSale);
-
     /// <summary>What a new game starts with does not count: it can be sold or broken, and must then be had again.</summary>
     static HashSet<InventoryItem> Obtainable(DataLibrary data, List<BaseItem> recipes)
     {
         HashSet<InventoryItem> reached =
         [
-            .. ForSale(data),
+            .. data.Sheet<ShopStock>().ForSale,
+            .. data.Sheet<LooksStock>().ForSale,
             .. data.Sheet<TownRules>().TrashFinds,
             .. data.All<FishingWater>().SelectMany(water => water.Fishs),
             .. data.All<WildKind>().SelectMany(wild => wild.DroppedItems.Select(drop => drop.Item).Concat(wild.RareDroppedItem)),
@@ -46,8 +46,9 @@ public static class ItemCheck
         _ => [],
     };
 
-    /// <summary>It is worn, or does something in the hand.</summary>
-    static bool IsUsable(InventoryItem item) => item is AppearanceItem or { ItemSlot: not ItemSlots.None } or { Prefab: not null };
+    /// <summary>It is worn, or does more in the hand than be carried.</summary>
+    static bool IsUsable(InventoryItem item) =>
+        item is AppearanceItem or { ItemSlot: not ItemSlots.None } || (item.Prefab is { } held && held != HandTemplates.Stack);
 
     static void Refuse(IEnumerable<InventoryItem> items, string complaint)
     {

@@ -8,6 +8,9 @@ public static class HandTemplates
 
     public static Template EmptyHand { get; } = Held("Empty", hand => new HandItem_Interact(HandCursor.AddMark(hand)));
 
+    /// <summary>Goods that are only carried.</summary>
+    public static Template Stack { get; } = Held("Stack", _ => new HandItem_LiftItem { AddIndexItem = true });
+
     public static IEnumerable<Template> All =>
     [
         Held("Hoe", hand => new HandItem_Hoe(new AreaCursor(hand, OneCell)) { Controller = Tool("hoe") }),
@@ -23,7 +26,7 @@ public static class HandTemplates
         Held("Rod", hand => new HandItem_Rod(Cast(hand), new FishingFloat(hand)) { Controller = Tool("rod") }),
         Held("FineRod", hand => new HandItem_Rod(Cast(hand), new FishingFloat(hand)) { Controller = Tool("rod_fine"), Scope = 3 }),
 
-        Held("Stack", _ => new HandItem_LiftItem { AddIndexItem = true }),
+        Stack,
         Held("Food", _ => new HandItem_Food { AddIndexItem = true }),
         Held("Seed", hand => new HandItem_Seed(new CellCursor(hand))),
         Held("Feed", hand => new HandItem_Feed(new CellCursor(hand)) { AddIndexItem = true }),

@@ -74,7 +74,8 @@ public sealed class InventoryTests : InventoryStage
         Assert.Equal(["石头 x3"], HintsAfter(0.5f));
         Assert.Empty(HintsAfter(1));
 
-        IEnumerable<string> HintsAfter(float seconds) => Game.Play(seconds).Root.FindAll<Label>().OrderBy(label => label.ScreenRect.Y).Select(label => label.Text);
+        IEnumerable<string> HintsAfter(float seconds) =>
+            Game.Play(seconds).Root.FindAll<Label>().OrderBy(label => label.ScreenRect.Y).Select(label => label.Text);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class NothingVanishesTests
     [Fact]
     public void WhateverIsDoneWithCrowdedInventoriesOnlyWhatWasGivenOrTakenChanges()
     {
-        var step = Gen.Select(Gen.Enum<Deed>(), Gen.Int[0, Kinds.Length - 1].Select(at => Kinds[at]), Gen.OneOf(Gen.Int[-1, 3], Gen.Int[1, 150]), Gen.Int[0, 99], Gen.Int[0, 99]);
+        var step = Gen.Select(Gen.Enum<Deed>(), Gen.OneOf(Kinds), Gen.OneOf(Gen.Int[-1, 3], Gen.Int[1, 150]), Gen.Int[0, 99], Gen.Int[0, 99]);
         step.Array[1, 120].Sample(steps =>
         {
             var stage = new InventoryStage();
@@ -22,7 +22,7 @@ public sealed class NothingVanishesTests
             {
                 ledger[kind] += Do(stage, deed, InventoryStage.Item(kind), amount, places[from % places.Length], places[to % places.Length]);
                 Assert.Equal(ledger, Count(places));
-                Assert.All(places, place => Assert.True(place.Item is not { } item || (place.Takes(item) && item.Quantity >= 1 && item.Quantity <= item.MaximumStack)));
+                Assert.All(places, HoldsNothingOrAStackThatFits);
             }
         }, iter: 300);
     }
@@ -67,6 +67,13 @@ public sealed class NothingVanishesTests
             .. Enumerable.Range(0, 5).Select(index => new SlotPlace(stage.Backpack, index)),
             .. Enumerable.Range(0, 3).Select(index => new SlotPlace(costume, index, ItemSlots.Clothes + index)),
         ];
+    }
+
+    static void HoldsNothingOrAStackThatFits(SlotPlace place)
+    {
+        if (place.Item is not { } item) return;
+        Assert.True(place.Takes(item));
+        Assert.InRange(item.Quantity, 1, item.MaximumStack);
     }
 
     static Dictionary<string, int> Count(SlotPlace[] places) =>

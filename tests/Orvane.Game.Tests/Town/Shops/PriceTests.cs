@@ -10,7 +10,7 @@ public sealed class PriceTests
         var data = new HeadlessGame().Start("town").Runtime.Data;
         var stock = data.Sheet<ShopStock>();
         var looks = data.Sheet<LooksStock>().ForSale;
-        var craftable = stock.Craftable.Concat(data.Sheet<InventoryRules>().MakeInventoryItems).ToHashSet();
+        var craftable = ItemCheck.Craftable(data).ToHashSet();
 
         Assert.All(data.All<InventoryItem>(), item => Assert.True(
             Dearest(item) <= Cheapest(item), $"{item} can be had for {Cheapest(item)} and sold for {Dearest(item)}."));

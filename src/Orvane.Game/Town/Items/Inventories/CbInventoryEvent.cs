@@ -5,7 +5,8 @@ public readonly record struct CbInventoryEvent(
     CbInventoryEventType InventoryEventType, string? TargetInventoryName, InventoryItem? EventItem, int Quantity, int Index, string? PlayerID)
 {
     public static void Trigger(
-        CbInventoryEventType type, string? inventoryName = null, InventoryItem? item = null, int quantity = 0, int index = 0, string? playerID = "") =>
+        CbInventoryEventType type, string? inventoryName = null,
+        InventoryItem? item = null, int quantity = 0, int index = 0, string? playerID = "") =>
         InventoryBus.Current.InventoryEvents.Raise(
             new CbInventoryEvent(type, inventoryName, item, quantity, index, playerID == "" ? Inventory.DefaultPlayer : playerID));
 

@@ -56,7 +56,10 @@ public sealed partial class Inventory(int capacity) : Behaviour
     {
         var wanted = CapMaxQuantity(item, quantity);
         var stored = 0;
-        foreach (var index in InventoryContains(item.ItemID).Concat(SlotsWhere(slot => slot is null))) stored += Fill(index, item, wanted - stored);
+        foreach (var index in InventoryContains(item.ItemID).Concat(SlotsWhere(slot => slot is null)))
+        {
+            stored += Fill(index, item, wanted - stored);
+        }
         if (stored > 0) RaiseChanged();
         return stored;
     }
@@ -78,7 +81,7 @@ public sealed partial class Inventory(int capacity) : Behaviour
         return true;
     }
 
-    /// <summary>Moves a stack to an empty slot of another inventory, or with no slot given to wherever it fits. What finds no room stays.</summary>
+    /// <summary>Moves a stack to an empty slot of another inventory, or else to wherever it fits. What finds no room stays.</summary>
     public bool MoveItemToInventory(int startIndex, Inventory targetInventory, int endIndex = -1)
     {
         if (this[startIndex] is not { } item) return Refuse("you're trying to move an empty slot.");

@@ -100,6 +100,8 @@ public sealed partial class InventoryUIDisplay : TownPanel
 
     protected override void OnOpening()
     {
+        // A tool in mid-swing would stay in the hand while its slot was given to something else.
+        PlayerHandItem.instance.HandItemTarget?.Interrupt();
         EquipmentIndex = EquipmentUIDisplay.instance.PutAway();
         UpButton.IsActive = NextSize is not null;
         Select(null);

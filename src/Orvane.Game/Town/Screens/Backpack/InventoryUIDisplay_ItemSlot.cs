@@ -13,7 +13,8 @@ public sealed class InventoryUIDisplay_ItemSlot : ItemSlotView
     readonly Sprite? NullIconSprite;
 
     /// <param name="emptyPicture">Shown faintly while the slot is empty, to say what belongs in it.</param>
-    public InventoryUIDisplay_ItemSlot(Widget parent, InventoryUIDisplay display, SlotPlace place, Sprite? emptyPicture = null) : base(parent, Side)
+    public InventoryUIDisplay_ItemSlot(Widget parent, InventoryUIDisplay display, SlotPlace place, Sprite? emptyPicture = null)
+        : base(parent, Side)
     {
         (Place, NullIconSprite) = (place, emptyPicture);
         Clicked.Listen(() => display.ShowItemInfoBox(this));
