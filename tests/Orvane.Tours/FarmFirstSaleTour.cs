@@ -46,7 +46,8 @@ public sealed class FarmFirstSaleTour : Tour
     {
         var fields = player.Game.Facilities<FarmLand>();
         player.Wait(0.5f).Picture("empty-fields").TapBubbleOf(fields[0]).Wait(0.6f).Picture("grow-picker").Tap("萝卜");
-        player.TapBubbleOf(fields[1]).Tap("白菜").Wait(12);
+        player.TapBubbleOf(fields[1]).Tap("白菜").AwaitWorld().Picture("dry");
+        player.TapBubbleOf(fields[0]).TapBubbleOf(fields[1]).Wait(0.4f).Picture("watered").Wait(12);
         player.TapFacility(fields[0]).TapBubbleOf(fields[0]).See("已种植").Wait(0.6f).Picture("growing");
         player.Tap("白菜").See("是否将“萝卜”替换为“白菜”").Wait(0.3f).Picture("replacing").Tap("取消").Tap("close");
     }
@@ -71,9 +72,6 @@ public sealed class FarmFirstSaleTour : Tour
     static void Rearrange(TourPlayer player)
     {
         var game = player.Game;
-        player.WaitUntil(() => player.Screen.Shows("+") == false && game.Facilities<FarmLand>()[0].Water.IsEmpty, 2 * DaySeconds);
-        player.Wait(0.5f).Picture("dry").TapBubbleOf(game.Facilities<FarmLand>()[0]).Wait(0.4f).Picture("watered");
-
         player.PickUp(game.Facilities<FarmLand>()[0]).TapCell(-3, 10).Picture("moving").Tap("放置");
         player.PickUp(game.Facilities<FarmLand>()[0]).Tap("外观").Wait(0.6f).Picture("looks").Tap("花篱农田").Tap("确定");
         player.PickUp(game.Facilities<FarmLand>()[0]).Tap("出售").See("是否以半价出售“农田”").Wait(0.6f).Picture("selling").Tap("确定");
