@@ -23,6 +23,7 @@ public sealed class FarmGrowingTour : Tour
         ClaimOfflineEarnings(player);
         Travel(player);
         FindAllKept(player);
+        UseEverySetting(player);
     }
 
     static void HoldAHotSale(TourPlayer player)
@@ -91,6 +92,18 @@ public sealed class FarmGrowingTour : Tour
 
         Arrive(player.Tap("农场").Tap("进入海滩农场"), "beach");
         Assert.Equal("风车", Assert.Single(game.Facilities<Decoration>())._ShopItem.title);
+    }
+
+    static void UseEverySetting(TourPlayer player)
+    {
+        var game = player.Game;
+        player.Tap("设置").Tap("Toggle", beside: "背景音乐").Tap("Toggle", beside: "游戏音效").Tap("高").Wait(0.3f).Picture("settings");
+        player.Tap("低").Wait(0.3f).Picture("low-quality").Tap("中");
+        player.Tap("甩卖农场").Wait(0.3f).Picture("selling-the-farm").Tap("确定").WaitUntil(() => game.Facilities<PlaceItem>().Count == 0);
+        player.Tap("退出登录").Tap("确定").WaitUntil(() => game.SceneName == "title");
+
+        Arrive(player.Reload("farm"), "farm").Tap("设置").Tap("重新开始").Tap("确定").WaitUntil(() => game.SceneName == "town");
+        player.Reload("farm").See("欢迎来到农场！");
     }
 
     static TourPlayer Arrive(TourPlayer player, string scene)

@@ -24,7 +24,7 @@ public sealed class InteractiveBubbleUI : Behaviour
         UIRectTransform = new Widget(UICanvas).Sized(0);
         ClickButton = UIRectTransform.AddBubble().OnClick(OnClick);
         IconImage = ClickButton.AddIcon(side: 72);
-        InfoText = ClickButton.AddText("", Theme.Strong);
+        InfoText = ClickButton.AddText("", Theme.Strong with { Size = 48 });
     }
 
     public Button ClickButton { get; }

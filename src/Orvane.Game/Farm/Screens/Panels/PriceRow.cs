@@ -8,24 +8,29 @@ namespace Orvane.Game.Farm;
 /// </summary>
 public abstract class PriceRow : ListRow
 {
+    // What is still to be unlocked should look worth having.
+    static readonly Color LightShade = Color.White.WithAlpha(0.55f);
+
     protected PriceRow(Widget parent, bool isTile = false) : base(parent)
     {
         var slot = this.AddSlot();
         IconImage = slot.AddIcon(side: 128);
         Details = this.Column(gap: 2, Anchor.Centre).FillWidth();
-        var heading = Details.Row(gap: 16, isTile ? Anchor.Centre : Anchor.Left);
+        var heading = Details.Row(gap: 16, Anchor.Left);
         NameText = new Label(heading, "", Theme.Strong) { Wraps = false };
         GradeText = heading.AddText("", Theme.Note with { IsBold = true });
         DescriptionText = Details.AddText("", Theme.Note with { Size = TextStyle.ReadableSize }, Anchor.Left);
         Side = this.Column(gap: 12, Anchor.Centre);
         Extras = Side.Row(gap: 2);
-        PricePlate = Side.AddSlot().Padded(8, 10);
-        GoldText = new Label(PricePlate, "", Theme.Strong with { Size = 34 }) { Wraps = false }.FillWidth();
-        if (isTile) LayOutAsTile(slot);
+        var plate = new Image(Side, "ui/button/plain/normal").Padded(new Insets(12, 10, 12, 18));
+        GoldText = new Label(plate, "", Theme.Strong with { Size = 34 }) { Wraps = false }.FillWidth();
+        if (isTile) LayOutAsTile(slot, heading.AsRow(gap: 8));
         else Side.Wide(188);
 
-        LockImage = new LockOverlay(this).Hidden();
-        LockImage.Reason.Container!.At(Anchor.TopRight, 8, 8).Padded(14, 8);
+        LockImage = new LockOverlay(this) { Tint = LightShade }.Hidden();
+        var tag = LockImage.Reason.Container!.Padded(14, 8);
+        if (isTile) tag.At(Anchor.Bottom, 0, 14).FillWidth(16, 16);
+        else tag.At(Anchor.BottomLeft, 8, 8);
         // Above the lock: what cannot be had yet can still be read about.
         InfoButton = this.AddGlyphButton("question", ButtonLook.Gold).Floating().Sized(60, 64).At(Anchor.TopLeft, 4, 4).Hidden();
         InfoButton.Icon.Sized(36).At(Anchor.Centre, 0, 5);
@@ -49,8 +54,6 @@ public abstract class PriceRow : ListRow
 
     /// <summary>A row above the price, for what only some kinds of row show.</summary>
     protected Widget Extras { get; }
-
-    protected Widget PricePlate { get; }
 
     /// <summary>Hidden unless the row has more to tell.</summary>
     protected KitButton InfoButton { get; }
@@ -89,13 +92,13 @@ public abstract class PriceRow : ListRow
         else Wallet.UnregisterListener(RefreshInfo);
     }
 
-    void LayOutAsTile(Widget slot)
+    void LayOutAsTile(Widget slot, Widget heading)
     {
         this.AsColumn(gap: 4).Padded(16);
         slot.FillHeight();
         IconImage.Fill();
         GradeText.IsActive = DescriptionText.IsActive = false;
         Side.AsColumn();
-        Extras.Floating().At(Anchor.BottomRight, 12, 128);
+        Extras.MoveUnder(heading);
     }
 }

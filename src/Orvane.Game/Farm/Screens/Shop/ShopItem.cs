@@ -12,6 +12,7 @@ public sealed class ShopItem : PriceRow
     public ShopItem(Widget list, ShopUI shop, bool isTile) : base(list, isTile)
     {
         this.shop = shop;
+        if (!isTile) IconImage.Sized(172);
         SizeText = Extras.AddText("", Theme.Note);
         InfoButton.OnClick(() => shop.OpenDescriptionUI(_ShopInfo)).IsActive = true;
     }

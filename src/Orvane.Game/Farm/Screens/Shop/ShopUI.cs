@@ -85,7 +85,7 @@ public sealed class ShopUI : StretchPanel
 
     void List(IEnumerable<ShopItems> entries, bool asTiles, ShopItems? free = null)
     {
-        if (asTiles) _ScrollRect.Content.AsGrid(244, 300, gap: 12);
+        if (asTiles) _ScrollRect.Content.AsGrid(244, 320, gap: 12);
         else _ScrollRect.Content.AsColumn(gap: 12);
         (asTiles ? rows : tiles).HideAll();
         (asTiles ? tiles : rows).Show(entries, (row, entry) => row.LoadInfo(entry, entry == free ? 0 : entry.Gold));
