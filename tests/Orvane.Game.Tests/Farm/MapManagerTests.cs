@@ -82,6 +82,15 @@ public sealed class MapManagerTests
     }
 
     [Fact]
+    public void Visitors_come_one_by_one_until_friends_and_grade_have_brought_theirs()
+    {
+        var game = new HeadlessGame().WithFarm(grade: 3).StartFarm();
+        Assert.Single(game.Play(0.5f).FarmMap.NPCAgents);
+
+        Assert.Equal(game.Farm.NPCQuantity + 2, game.Play(40).FarmMap.NPCAgents.Count);
+    }
+
+    [Fact]
     public void A_record_that_names_no_facility_costs_only_itself()
     {
         var game = new HeadlessGame().WithFarm();

@@ -8,7 +8,7 @@ public sealed class NightLights : DataSheet
     /// <param name="Offset">From the foot of the picture, in cells.</param>
     public sealed record Glow(Vector2 Offset, float Radius, float Intensity)
     {
-        static readonly Color Warm = Color.Hex(0xffc46e);
+        static readonly Color Warm = Color.Hex(0xffa648);
 
         public void AddTo(Node owner)
         {

@@ -38,8 +38,11 @@ public static class Scenery
         return renderer;
     }
 
-    static void AddSails(Node tower) =>
-        tower.AddAnimator(AnimatorController.Get($"{Windmill}/sails")).Node.Get<SpriteRenderer>().Offset = new Vector2(0, SailHeight);
+    static void AddSails(Node tower)
+    {
+        tower.Add(new SortingGroup());
+        tower.AddAnimator(AnimatorController.Get($"{Windmill}/sails"), new Vector2(0, SailHeight)).Node.Add(new SortingGroup { Order = 1 });
+    }
 
     static Sprite? Find(string name) => Art.TryGet<Sprite>(name, out var sprite) ? sprite : null;
 }
