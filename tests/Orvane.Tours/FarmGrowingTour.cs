@@ -48,7 +48,9 @@ public sealed class FarmGrowingTour : Tour
     static void SeeTheSeasonTurn(TourPlayer player)
     {
         player.See("夏天", seconds: 30).See("关闭(8)").Picture("season-banner").Tap("关闭(8)").SeeNo("夏天");
-        player.WaitUntil(() => player.Game.Farm.Hour == 9, seconds: 100).TapCell(-11, 4).Wait(0.1f).Picture("summer");
+        player.WaitUntil(() => player.Game.Farm.Hour == 9, seconds: 100);
+        var plant = player.Game.Root.FindAll<PlantTouchAnimation>().MinBy(plant => plant.Node.Position.Length())!;
+        player.TapWorld(plant.Node.Position + new Vector2(0, 0.3f)).WaitUntil(() => plant.OnAnimation, seconds: 0).Picture("summer");
     }
 
     static void BuyEveryGrade(TourPlayer player)

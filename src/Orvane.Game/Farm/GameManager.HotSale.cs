@@ -23,7 +23,8 @@ public sealed partial class GameManager
     IEnumerable<Wait> HotSale()
     {
         // Only the bar drains: the count stays full to the end.
-        var drain = this.Animate(1, 0, HotSaleSeconds, left => Events.OnStarEvent.Raise(new Vector2(left * Star.Y, Star.Y))).Eased(Ease.Linear);
+        var drain = this.Animate(1, 0, HotSaleSeconds, left => Events.OnStarEvent.Raise(new Vector2(left * Star.Y, Star.Y)))
+            .Eased(Ease.Linear);
         GameUI.Instance._HotSaleFrame.OnHotSale();
         MusicAudioSource.instance.HotMusic();
         _MapManager.StartHotSale();

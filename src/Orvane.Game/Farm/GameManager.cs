@@ -152,7 +152,8 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         LoadStars();
         NPCAgentData.Instance.infos = SaveManager.LoadOr(SaveKeys.NPCInfo, SaveFiles.GameInfo, NPCAgentData.Instance.infos);
         soundLevels.Load();
-        if (SaveManager.IsFile()) SetUI.instance.SetQuality(SaveManager.LoadOr(SaveKeys.Quality, SaveFiles.GameInfo, PictureQuality.Middle.Index));
+        var quality = SaveManager.LoadOr(SaveKeys.Quality, SaveFiles.GameInfo, PictureQuality.Middle.Index);
+        if (SaveManager.IsFile()) SetUI.instance.SetQuality(quality);
         _MapManager.LoadFile();
         OfflineGold.instance.Load();
     }

@@ -65,7 +65,8 @@ public sealed class GrowingTests
         UpGradeUI.Instance.Goto(1);
         new TourPlayer(game).Tap("确定").WaitUntil(() => game.SceneName == "farm");
 
-        Assert.Equal((1, GameScenes.RiversideFarm), (game.AwaitFarm().Farm.Gold, SaveManager.LoadOr(SaveKeys.LastMap, SaveFiles.GameInfo, 0)));
+        Assert.Equal(1, game.AwaitFarm().Farm.Gold);
+        Assert.Equal(GameScenes.RiversideFarm, SaveManager.LoadOr(SaveKeys.LastMap, SaveFiles.GameInfo, 0));
     }
 
     [Fact]

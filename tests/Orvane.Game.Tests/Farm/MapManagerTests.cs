@@ -91,10 +91,22 @@ public sealed class MapManagerTests
     }
 
     [Fact]
+    public void A_damaged_text_costs_a_facility_its_state_but_not_its_place()
+    {
+        var game = new HeadlessGame().WithFarm();
+
+        game.WithFacilities(game.Record("build.field_1", 0, 4, "much/crop.radish/0/0"), game.Record("build.pond_1", -7, 4, "FishPond&"));
+
+        Assert.Equal(2, game.StartFarm().Play(2).Facilities<PlaceItem>().Count);
+        Assert.Equal(2, game.LogLines.Count(line => line.Contains("starts afresh")));
+    }
+
+    [Fact]
     public void A_record_that_names_no_facility_costs_only_itself()
     {
         var game = new HeadlessGame().WithFarm();
-        game.WithFacilities(new("Gone/Forever", default, ""), new(UpdateGraph.Prefab.Path, default, ""), game.Record("decoration.well", 2, 3));
+        game.WithFacilities(
+            new("Gone/Forever", default, ""), new(UpdateGraph.Prefab.Path, default, ""), game.Record("decoration.well", 2, 3));
 
         game.StartFarm().Facilities<Decoration>()[0].Select();
         game.Reopen().AwaitFarm();

@@ -18,7 +18,8 @@ public sealed class FacilityBody
         TouchBox = node.Add(new BoxCollider(size) { Layer = Layers.PlaceItem, IsTrigger = true });
         RendererRoot = node.Child(nameof(RendererRoot));
         ColliderRoot = new Node(node, nameof(ColliderRoot)) { IsActive = false };
-        new Node(ColliderRoot, nameof(Footprint)) { Tag = Tags.BanArea }.Add(new BoxCollider(size) { Layer = Layers.Footprint, IsTrigger = true });
+        new Node(ColliderRoot, nameof(Footprint)) { Tag = Tags.BanArea }
+            .Add(new BoxCollider(size) { Layer = Layers.Footprint, IsTrigger = true });
     }
 
     public Node Node { get; }
@@ -33,7 +34,8 @@ public sealed class FacilityBody
     public Node ColliderRoot { get; }
 
     /// <summary>Points at the top of the touch box. It is made when first wanted, which for a road is never.</summary>
-    public InteractiveBubbleUI Bubble => field ??= InteractiveBubbleUI.Build(Node, TouchBox.Offset + new Vector2(0, TouchBox.Size.Y / 2 - BubbleInset));
+    public InteractiveBubbleUI Bubble =>
+        field ??= InteractiveBubbleUI.Build(Node, TouchBox.Offset + new Vector2(0, TouchBox.Size.Y / 2 - BubbleInset));
 
     public ShopItems ShopItem => field ??= EntryFor(ResourcesPath);
 
@@ -43,7 +45,8 @@ public sealed class FacilityBody
         new(path, node => node.Add(furnish(new FacilityBody(node, path, EntryFor(path).HUDSize))));
 
     /// <summary>Ground within the footprint that people walk round.</summary>
-    public void AddObstacle(Rect area) => ColliderRoot.Child("Obstacle").Add(new BoxCollider(area.Size, area.Centre) { Layer = Layers.Obstacle });
+    public void AddObstacle(Rect area) =>
+        ColliderRoot.Child("Obstacle").Add(new BoxCollider(area.Size, area.Centre) { Layer = Layers.Obstacle });
 
     /// <summary>Lets a finger find what stands above the footprint, such as a roof.</summary>
     public void RaiseTouchBox(float height)

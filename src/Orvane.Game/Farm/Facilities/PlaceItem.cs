@@ -35,6 +35,10 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
 
     protected BoolEvent ShowInteractiveBubbleUIEvent => GameEvents.Current.ShowInteractiveBubbleUIEvent;
 
+    /// <summary>The one under a finger. Where a roof covers what lies behind it, the finger means the one in front.</summary>
+    public static PlaceItem? At(Vector2 point) =>
+        Runtime.Current.Physics.OverlapPoint(point, Layers.PlaceItem).MinBy(box => box.Bounds.Y)?.Node.Find<PlaceItem>();
+
     public virtual string SaveInfo() => "";
 
     /// <summary>Stands in for <see cref="OnPlay"/> on a facility that comes from a save.</summary>

@@ -20,7 +20,8 @@ public readonly record struct FarmArea(Int2 Size)
     /// <summary>The fence runs along the edge of this. It leaves a row free at the top, to walk behind what is built there.</summary>
     public CellBounds Fenced => Cells(Left - 1, -1, Right + 1, Size.Y + 1);
 
-    public Rect CameraBounds => Rect.Between(new Vector2(Left - SeenAtSides, -SeenBelow), new Vector2(SeenAtSides - Left, Size.Y + SeenAbove));
+    public Rect CameraBounds =>
+        Rect.Between(new Vector2(Left - SeenAtSides, -SeenBelow), new Vector2(SeenAtSides - Left, Size.Y + SeenAbove));
 
     public float MaxZoom => Math.Clamp(Size.X + 10, 12, 70);
 

@@ -29,7 +29,8 @@ public sealed partial class MapManager(FarmPlan plan, FarmGrounds grounds, Touch
 
     public void LoadFile()
     {
-        foreach (var record in SaveManager.LoadOr<List<SaveObjectInfo>>(SaveKeys.SaveObject, plan.FilePath, [])) SaveObjectRoot.Restore(record);
+        var records = SaveManager.LoadOr<List<SaveObjectInfo>>(SaveKeys.SaveObject, plan.FilePath, []);
+        foreach (var record in records) SaveObjectRoot.Restore(record);
         Resize(plan.MapSize ?? UpGradeInfoData.instance.GetInfo().UnlockMapSize);
         RefreshPlaceList();
     }

@@ -17,8 +17,7 @@ public sealed class AskMode(PlaceHUD frame, string wantedId) : PlaceMode(frame)
 
     public override void Point(Vector2 position, bool isTap)
     {
-        if (Map.NPCAgentAsk is not { } visitor) return;
-        if (Frame.Runtime.Physics.OverlapPoint(position, Layers.PlaceItem).MinBy(box => box.Bounds.Y)?.Node.Find<PlaceItem>() is not { } facility) return;
+        if (Map.NPCAgentAsk is not { } visitor || PlaceItem.At(position) is not { } facility) return;
 
         var offers = facility.GetNpcAskInfo(PlaceItem.AllUnits).Split('/');
         var unit = Array.IndexOf(offers, visitor.AskInfo);

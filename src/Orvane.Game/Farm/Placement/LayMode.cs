@@ -28,5 +28,6 @@ public sealed class LayMode(PlaceHUD frame, ShopItems entry) : ShopMode(frame, e
         Map.Remove(road);
     }
 
-    PlaceItem? FacilityInTheWay() => Marker.Overlapping.Select(collider => collider.Node.FindAbove<PlaceItem>()).OfType<PlaceItem>().FirstOrDefault();
+    PlaceItem? FacilityInTheWay() =>
+        Marker.Overlapping.Select(collider => collider.Node.FindAbove<PlaceItem>()).OfType<PlaceItem>().FirstOrDefault();
 }

@@ -9,7 +9,8 @@ public sealed class MoveMode(PlaceHUD frame, PlaceItem item) : CarryMode(frame, 
 
     public override Action? UpGrade => Entry.UpGradeItem is { } next && Farm.Grade >= next.UnlockGrade ? OfferUpgrade : null;
 
-    public override Action? Skin => Entry.SkinData is { shopSkinInfos.Count: > 0 } skins ? () => ShopUI.instance.OpenSkinUI(Item, skins) : null;
+    public override Action? Skin =>
+        Entry.SkinData is { shopSkinInfos.Count: > 0 } skins ? () => ShopUI.instance.OpenSkinUI(Item, skins) : null;
 
     /// <summary>The marker's spot if that is free, else the one that the facility came from.</summary>
     public Vector2 Destination => Marker.Test() ? Marker.Position : Item.Node.Position;

@@ -8,8 +8,9 @@ public sealed class PlaceMarker : Behaviour
     // Neighbours that only touch the footprint are not in its way.
     const float Leeway = 0.1f;
     const float PreviewAlpha = 0.7f;
+    const int OrdersPerLayer = 20;
 
-    readonly SpriteRenderer footprint = new() { Layer = SortingLayer.HUD, Order = -100 };
+    readonly SpriteRenderer footprint = new() { Layer = SortingLayer.HUD, Order = int.MinValue };
     readonly List<Collider> overlapping = [];
     Rect range;
 
@@ -55,7 +56,7 @@ public sealed class PlaceMarker : Behaviour
         // What lay on the ground must stay below what stood on it, now that all of it is on one layer.
         foreach (var sorted in Preview.FindAll<Sorted>(includeHidden: true))
         {
-            sorted.Order += (sorted.Layer - SortingLayer.Default) * 20;
+            sorted.Order += (sorted.Layer - SortingLayer.Default) * OrdersPerLayer;
             sorted.Layer = SortingLayer.HUD;
             if (sorted is Renderer renderer) renderer.Tint = renderer.Tint.WithAlpha(renderer.Tint.A * PreviewAlpha);
         }

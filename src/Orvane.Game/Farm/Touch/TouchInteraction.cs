@@ -42,7 +42,7 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
         Feel(touch);
         if (touched.Exists(collider => collider.Node.Name == StarLauncher.StarName)) TapStar();
         else if (Tagged(Tags.Thief) is { } thief) TapThief(thief);
-        else if (TouchedFacility() is { } facility) TapFacility(facility);
+        else if (FacilityUnder(touch) is { } facility) TapFacility(facility);
         else TapScenery();
     }
 
@@ -87,7 +87,7 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
         LetGo(selfClick: false);
         Feel(touch);
         if (placeHUD.IsOpen) GrabMarker(touch);
-        else if (TouchedFacility() is { } facility) PickUp(facility);
+        else if (FacilityUnder(touch) is { } facility) PickUp(facility);
     }
 
     void GrabMarker(Touch touch)
@@ -113,10 +113,7 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
 
     Node? Tagged(string tag) => touched.Find(collider => collider.Node.Tag == tag)?.Node;
 
-    /// <summary>Where a roof covers what lies behind it, the finger means the one in front.</summary>
-    PlaceItem? TouchedFacility() => touched
-        .Where(collider => collider.Node.Tag == Tags.PlaceItem)
-        .MinBy(collider => collider.Bounds.Y)?.Node.Find<PlaceItem>();
+    PlaceItem? FacilityUnder(Touch touch) => PlaceItem.At(camera.ToWorld(touch.Position));
 
     void LetGo(bool selfClick)
     {

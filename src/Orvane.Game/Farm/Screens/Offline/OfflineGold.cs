@@ -65,7 +65,8 @@ public sealed class OfflineGold : PopPanel
 
     protected override void OnCreate() => Live.Register(this);
 
-    static Uri? WebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" ? link : null;
+    static Uri? WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" ? link : null;
 
     void Settle()
     {

@@ -35,8 +35,9 @@ public sealed class GameSeasonUI : Behaviour
         // Its room is kept while it is hidden, so that the ribbon does not jump.
         SeasonRecommendFrame = new Widget(RootFrame).Sized(760, 520).AddPlate().At(Anchor.Top).FillWidth().AsColumn(gap: 16);
         SeasonRecommendFrame.AddText("当季推荐", Theme.Heading);
-        var slots = new Widget(SeasonRecommendFrame).AsGrid(100, 100, gap: 8, columns: IconSlots / 2);
-        ItemIconImage = new RowPool<Image>(slots, grid => grid.AddIcon(side: 88));
+        var slots = SeasonRecommendFrame.Column(gap: 8);
+        var (upper, lower) = (slots.Row(gap: 16), slots.Row(gap: 16));
+        ItemIconImage = new RowPool<Image>(slots, _ => (upper.Children.Count < IconSlots / 2 ? upper : lower).AddIcon(side: 96));
         closeButton = SeasonRecommendFrame.AddButton("关闭").OnClick(Close);
     }
 
@@ -68,7 +69,8 @@ public sealed class GameSeasonUI : Behaviour
         var (flag, grade) = (OrvaneCore.GetSelectSeasons(season), GameManager.instance.Grade);
         var crops = Runtime.Data.All<GrowData>().SelectMany(list => list.GrowInfos).Where(crop => crop.GrowthSeason.HasFlag(flag));
         var animals = Runtime.Data.All<GrowAnimalData>().SelectMany(list => list.GrowAnimals).Where(kind => kind.GrowthSeason.HasFlag(flag));
-        return crops.Concat<PlaceItemData>(animals).Where(entry => entry.UnlockGrade <= grade).Select(entry => entry.GetNeedIcon()).Distinct();
+        return crops.Concat<PlaceItemData>(animals).Where(entry => entry.UnlockGrade <= grade)
+            .Select(entry => entry.GetNeedIcon()).Distinct();
     }
 
     void Restart(IEnumerable<Wait> sequence)
