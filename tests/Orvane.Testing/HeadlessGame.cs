@@ -104,6 +104,16 @@ public sealed class HeadlessGame
         return this;
     }
 
+    /// <summary>Covers a long stretch quickly: in long frames, and without drawing.</summary>
+    public HeadlessGame PlayRoughly(float seconds)
+    {
+        const float LongFrame = 0.125f;
+        for (var played = 0f; played < seconds; played += LongFrame) Runtime.Step(LongFrame);
+        Clock.Now += TimeSpan.FromSeconds(seconds);
+        FailOnFault();
+        return this;
+    }
+
     /// <summary>Plays until the condition holds, and says whether it came to that in the time given.</summary>
     public bool TryPlayUntil(Func<bool> condition, float seconds)
     {

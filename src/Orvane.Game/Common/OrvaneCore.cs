@@ -29,8 +29,8 @@ public static class OrvaneCore
 
     public static IReadOnlyList<PlaceItemData> GetAllPlaceItemDataItems() => Data.All<PlaceItemData>();
 
-    /// <summary>The picture for the calendar's season.</summary>
-    public static Sprite GetSeasonSprite(SeasonSprite sprites) => sprites[WorldManager.Current.Season];
+    /// <summary>The picture for the season that the scenery wears.</summary>
+    public static Sprite GetSeasonSprite(SeasonSprite sprites) => sprites[WorldManager.Current.ShownSeason];
 
     public static SelectSeasons GetSelectSeasons(Seasons seasons) => seasons switch
     {

@@ -14,7 +14,7 @@ static class FieldArt
     public static void Register(FacilityPainter painter)
     {
         Add("earth", "radish", 4, site => site.Each(BedTops, top => Mound(site, top)));
-        Add("timber", "carrot", 5, site => Raised(Boardwalk(site), new Cladding("wood", Planks, 0.4f), "wood"));
+        Add("timber", "carrot", 5, site => Raised(LogSteps(site), new Cladding("wood", Planks, 0.9f), "wood"));
         Add("stone", "pumpkin", 5, site => Raised(Aisle(site, new Cladding("paper", Stones, -1)), new Cladding("stone", Stones), "stone"));
         Add("brick", "cabbage", 5, site => Raised(Aisle(site, new Cladding("sand", Bricks)), new Cladding("red", Bricks, -0.3f), "paper"));
         Add("picket", "strawberry", 4, Cottage);
@@ -52,18 +52,20 @@ static class FieldArt
 
     static Site Aisle(Site site, Cladding paving) => site.Paint(1, AisleTop, Width - 2, AisleHeight, (x, y) => site.Tone(paving, x, y));
 
-    static Site Boardwalk(Site site) => site.Each(Enumerable.Range(0, 11), step => site
-        .Rect(2 + step * 7, AisleTop + 1 + step % 2, 6, 7, "wood", 1.2f).Beam(2 + step * 7, AisleTop + 1 + step % 2, 5, 6, "wood", 3));
+    static Site LogSteps(Site site) => site.Each(Enumerable.Range(0, 7), step => site
+        .Oval(7 + step * 11, AisleTop + 5.5f, 4.4f, 3.2f, "wood", 1).Oval(7 + step * 11, AisleTop + 4.5f, 3.6f, 2.4f, "wood", 4)
+        .Oval(7 + step * 11, AisleTop + 4.5f, 1.6f, 1, "wood", 3));
 
     static Site Cottage(Site site) => site
+        .Paint(0, 0, Width, Height, (x, y) => Groundwork.Depth(x, y, Width, Height, 4) < Noise.At(x / 2, y / 2) ? default
+            : site[site.IsWinter ? "snow" : "leaf", Noise.At(x, y / 2) < 0.15f ? 2.9f : 2.2f])
         .Each(Enumerable.Range(0, 7), step => site.Pebble(7 + step * 11, AisleTop + 4 + step % 2, 3.2f))
-        .Each(BedTops, top => Pickets(Pickets(Mound(site, top), top - 1), top + BedHeight - 6)
+        .Each(BedTops, top => Pickets(Pickets(Mound(site, top), top - 1), top + BedHeight - 5)
             .Posy(3, top + 5, "pink").Posy(2, top + 12, "paper").Posy(Width - 4, top + 6, "violet").Posy(Width - 3, top + 13, "pink"));
 
     static Site Pickets(Site site, int top) => site
-        .Rect(BedLeft + 1, top + 3, BedWidth - 2, 2, "paper", 1.5f)
-        .Each(Enumerable.Range(0, 15), picket => site
-            .Rect(BedLeft + picket * 5, top + 1, 3, 6, "paper", 0.3f)
-            .Rect(BedLeft + picket * 5, top + 1, 2, 5, "paper", 4)
-            .Rect(BedLeft + picket * 5 + 1, top, 1, 1, "paper", 4));
+        .Rect(BedLeft, top + 2, BedWidth, 3, "crag", 1).Rect(BedLeft, top + 3, BedWidth, 1, "paper", 3)
+        .Each(Enumerable.Range(0, 11), picket => site
+            .Rect(BedLeft - 1 + picket * 7, top + 1, 4, 5, "crag", 1).Rect(BedLeft + picket * 7, top, 2, 1, "crag", 1)
+            .Rect(BedLeft + picket * 7, top + 1, 2, 4, "paper", 4).Rect(BedLeft + 1 + picket * 7, top + 2, 1, 3, "paper", 2));
 }

@@ -55,7 +55,7 @@ static class GardenArt
     {
         Add(1, new Cladding("sand", Bricks), "wood", "flower/pot", "tulip", ["red", "yellow", "purple"], [-18, 0, 18]);
         Add(2, new Cladding("stone", Stones, 0.4f), "teal", "flower/pot_glazed", "rose", ["red", "pink", "white"], [-21, -7, 7, 21]);
-        painter.Add("pots/wet", 64, 48, site => site.Wet(7, 21, 15, 5, 2.5f).Wet(28, 24, 9, 4, 2).Wet(42, 21, 14, 5, 2.5f));
+        painter.Add("pots/wet", 64, 48, site => Puddle(Puddle(Puddle(site, 22, 24, 4), 41, 26, 3), 57, 23, 3));
 
         void Add(int level, Cladding paving, string shelves, string pot, string flower, string[] colours, int[] places)
         {
@@ -71,6 +71,9 @@ static class GardenArt
             painter.AddIcon($"pots/{level}", [($"facility/pots/{level}", 0, 0), .. pots]);
         }
     }
+
+    static Site Puddle(Site site, int x, int y, int radius) =>
+        site.Oval(x, y, radius, radius / 2f, "water", 3.2f).Rect(x - 2, y - 1, 2, 1, "water", 4);
 
     static void AddHouses(FacilityPainter painter)
     {

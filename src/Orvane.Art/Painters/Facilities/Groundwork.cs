@@ -17,7 +17,8 @@ static class Groundwork
             var depth = Depth(x, y, width, height, radius) - Noise.Smooth(x / 2.5f, y / 2.5f) * 2;
             var wear = Noise.Smooth(x / 7f, y / 3f) > 0.55f ? 0.35f : 0;
             var grit = Noise.At(x / 2, y, 5) switch { < 0.03f => -0.6f, > 0.97f => 0.8f, _ => 0 };
-            var tone = depth < 1.2f ? -0.7f : wear + grit;
+            var isEdge = depth < 1.2f && !site.Canvas.IsPainted(left + x, top + y);
+            var tone = isEdge ? -0.7f : wear + grit;
             return depth < 0 ? default : site.IsWinter ? site["crag", 3.6f + tone] : site["sand", 1.6f + tone];
         });
 
@@ -31,7 +32,7 @@ static class Groundwork
             if (depth < 1 || y < 2) return site["soil", y > height / 2 ? 2.2f : 1.3f];
             if (site.IsWinter && row == 2 && Noise.Smooth(x / 4f, y) > 0.35f) return site["snow", 3];
             var crumb = Noise.At(x / 2, y + top, 3) switch { < 0.06f => 0.7f, > 0.94f => -0.6f, _ => 0 };
-            return site["soil", crumb + row switch { 1 => 2, 2 => 3.1f, 3 => 2.8f, _ => 2.5f }];
+            return site["soil", crumb + row switch { 1 => 1.5f, 2 => 2.9f, 3 => 2.5f, _ => 2.1f }];
         });
 
     /// <summary>Darkens the soil that it is laid over, with a glint here and there.</summary>

@@ -33,9 +33,9 @@ static class PondArt
         .Trodden(8, 3, 80, 22, radius: 9)
         .Paint(0, 0, Width, Height, (x, y) => Offshore(x, y) switch
         {
-            < -4.5f => default,
-            < -3.5f => site["soil", 1.6f],
-            < -0.5f => site.IsWinter ? site["snow", 3] : site["sand", Noise.At(x / 2, y) < 0.12f ? 1 : 1.9f],
+            var shore when shore < -3 - Noise.At(x / 2, y / 2) * 2.5f => default,
+            < -1.2f => site.IsWinter ? site["snow", 2.4f] : site["leaf", Noise.At(x, y / 2) < 0.3f ? 3 : 2],
+            < -0.2f => site[site.IsWinter ? "snow" : "leaf", 0.7f],
             _ => site["soil", Noise.At(x / 2, y / 2) < 0.3f ? 2.2f : 1.5f],
         });
 

@@ -3,20 +3,20 @@ namespace Orvane.Art;
 /// <summary>The poultry farm's yard, its fence in a far and a near half for the animals to stand between, and its doors.</summary>
 static class YardArt
 {
-    const int Width = 96, Height = 80;
+    const int Width = 112, Height = 96;
     const int Cell = 16;
-    const int FenceDepth = 4 * Cell;
+    const int FenceDepth = 5 * Cell;
     const int DoorFrames = 4;
 
-    static readonly int[] Posts = [8, 24, 40, 56, 72, 88];
+    static readonly int[] Posts = [8, 24, 40, 56, 72, 88, 104];
 
     public static void Register(FacilityPainter painter)
     {
-        painter.AddSeasonal("yard", Width, Height, site => Straw(site.Trodden(5, 5, 86, 70).Trodden(38, 64, 20, 16)));
+        painter.AddSeasonal("yard", Width, Height, site => Straw(site.Trodden(5, 5, 102, 86).Trodden(54, 80, 20, 16)));
         foreach (var fence in (string[])["rail", "picket"])
         {
             painter.AddSeasonal($"yard/{fence}/far", Width, Cell + FenceDepth, site => FarFence(site, fence), Standing);
-            painter.AddSeasonal($"yard/{fence}/near", Width, Cell, site => Run(site, fence, gateAfter: 40), Standing);
+            painter.AddSeasonal($"yard/{fence}/near", Width, Cell, site => Run(site, fence, gateAfter: 56), Standing);
         }
 
         foreach (var frame in Enumerable.Range(0, DoorFrames))
@@ -29,15 +29,15 @@ static class YardArt
         AddIcon(2, "picket", "cow", "sheep");
 
         void AddIcon(int level, string fence, string animal, string other) => painter.AddIcon($"pen/{level}",
-            ("facility/yard", 0, 0), ($"facility/yard/{fence}/far", 0, -32), ($"building/coop_{level}", -16, -16), ("trough/food/full", 26, -18),
-            ($"animal/{other}/icon", 16, 0), ($"animal/{animal}/icon", -12, 8), ($"facility/yard/{fence}/near", 0, 32));
+            ("facility/yard", 0, 0), ($"facility/yard/{fence}/far", 0, -40), ($"building/coop_{level}", -20, -28), ("trough/food/full", 28, -28),
+            ($"animal/{other}/icon", 20, -4), ($"animal/{animal}/icon", -14, 8), ($"facility/yard/{fence}/near", 0, 40));
     }
 
     static Canvas Standing(Canvas fence) => fence.PivotAt(Width / 2, Cell);
 
-    static Site Straw(Site site) => site.Each(Enumerable.Range(0, 46), wisp =>
+    static Site Straw(Site site) => site.Each(Enumerable.Range(0, 70), wisp =>
     {
-        var (x, y) = (12 + Noise.Hash(wisp, 1) % 70, 14 + Noise.Hash(wisp, 2) % 54);
+        var (x, y) = (12 + Noise.Hash(wisp, 1) % 86, 14 + Noise.Hash(wisp, 2) % 70);
         return site.Line(x, y, x + 2, y + wisp % 3 - 1, site.IsWinter ? "snow" : wisp % 4 == 0 ? "grass" : "gold", wisp % 2 == 0 ? 2.6f : 3.4f);
     });
 
