@@ -22,7 +22,7 @@ static class YardArt
         foreach (var frame in Enumerable.Range(0, DoorFrames))
         {
             painter.Art.AddSprite($"facility/hatch/{frame}", () => Hatch(new Site(painter.Art, 10, 16), frame).Canvas);
-            painter.Art.AddSprite($"facility/barn_door/{frame}", () => new Site(painter.Art, 18, 15).Rect(9 - 3 * frame, 0, 6 * frame, 15, "ink", 1).Canvas);
+            painter.Art.AddSprite($"facility/barn_door/{frame}", () => BarnDoorGap(new Site(painter.Art, 18, 15), frame).Canvas);
         }
 
         AddIcon(1, "rail", "chicken", "duck");
@@ -53,6 +53,8 @@ static class YardArt
         .Each(Posts, post => Part(site, $"{fence}/post", post, Cell - 1));
 
     static Site Part(Site site, string name, int x, int y) => site.PutOutlined($"fence/{name}", x, y);
+
+    static Site BarnDoorGap(Site site, int frame) => site.Rect(9 - 3 * frame, 0, 6 * frame + 1, 15, "ink", 1);
 
     /// <summary>A shutter that slides up out of the coop's doorway.</summary>
     static Site Hatch(Site site, int frame) => site.Paint(0, 0, 10, 10 - 3 * frame, (x, y) =>

@@ -9,7 +9,7 @@ public sealed class Fish(TreeOwner owner, FishAnimalAnimator animator) : PenAnim
     const float SwimmingSpeed = 0.6f;
     const float LongestLoopSeconds = 2;
 
-    static readonly Color Underwater = new(0.85f, 0.95f, 1, 0.85f);
+    static readonly Color Underwater = new(0.92f, 0.97f, 1, 0.94f);
 
     public static Template Prefab { get; } = new("Facilities/Fish", node =>
     {
