@@ -73,7 +73,7 @@ public sealed class FarmFirstSaleTour : Tour
     {
         var game = player.Game;
         var (radishes, cabbages) = (game.Facilities<FarmLand>()[0], game.Facilities<FarmLand>()[1]);
-        player.PickUp(radishes).TapCell(-3, 10).Picture("moving").Tap("放置");
+        player.PickUp(radishes).TapCell(-3, 8).Picture("moving").Tap("放置");
         player.PickUp(radishes).Tap("外观").Wait(0.6f).Picture("looks").Tap("花篱农田").Tap("确定");
         player.PickUp(cabbages).Tap("出售").See("是否以半价出售“农田”").Wait(0.6f).Picture("selling").Tap("确定");
         player.WaitUntil(() => game.Facilities<FarmLand>() is [{ _ShopItem.title: "花篱农田", Raised.title: "萝卜" }]);

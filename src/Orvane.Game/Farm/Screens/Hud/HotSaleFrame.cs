@@ -12,6 +12,7 @@ public sealed class HotSaleFrame : Behaviour
     const float SettleSeconds = 0.5f;
 
     readonly Color HotSaleProgressBarColor = Theme.Gold;
+    readonly Label banner;
 
     HotSaleFrame(Widget plate)
     {
@@ -20,6 +21,7 @@ public sealed class HotSaleFrame : Behaviour
         var bar = new ProgressBar(plate, "white").Sized(216, 56);
         (HotSaleProgressBar, HotSaleText) = (bar.Bar, bar.Caption);
         HotSaleProgressBar.Tint = HotSaleProgressBarColor;
+        banner = bar.AddText("双倍热卖！", Theme.Caption).Floating().Hidden();
     }
 
     public Widget Plate { get; }
@@ -48,7 +50,7 @@ public sealed class HotSaleFrame : Behaviour
 
     public void OnHotSale()
     {
-        HotSaleText.IsActive = false;
+        (HotSaleText.IsActive, banner.IsActive) = (false, true);
         HotSaleProgressBar.KillTweens();
         HotSaleProgressBar.Animate(0, 1, RainbowSeconds, hue => HotSaleProgressBar.Tint = Color.FromHsv(hue, RainbowDepth, RainbowDepth))
             .Eased(Ease.Linear).Looped();
@@ -56,7 +58,7 @@ public sealed class HotSaleFrame : Behaviour
 
     public void OnNormal()
     {
-        HotSaleText.IsActive = true;
+        (HotSaleText.IsActive, banner.IsActive) = (true, false);
         HotSaleProgressBar.KillTweens();
         HotSaleProgressBar.TintTo(HotSaleProgressBarColor, SettleSeconds);
     }

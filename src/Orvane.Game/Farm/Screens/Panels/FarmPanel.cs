@@ -101,6 +101,7 @@ public abstract class FarmPanel : Behaviour
             yield return Wait.PhysicsStep;
         }
         GameUI.Instance.ShowBars(false);
+        PlaceHUD.instance.Controls.IsShown = false;
         Farm.ShowBlurVolume();
         Farm.HoldCamera();
         fill();
@@ -121,6 +122,7 @@ public abstract class FarmPanel : Behaviour
         Screen.IsActive = false;
         // An open placement frame brings the bars back itself.
         GameUI.Instance.ShowBars(!PlaceHUD.instance.IsOpen);
+        PlaceHUD.instance.Controls.IsShown = true;
         Farm.ReleaseCamera();
         OnClosed();
     }

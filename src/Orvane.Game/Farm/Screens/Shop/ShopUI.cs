@@ -48,7 +48,6 @@ public sealed class ShopUI : StretchPanel
     public void OpenSkinUI(PlaceItem facility, ShopSkinData skins) => OpenFromHud(() =>
     {
         Dress("外观", facility);
-        PlaceHUD.instance.Controls.IsShown = false;
         List([skins.DefaultShopItem, .. skins.shopSkinInfos], asTiles: false, free: skins.DefaultShopItem);
     });
 
@@ -68,8 +67,6 @@ public sealed class ShopUI : StretchPanel
         Live.Register(this);
         TopButton.Picked.Listen(SelectMode);
     }
-
-    protected override void OnClosed() => PlaceHUD.instance.Controls.IsShown = true;
 
     void Dress(string title, PlaceItem? restyled)
     {
