@@ -5,9 +5,8 @@ sealed class IntroductionArt(ArtCatalog art)
 {
     const int Cell = Sprite.PixelsPerUnit;
     const int Columns = 8;
-    const int Rows = 5;
-
-    static readonly Pixel Marked = new(255, 253, 242, 110);
+    const int Rows = 6;
+    const int FieldX = 78, FieldY = 48;
 
     public static void Register(ArtCatalog art)
     {
@@ -18,38 +17,28 @@ sealed class IntroductionArt(ArtCatalog art)
         art.AddSprite("introduction/move", painter.Move);
     }
 
-    Canvas Build() => Outline(Meadow().Blit(Field(), 48, 24), 48, 24).Place(art.Paint("icon/build"), 72, 38);
+    Canvas Build() => Outline(Scene("facility/field/earth")).Place(art.Paint("icon/build"), FieldX, FieldY);
 
-    Canvas Sow() => Meadow().Blit(Field("crop/radish/1"), 48, 28).Place(Bubble("icon/seedling"), 72, 28);
+    Canvas Sow() => Scene("facility/field/earth").Place(Bubble("icon/seedling"), FieldX, FieldY - 14);
 
-    Canvas Sell() => Meadow().Blit(Field("crop/radish/4"), 48, 24)
-        .Place(art.Paint("item/radish"), 108, 43).Place(art.Paint("icon/coin"), 36, 30);
+    Canvas Sell() => Scene("facility/field/earth/icon").Place(art.Paint("item/radish"), 104, 60).Place(art.Paint("icon/coin"), 24, 50);
 
-    Canvas Move()
-    {
-        var picture = Meadow().Blit(Field().Mapped(pixel => pixel.Faded(0.45f)), 20, 34).Blit(Field("crop/radish/3"), 62, 20);
-        return Outline(picture, 62, 20).Place(art.Paint("icon/forward"), 46, 48);
-    }
+    Canvas Move() => Outline(Scene("facility/field/earth/icon")).Place(art.Paint("icon/move"), FieldX, FieldY);
+
+    Canvas Scene(string field) => Meadow().Place(art.Paint(field), FieldX, FieldY);
 
     Canvas Meadow()
     {
         var palette = art.Palette;
         var picture = Lay(new GrassBrush(palette["grass"], 2.2f, blades: 0.35f), Columns, Rows, isEndless: true);
-        picture.Blit(Lay(new EarthBrush(palette["sand"], 1.8f, palette["grass"]), Columns + 2, 2), -Cell, 63);
+        picture.Blit(Lay(new EarthBrush(palette["sand"], 1.8f, palette["grass"]), Columns + 2, 2), -Cell, 79);
         (string Name, int X, int Y)[] scenery =
         [
-            ("bush/wide", 44, 14), ("tree/pine", 126, 26), ("bush/flowering", 106, 13), ("tree/blossom", 12, 38),
-            ("flowers/yellow", 8, 58), ("flowers/white", 120, 46),
+            ("bush/wide", 48, 14), ("bush/flowering", 112, 16), ("tree/blossom", 13, 42),
+            ("flowers/yellow", 7, 62), ("flowers/white", 94, 12),
         ];
         foreach (var (name, x, y) in scenery) picture.Place(art.Paint($"{name}/spring"), x, y);
         return picture;
-    }
-
-    Canvas Field(string? crop = null)
-    {
-        var soil = Lay(new FurrowBrush(art.Palette["soil"], 1.6f), columns: 3, rows: 2);
-        for (var plot = 0; crop is not null && plot < 6; plot++) soil.Place(art.Paint(crop), plot % 3 * 15 + 9, plot / 3 * 13 + 16);
-        return soil;
     }
 
     Canvas Bubble(string icon)
@@ -59,9 +48,7 @@ sealed class IntroductionArt(ArtCatalog art)
         return bubble.Place(art.Paint(icon), 11, 10).Outlined();
     }
 
-    static Canvas Outline(Canvas picture, int left, int top) => picture
-        .Frame(left - 2, top - 2, 3 * Cell + 4, 2 * Cell + 4, Marked with { A = byte.MaxValue })
-        .Frame(left - 1, top - 1, 3 * Cell + 2, 2 * Cell + 2, Marked);
+    Canvas Outline(Canvas picture) => picture.Frame(FieldX - 41, FieldY - 25, 82, 50, art.Palette["paper"][4]);
 
     /// <summary>A patch of ground, with its edges unless it goes on beyond the picture.</summary>
     static Canvas Lay(FlatBrush brush, int columns, int rows, bool isEndless = false)

@@ -1,6 +1,6 @@
 namespace Orvane.Game.Common;
 
-/// <summary>What the settings screens of both worlds are made of: the date, the sound switches, further settings, and a grid of actions.</summary>
+/// <summary>Both worlds' settings screens: the date, the sound switches, further settings, and a grid of actions.</summary>
 public sealed class SettingsForm : Widget
 {
     const float GameSoundLevel = 0;

@@ -49,7 +49,8 @@ public sealed class AddtemIconUI(ScreenCanvas canvas) : Behaviour
 
     protected override void OnCreate() => Live.Register(this);
 
-    static int IconCount(int amount, int perIcon) => amount <= perIcon ? FewestIcons : Math.Min(MostIcons, (amount - 1) / perIcon + 1 + FewestIcons);
+    static int IconCount(int amount, int perIcon) =>
+        amount <= perIcon ? FewestIcons : Math.Min(MostIcons, (amount - 1) / perIcon + 1 + FewestIcons);
 
     void Launch(AddItemIconEnum kind, int count, Vector2 position, Widget target)
     {

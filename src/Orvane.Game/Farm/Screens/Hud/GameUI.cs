@@ -18,7 +18,7 @@ public sealed class GameUI : Behaviour
     GameUI(Node node)
     {
         var canvas = new ScreenCanvas(node, "Bars", CanvasOrder.Hud);
-        ThiefGlowUI = new Image(canvas, "ui/glow") { Alpha = 0, PixelSize = 16 }.Fill();
+        ThiefGlowUI = new Image(canvas, "ui/glow") { Alpha = 0, PixelSize = 16, Tint = new Color(1, 0, 0.1f) }.Fill();
         RightUIRoot = canvas.Column(gap: 32).At(Anchor.TopRight, Margin, 168);
         bottomUIRoot = new Widget(canvas, nameof(bottomUIRoot)).Fill(new Insets(Margin, Margin, Margin, 36));
         bottomUIRoot_Hide = bottomUIRoot.Row(gap: 24).At(Anchor.Bottom);
@@ -29,7 +29,8 @@ public sealed class GameUI : Behaviour
         ReturnButton = homeButtons.AddIconButton("icon/door", "出门", ButtonLook.Square);
 
         HidUIToggle = AddPhotoToggle(bottomUIRoot).At(Anchor.BottomLeft);
-        Screenshotgob = ScreenshotButton = bottomUIRoot.AddButton("拍照", ButtonLook.Gold, "icon/camera").Sized(300, 120).At(Anchor.Bottom).Hidden();
+        Screenshotgob = ScreenshotButton = bottomUIRoot.AddButton("拍照", ButtonLook.Gold, "icon/camera").Hidden();
+        ScreenshotButton.Sized(264, 120).At(Anchor.BottomRight);
 
         // The counters stay bright above an open panel, whose prices are read against them.
         var counters = new ScreenCanvas(node, "Counters", CanvasOrder.Counters);
@@ -112,7 +113,8 @@ public sealed class GameUI : Behaviour
         toggle.Add(new ButtonInteraction());
         var icon = toggle.AddIcon("icon/photo").Fill(new Insets(24, 22, 24, 30));
         var caption = toggle.AddText("取景", Theme.Caption).Floating().At(Anchor.Bottom, 0, -12);
-        toggle.Changed.Listen(isOn => (icon.Sprite, caption.Text) = isOn ? (Sprites.Get("icon/cross"), "返回") : (Sprites.Get("icon/photo"), "取景"));
+        toggle.Changed.Listen(isOn => icon.Sprite = Sprites.Get(isOn ? "icon/cross" : "icon/photo"));
+        toggle.Changed.Listen(isOn => caption.Text = isOn ? "返回" : "取景");
         return toggle;
     }
 

@@ -72,11 +72,14 @@ public sealed class MakeUI : StretchPanel
     }
 
     /// <summary>Asks before taking a dish off the menu or letting someone go.</summary>
-    public void Withdraw(DataObject entry) => ConfirmUI.Instance.Ask(IsDormitory ? $"是否解雇“{entry.title}”！" : $"是否将“{entry.title}”商品下架！", () =>
+    public void Withdraw(DataObject entry)
     {
-        Facility.SetMakeNull(entry);
-        Refresh();
-    });
+        ConfirmUI.Instance.Ask(IsDormitory ? $"是否解雇“{entry.title}”！" : $"是否将“{entry.title}”商品下架！", () =>
+        {
+            Facility.SetMakeNull(entry);
+            Refresh();
+        });
+    }
 
     protected override void OnCreate() => Live.Register(this);
 
@@ -95,7 +98,10 @@ public sealed class MakeUI : StretchPanel
         rows.Show(Facility.Offer.OrderBy(entry => !Facility.Slots.Contains(entry)), (row, entry) => row.LoadInfo(entry));
         _ScrollRect.ScrollToStart();
         var vacant = Sprites.Get(IsDormitory ? "icon/staff" : "icon/dish");
-        foreach (var slots in new[] { strip, chooser }) slots.Show(Facility.Slots.Index(), (slot, held) => slot.Show(held.Index, held.Item, vacant));
+        foreach (var slots in new[] { strip, chooser })
+        {
+            slots.Show(Facility.Slots.Index(), (slot, held) => slot.Show(held.Index, held.Item, vacant));
+        }
     }
 
     IEnumerable<Wait> RefreshProgress()

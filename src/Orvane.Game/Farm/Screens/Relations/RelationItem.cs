@@ -35,7 +35,8 @@ public sealed class RelationItem : PriceRow
     {
         _NPCAgentItem = info;
         var isInvitable = Friend is null && Farm.Grade >= info.UnlockGrade;
-        Describe(info.icon, isInvitable ? $"{info.title}<size=28>（可合作！）</size>" : info.title, $"每次消费：{PriceLabel.InGold(SpendingMoney)}", info.UnlockGrade);
+        var name = isInvitable ? $"{info.title}<size=28>（可合作！）</size>" : info.title;
+        Describe(info.icon, name, $"每次消费：{PriceLabel.InGold(SpendingMoney)}", info.UnlockGrade);
         GradeText.IsActive = !isInvitable;
         for (var i = 0; i < Marks; i++) ProgressList[i].Tint = i < Level ? Color.White : EmptyMark;
         RefreshInfo(Farm.Gift);
