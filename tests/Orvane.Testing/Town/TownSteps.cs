@@ -47,6 +47,18 @@ public static class TownSteps
             return player;
         }
 
+        /// <summary>Catches up with a resident of this map and starts a conversation. The hands must be empty.</summary>
+        public TourPlayer TalkTo(string name)
+        {
+            const int MostTries = 20;
+            var resident = player.Game.AwaitTown().Town._TownNpcInfoManager.TownNPCs.Single(npc => npc.Name == name).Node;
+            for (var tries = 0; tries < MostTries && Vector2.Distance(player.Position + Vector2.UnitX, resident.Position) > 3 * Closeness; tries++)
+            {
+                player.WalkTowards(resident.Position - Vector2.UnitX);
+            }
+            return player.Face(Key.Right).Tap("交谈");
+        }
+
         /// <summary>False if the way was barred, or a curtain fell.</summary>
         bool WalkTowards(Vector2 goal)
         {

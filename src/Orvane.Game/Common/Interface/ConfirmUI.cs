@@ -1,17 +1,10 @@
 namespace Orvane.Game.Common;
 
 /// <summary>The yes-or-no dialog of both worlds. Show a question, then listen for the answer.</summary>
-public sealed class ConfirmUI : Behaviour
+public sealed class ConfirmUI(Widget background, Widget panel) : PoppingDialog(background, panel)
 {
-    const float SmallScale = 0.6f;
-    const float PopSeconds = 0.1f;
-
-    int questionsAsked;
-
     public static ConfirmUI Instance => Live.Get<ConfirmUI>();
 
-    public required Widget Background { get; init; }
-    public required Widget _CanvasGroup { get; init; }
     public required Label InfoText { get; init; }
     public required Button YesButton { get; init; }
     public required Button NoButton { get; init; }
@@ -26,10 +19,8 @@ public sealed class ConfirmUI : Behaviour
         var panel = new Panel(background, "提示").Wide(800).AsColumn(gap: 16);
         var question = new Widget(panel).Padded(16, 48).AddText(style: Theme.Body with { Size = 40 }).FillWidth();
         var answers = panel.Row(gap: 56);
-        return canvas.Add(new ConfirmUI
+        return canvas.Add(new ConfirmUI(background, panel)
         {
-            Background = background,
-            _CanvasGroup = panel,
             InfoText = question,
             NoButton = answers.AddButton("取消", ButtonLook.Plain),
             YesButton = answers.AddButton("确定"),
@@ -39,10 +30,10 @@ public sealed class ConfirmUI : Behaviour
     /// <summary>Asks a question, and forgets whoever was listening for the answer to the last one.</summary>
     public void Show(string Info)
     {
-        questionsAsked++;
         TouchYesEvent.Clear();
         TouchNoEvent.Clear();
-        Restart(Showing(Info));
+        InfoText.Text = Info;
+        PopUp();
     }
 
     /// <summary>Shows a question with what to do on yes.</summary>
@@ -52,47 +43,14 @@ public sealed class ConfirmUI : Behaviour
         TouchYesEvent.Listen(onYes);
     }
 
-    public void TouchYes() => Restart(Answering(TouchYesEvent));
+    public void TouchYes() => PopDown(TouchYesEvent);
 
-    public void TouchNo() => Restart(Answering(TouchNoEvent));
+    public void TouchNo() => PopDown(TouchNoEvent);
 
     protected override void OnCreate()
     {
         Live.Register(this);
         YesButton.Clicked.Listen(TouchYes);
         NoButton.Clicked.Listen(TouchNo);
-    }
-
-    void Restart(IEnumerable<Wait> sequence)
-    {
-        StopRoutines();
-        _CanvasGroup.KillTweens();
-        _CanvasGroup.BlocksTaps = false;
-        Run(sequence);
-    }
-
-    IEnumerable<Wait> Showing(string question)
-    {
-        Live.Find<WorldManager>()?.HoldCamera();
-        Background.IsActive = true;
-        InfoText.Text = question;
-        _CanvasGroup.Scale = new Vector2(SmallScale);
-        _CanvasGroup.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
-        yield return Wait.RealSeconds(PopSeconds);
-        _CanvasGroup.BlocksTaps = true;
-    }
-
-    IEnumerable<Wait> Answering(Signal answer)
-    {
-        GameSoundAudioSource.instance.PlayOneShot("Click");
-        _CanvasGroup.ScaleTo(SmallScale, PopSeconds).InRealTime();
-        yield return Wait.RealSeconds(PopSeconds);
-
-        var answered = questionsAsked;
-        answer.Raise();
-        // The answer may have led to another question, which must stay on screen.
-        if (answered != questionsAsked) yield break;
-        Background.IsActive = false;
-        Live.Find<WorldManager>()?.ReleaseCamera();
     }
 }

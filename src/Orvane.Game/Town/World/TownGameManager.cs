@@ -25,6 +25,8 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
 
     public required Node Player { get; init; }
 
+    public TownNpcInfoManager _TownNpcInfoManager { get; } = new();
+
     /// <summary>The player's stamina.</summary>
     public int HP { get; private set; } = FullHP;
 
@@ -106,6 +108,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
     {
         SaveShared(SaveKeys.HP, HP);
         SaveShared(SaveKeys.Weathers, weathers);
+        _TownNpcInfoManager.Save();
         InventoryManager._Instantiate.Save();
         SaveManager.Save(SaveKeys.CameraSlider, TownCamera.instance.Zoom, SaveFiles.PlayerSettings);
         SaveManager.Save(SaveKeys.Position, Player.Position, SaveFiles.PlayerInfo);
@@ -121,6 +124,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         InventoryManager._Instantiate.Load();
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
         soundLevels.Load();
+        _TownNpcInfoManager.Load();
         foreach (var map in _TownMapManagers) map.Load();
     }
 

@@ -12,6 +12,9 @@ public sealed class TownRules : DataSheet
 
     public required BySeason<季节天气概率> 场景季节天气概率 { get; init; }
 
+    /// <summary>What the signboard at the cottage door says.</summary>
+    public required IReadOnlyList<GuideUI.Tip> Guide { get; init; }
+
     /// <summary>The names of the tile layers that nobody can walk on.</summary>
     public required IReadOnlyList<string> SolidLayers { get; init; }
 

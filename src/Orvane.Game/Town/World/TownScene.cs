@@ -28,13 +28,22 @@ public static class TownScene
     {
         switch (placed.Kind)
         {
-            case "start" or "arrival" or "point" or "guide" or "cart" or "resident":
+            case "start" or "arrival" or "point" or "room" or "window":
+                break;
+            case "guide":
+                Signs.AddGuide(map, placed);
+                break;
+            case "cart":
+                Signs.AddCart(map, placed);
+                break;
+            case "resident":
+                TownGameManager.instance._TownNpcInfoManager.TownNPCs.Add(TownNPC.Build(map, placed));
                 break;
             case "shop":
                 Shopfronts.Build(map, placed);
                 break;
             case "sign":
-                Signs.AddLabelled(map, "prop/signboard", placed.Position, string.Join(' ', placed.Details));
+                Signs.AddWaymark(map, placed);
                 break;
             case "block":
                 map.Scenery.Child("Block", placed.Position).Add(new BoxCollider(placed.Size) { Layer = Layers.Obstacle });
@@ -64,6 +73,9 @@ public static class TownScene
     {
         FishUI.Build(root);
         Shopfronts.BuildScreens(root);
+        TownShopUI.Build(root);
+        root.Child(nameof(GuideUI)).Add(new GuideUI(root));
+        DialogueUI.Build(root);
         ConfirmUI.Build(root);
         MapSwitchUI.Build(root);
         GameMainUI.Build(root);

@@ -17,12 +17,19 @@ static class TownMapBuilder
         var layers = data.Plan.BuildSeasonalLayers(node);
         foreach (var (name, layer) in layers) layer.IsEnabled = !name.EndsWith(AreaSuffix, StringComparison.Ordinal);
         node.Child("Walls").Add(new CellCollider(SolidCells(data.Plan).Contains) { Layer = Layers.Obstacle });
-        return node.Add(new TownMapManager(data, layers)
+        var saved = node.Child("SaveObjects");
+        var map = node.Add(new TownMapManager(data, layers)
         {
-            SaveObjectRoot = node.Child("SaveObjects"),
+            SaveObjectRoot = saved,
             Scenery = node.Child("Scenery"),
             PathGraph = node.Add(new NavigationGrid(data.Plan.Bounds, Layers.Obstacle)),
+            NaturalResourceGenerators = [.. data.Generators.Select(Generator)],
         });
+        if (data.Room is { } fittings) node.Add(new TownIndoor([TownRoom.Build(map, fittings)]));
+        return map;
+
+        NaturalResourceGenerator Generator(ResourceRules rules) =>
+            node.Add(new NaturalResourceGenerator(rules, [.. rules.Tilemaps.Select(name => layers[name])], saved));
     }
 
     /// <summary>The picture that the line names; with "flat", it lies on the ground and is walked over.</summary>

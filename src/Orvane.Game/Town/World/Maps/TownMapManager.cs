@@ -9,7 +9,7 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
     public TownMapData Data => data;
     public MapPlan Plan => data.Plan;
     public bool IsFarm => data.IsFarm;
-    public bool IsIndoors => data.IsIndoors;
+    public bool IsIndoors => data.Room is not null;
 
     /// <summary>All that the map covers, in the world.</summary>
     public Rect Bounds { get; } = Rect.Between(data.Origin + data.Plan.Bounds.Min, data.Origin + data.Plan.Bounds.Max + new Int2(1, 1));
@@ -21,6 +21,10 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
     public required Node Scenery { get; init; }
 
     public required NavigationGrid PathGraph { get; init; }
+
+    public required IReadOnlyList<NaturalResourceGenerator> NaturalResourceGenerators { get; init; }
+
+    public TownIndoor? _TownIndoor => Node.Find<TownIndoor>();
 
     /// <summary>The shops. They are saved by their places in this list.</summary>
     public List<SaveObjectClass> NPCHouses { get; } = [];
@@ -60,17 +64,26 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
 
     public void Save()
     {
+        SaveObjectsMap();
+        var others = OtherTileMaps.Select(layer => new TilesPos(layer.Node.Name, CellsOf(layer)));
+        SaveManager.Save(SaveKeys.OtherTileMaps, others.ToList(), FileName);
+        _TownIndoor?.Save(FileName);
+    }
+
+    /// <summary>Saves the objects, the shops and the soil alone.</summary>
+    public void SaveObjectsMap()
+    {
         SaveManager.Save(SaveKeys.SaveObjects, SavedObjects().ConvertAll(saved => saved.GetSaveData()), FileName);
         SaveManager.Save(SaveKeys.NPCHouses, NPCHouses.ConvertAll(house => house.GetSaveData()), FileName);
         if (土地Tilemap_挖开 is { } dug) SaveManager.Save(SaveKeys.LandPits, CellsOf(dug), FileName);
         if (土地Tilemap_潮湿 is { } damp) SaveManager.Save(SaveKeys.LandDampPits, CellsOf(damp), FileName);
-        SaveManager.Save(SaveKeys.OtherTileMaps, OtherTileMaps.Select(layer => new TilesPos(layer.Node.Name, CellsOf(layer))).ToList(), FileName);
     }
 
-    /// <summary>What the file lacks stays as it was authored.</summary>
+    /// <summary>What the file lacks stays as it was authored, and a map never saved is stocked with resources.</summary>
     public void Load()
     {
         if (SaveManager.Load<List<SaveObjectStruct>>(SaveKeys.SaveObjects, FileName, out var records)) LoadObjects(records);
+        else Regrow(NaturalResourceGenerators);
         foreach (var (house, record) in NPCHouses.Zip(Saved<SaveObjectStruct>(SaveKeys.NPCHouses)))
         {
             if (record.ResourceName == house.Node.Name) Log.Guard(house.LoadSaveData, record.ResourceInfo);
@@ -81,11 +94,14 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
         {
             if (OtherTileMaps.FirstOrDefault(layer => layer.Node.Name == name) is { } layer) cells.ForEach(cell => layer.Set(Int2.Floor(cell)));
         }
+        _TownIndoor?.Load(FileName);
     }
 
     /// <summary>The daily tick. Objects come before the soil, so that a crop grows on what was watered yesterday.</summary>
     public void NewDay()
     {
+        var isNewSeason = TownGameManager.instance.Day.X == 1;
+        Regrow([.. NaturalResourceGenerators.Where(generator => isNewSeason || generator.IsDaily)]);
         foreach (var saved in SavedObjects().Concat(NPCHouses)) Log.Guard(static each => each.NewDay(), saved);
         if (data.AutoWatering || TownGameManager.instance.Weathers[1] == 天气类型.下雨) WaterDugSoil();
         else 土地Tilemap_潮湿?.Clear();
@@ -104,6 +120,12 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
 
     List<SaveObjectClass> SavedObjects() =>
         [.. SaveObjectRoot.Children.Where(child => child.IsAlive).Select(child => child.Find<SaveObjectClass>()).OfType<SaveObjectClass>()];
+
+    void Regrow(IReadOnlyList<NaturalResourceGenerator> generators)
+    {
+        if (generators.Count > 0) SaveObjectRoot.DestroyChildren();
+        foreach (var generator in generators) generator.InitialGeneratedResource();
+    }
 
     void LoadObjects(List<SaveObjectStruct> records)
     {

@@ -1,0 +1,54 @@
+namespace Orvane.Game.Common;
+
+/// <summary>A small panel that pops up over a backdrop, and takes taps only while it is at rest. It works while the game is paused.</summary>
+public abstract class PoppingDialog(Widget background, Widget panel) : Behaviour
+{
+    const float SmallScale = 0.6f;
+    const float PopSeconds = 0.1f;
+
+    int timesShown;
+
+    public Widget Background => background;
+    public Widget _CanvasGroup => panel;
+
+    protected void PopUp()
+    {
+        timesShown++;
+        Restart(Showing());
+    }
+
+    /// <param name="answer">Raised once the panel has shrunk.</param>
+    protected void PopDown(Signal? answer = null) => Restart(Answering(answer));
+
+    void Restart(IEnumerable<Wait> sequence)
+    {
+        StopRoutines();
+        panel.KillTweens();
+        panel.BlocksTaps = false;
+        Run(sequence);
+    }
+
+    IEnumerable<Wait> Showing()
+    {
+        Live.Find<WorldManager>()?.HoldCamera();
+        background.IsActive = true;
+        panel.Scale = new Vector2(SmallScale);
+        panel.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
+        yield return Wait.RealSeconds(PopSeconds);
+        panel.BlocksTaps = true;
+    }
+
+    IEnumerable<Wait> Answering(Signal? answer)
+    {
+        GameSoundAudioSource.instance.PlayOneShot("Click");
+        panel.ScaleTo(SmallScale, PopSeconds).InRealTime();
+        yield return Wait.RealSeconds(PopSeconds);
+
+        var answered = timesShown;
+        answer?.Raise();
+        // The answer may have led to another question, which must stay on screen.
+        if (answered != timesShown) yield break;
+        background.IsActive = false;
+        Live.Find<WorldManager>()?.ReleaseCamera();
+    }
+}

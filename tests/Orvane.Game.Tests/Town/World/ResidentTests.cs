@@ -1,0 +1,47 @@
+using Orvane.Game.Common;
+using Orvane.Game.Town;
+
+namespace Orvane.Game.Tests;
+
+public sealed class ResidentTests
+{
+    readonly HeadlessGame game = new();
+
+    List<TownNPC> Residents => game.Town._TownNpcInfoManager.TownNPCs;
+
+    [Fact]
+    public void Only_the_first_greeting_counts_and_it_is_remembered()
+    {
+        var player = new TourPlayer(game.WithPlayerAt("map.village", "square").StartTown());
+        player.TalkTo("麦镇长").See("麦镇长：你好呀！欢迎来到小镇，很高兴认识你！").Tap("好的").See("关系增加");
+
+        game.ReopenTown();
+        player.TalkTo("麦镇长").See("麦镇长：").SeeNo("你好呀", seconds: 0).Tap("好的").SeeNo("麦镇长：");
+        Assert.Equal([0, 1, 0, 0, 0, 0, 0], Residents.Select(npc => npc.Relation));
+        Assert.Equal(1, PlayerTaskData.Instance.HonorInfos.Single(honor => honor.TaskName == PlayerTaskData.GreetingTask).Progress);
+    }
+
+    [Fact]
+    public void A_relation_that_is_not_a_number_costs_that_one_only()
+    {
+        game.WithSaved<string?[]>(SaveKeys.TownNpcInfos, ["1", "many", null, "1"], SaveFiles.GameInfo).StartTown();
+
+        Assert.Equal([1, 0, 0, 1, 0, 0, 0], Residents.Select(npc => npc.Relation));
+        Assert.Contains(game.LogLines, line => line.Contains("many", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Residents_stroll_on_open_ground_by_day_and_sleep_by_night()
+    {
+        game.WithDate(Seasons.春天, hour: 17).StartTown();
+        var residents = Residents.ToDictionary(npc => npc.Node, npc => npc.Node.Position);
+        for (var town = game.Town; town.Hour < 20; game.Play(0.1f))
+        {
+            Assert.All(residents.Keys, node => Assert.Empty(game.Runtime.Physics.OverlapPoint(node.Position, Layers.Obstacle)));
+        }
+
+        game.Play(15);
+        Assert.All(residents, start => Assert.NotEqual(start.Value, start.Key.Position));
+        Assert.All(residents.Keys, node => Assert.Equal("Sleep", node.Get<WalkAnimator>()._Animator.State));
+    }
+}

@@ -1,0 +1,109 @@
+using Orvane.Game.Common;
+using Orvane.Game.Town;
+
+namespace Orvane.Game.Tests;
+
+public sealed class TownDayTests
+{
+    static readonly Vector2 Bedside = new(-196, 1.2f);
+
+    readonly HeadlessGame game = new();
+
+    TownGameManager Town => game.Town;
+
+    [Fact]
+    public void Sleeping_on_the_last_night_of_winter_begins_a_new_year_at_the_same_minute()
+    {
+        game.WithDate(Seasons.冬天, day: 7, hour: 21).WithSaved(SaveKeys.Second, 3, SaveFiles.GameInfo).StartTown();
+        Town.AddHP(-60);
+        game.PutPlayerAt(Bedside - Vector2.UnitY).Town.Sleep();
+        game.AwaitTown();
+
+        Assert.Equal((2, Seasons.春天, 1, 7, 3, 100, 500), (Town.Year, Town.Season, Town.Day.X, Town.Hour, Town.Second, Town.HP, Town.Gold));
+        Assert.True(new Screen(game).Shows("30"));
+
+        game.ReopenTown().PutPlayerAt(PreparedTown.Point("map.village", "square")).Town.GoHome();
+        game.AwaitTown();
+        Assert.Equal((Bedside - Vector2.UnitY, 1), (Town.Player.Position, Town.Day.X));
+    }
+
+    [Theory]
+    [InlineData(300, 50)]
+    [InlineData(100, 100)]
+    public void Fainting_at_midnight_passes_one_day_and_costs_the_fee_if_it_can_be_paid(int gold, int left)
+    {
+        game.WithSaved(SaveKeys.Gold, gold, SaveFiles.GameInfo).WithPlayerAt("map.mine", "quarry").StartTown();
+        Town.SetNewDay();
+        Town.AddHP(-100);
+        Town.NewDay();
+        Town.Sleep();
+        game.AwaitTown();
+
+        Assert.Equal((2, 7, 100, left, Bedside), (Town.Day.X, Town.Hour, Town.HP, Town.Gold, Town.Player.Position));
+        Assert.True(new Screen(game).Shows("救助费用：250"));
+        Assert.Equal(1, Character._Instantiate.速率);
+    }
+
+    [Fact]
+    public void Staying_up_passes_one_day_for_nothing_and_the_farms_last_step_is_brought_into_range()
+    {
+        game.WithDate(Seasons.春天, hour: 23).WithSaved(SaveKeys.Second, 8, SaveFiles.GameInfo).StartTown();
+        Assert.Equal(5, Town.Second);
+
+        game.PlayUntil(() => Town.IsNightPassing, seconds: 11).AwaitTown();
+        Assert.Equal((2, 7, 0, 500), (Town.Day.X, Town.Hour, Town.Second, Town.Gold));
+    }
+
+    [Theory]
+    [InlineData(-79, "", "")]
+    [InlineData(-80, "体力不足", "")]
+    [InlineData(-90, "太累了", "ThiefWarning")]
+    [InlineData(int.MaxValue, "", "Star")]
+    public void Stamina_warns_as_it_runs_low(int change, string hint, string sound)
+    {
+        game.StartTown().SoundsPlayed.Clear();
+        Town.AddHP(change);
+        game.Play(0.5f);
+
+        Assert.Equal(100 + Math.Min(change, 0), Town.HP);
+        Assert.Equal(hint, string.Concat(((string[])["体力不足", "太累了"]).Where(new Screen(game).Shows)));
+        Assert.Equal(sound, string.Concat(game.SoundsPlayed));
+    }
+
+    [Theory]
+    [InlineData(30, 0, 40, 30, 天气类型.晴天)]
+    [InlineData(30, 0, 40, 31, 天气类型.下雪)]
+    [InlineData(30, 1, 40, 31, 天气类型.下雨)]
+    [InlineData(30, 0, 0, 99, 天气类型.晴天)]
+    public void Only_sunshine_is_left_to_chance(int sun, int rain, int snow, int roll, 天气类型 expected) =>
+        Assert.Equal(expected, new 季节天气概率(sun, 50, rain, snow).WeatherFor(roll));
+
+    [Fact]
+    public void A_damaged_weather_queue_is_filled_up_and_rain_stays_outdoors()
+    {
+        game.WithWeather(天气类型.下雨, (天气类型)9).WithPlayerAt(new Vector2(9000)).StartTown();
+        var sky = EnvironmentalSystem._Instantiate;
+        Assert.Equal((2, Bedside, null), (Town.Weathers.Count, Town.Player.Position, sky.Showing));
+
+        new TourPlayer(game).TravelTo("map.home");
+        Assert.Same(sky.雨, sky.Showing);
+        Assert.Contains("Rain", game.SoundsPlayed);
+
+        Town.GoHome();
+        game.AwaitTown();
+        Assert.Null(sky.Showing);
+    }
+
+    [Fact]
+    public void Logging_out_keeps_the_save_and_restarting_leaves_none()
+    {
+        game.StartTown().Town.AddGold(7);
+        Town.Logout();
+        game.PlayUntil(() => game.SceneName == GameScenes.TitleName).ReopenTown();
+        Assert.Equal(507, Town.Gold);
+
+        Town.RestartGame();
+        game.PlayUntil(() => game.SceneName == GameScenes.TitleName).Close();
+        Assert.False(SaveManager.IsFile());
+    }
+}
