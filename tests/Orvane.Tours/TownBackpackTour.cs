@@ -11,7 +11,7 @@ public sealed class TownBackpackTour : Tour
         player.Game.WithPlayerAt("map.home", "field")
             .WithSaved(SaveKeys.Gold, 2500, SaveFiles.GameInfo)
             .WithSaved(SaveKeys.HP, 45, SaveFiles.GameInfo)
-            .WithSaved<PlayerHonorInfo[]>(SaveKeys.HonorInfo, [new("街坊好邻居", 7), new("白菜大户", 50)], SaveFiles.GameInfo)
+            .WithSaved<PlayerHonorInfo[]>(SaveKeys.HonorInfo, [new("街坊好邻居", 4), new("白菜大户", 50)], SaveFiles.GameInfo)
             .WithBackpack(("radish", 95), ("radish", 9), ("dress.pink", 1), ("straw_hat", 1), ("wood", 40), ("koi", 3), ("cat", 1), ("bed", 1))
             .StartTown();
         player.See("7:00").See("45/100").Tap("水壶").Picture("hud");
@@ -57,7 +57,7 @@ public sealed class TownBackpackTour : Tour
 
     static void CollectHonour(TourPlayer player)
     {
-        player.Tap("荣誉").See("7/20").Wait(0.3f).Picture("honours").Tap("领取奖励", beside: "白菜大户").See("已领取").Tap("close");
+        player.Tap("荣誉").See("4/6").Wait(0.3f).Picture("honours").Tap("领取奖励", beside: "白菜大户").See("已领取").Tap("close");
         Assert.Equal(1140, player.Game.Town.Gold);
         player.Tap("荣誉").See("街坊好邻居").SeeNo("白菜大户").Tap("close");
     }

@@ -64,7 +64,7 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
     internal bool IsClear(Vector2 from, Vector2 to) => map.IsClear(ToMap(from), ToMap(to), margin: 0);
 
     /// <summary>Fits the squares to the area, ready for scanning.</summary>
-    internal void Lay()
+    void Lay()
     {
         var size = Int2.Floor(Vector2.Round(Area.Size / SquareSize));
         if (search is null || size != map.Size)

@@ -5,7 +5,6 @@ public sealed class Navigator : RuntimeSystem
 {
     // When a new building cuts many paths at once, the walkers take turns to find new ones.
     const int SearchesPerFrame = 4;
-    const int StripsPerGrid = 4;
 
     readonly List<NavigationGrid> grids = [];
     int searchesThisFrame;
@@ -23,19 +22,14 @@ public sealed class Navigator : RuntimeSystem
         foreach (var grid in grids) grid.Scan(bounds);
     }
 
-    /// <summary>Scans everything, a strip for each step of the enumeration, which gives the share done so far.</summary>
+    /// <summary>Scans everything, a grid for each step of the enumeration, which gives the share done so far.</summary>
+    /// <remarks>Never part of a grid: its walkers would take the rest for walls, and flee from it.</remarks>
     public IEnumerable<float> ScanStepwise()
     {
         for (var i = 0; i < grids.Count; i++)
         {
-            var grid = grids[i];
-            var height = grid.Bounds.Height / StripsPerGrid;
-            grid.Lay();
-            for (var strip = 0; strip < StripsPerGrid; strip++)
-            {
-                grid.Scan(grid.Bounds with { Y = grid.Bounds.Y + strip * height, Height = height });
-                yield return (i + (strip + 1f) / StripsPerGrid) / grids.Count;
-            }
+            grids[i].Scan();
+            yield return (i + 1f) / grids.Count;
         }
     }
 

@@ -96,8 +96,10 @@ public sealed class Emitter : Renderer
     protected internal override void Draw(QuadList quads, Rect view, in Matrix3x2 worldToScreen)
     {
         var toScreen = IsLocal ? Node.ToWorld * worldToScreen : worldToScreen;
+        var seen = view.Grow(Sway + 1);
         foreach (ref var particle in Particles)
         {
+            if (!IsLocal && !seen.Contains(particle.Position)) continue;
             var share = particle.Age / particle.Life;
             var swing = Sway * MathF.Sin(particle.Phase + particle.Age * SwaysPerSecond * MathF.Tau);
             var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age));

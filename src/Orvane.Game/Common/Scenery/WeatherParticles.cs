@@ -8,16 +8,16 @@ static class WeatherParticles
 
     public static Emitter Rain() => new()
     {
-        Sprites = Frames("rain"), Rate = 3400, Area = Sky, Life = new Spread(0.4f, 0.6f),
+        Sprites = Frames("rain"), Rate = 8000, Area = Sky, Life = new Spread(0.4f, 0.6f),
         VelocityX = -3.5f, VelocityY = new Spread(-17, -14), FadeIn = 0.2f, IsPrewarmed = true, Layer = SortingLayer.Sky,
     };
 
     public static Emitter Splashes() => new()
     {
-        Sprites = Frames("splash"), PlaysSprites = true, Rate = 1000, Area = Sky, Life = 0.3f, IsPrewarmed = true, Layer = SortingLayer.Floor,
+        Sprites = Frames("splash"), PlaysSprites = true, Rate = 2000, Area = Sky, Life = 0.3f, IsPrewarmed = true, Layer = SortingLayer.Floor,
     };
 
-    public static Emitter Snow(float perSecond = 520) => new()
+    public static Emitter Snow(float perSecond) => new()
     {
         Sprites = Frames("snow"), Rate = perSecond, Area = Sky, Life = new Spread(3, 5), Sway = 0.3f,
         VelocityX = new Spread(-0.6f, -0.1f), VelocityY = new Spread(-1.8f, -1), FadeIn = 0.2f, IsPrewarmed = true, Layer = SortingLayer.Sky,

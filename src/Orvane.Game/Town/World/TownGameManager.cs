@@ -93,6 +93,9 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
 
     public void Screenshot() => Run(TakingScreenshot());
 
+    /// <summary>For developers: scans the path graphs afresh, with the progress on the loading curtain.</summary>
+    public void ScanAsync() => Run(ScanPathGraphs());
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -35,6 +35,7 @@ public sealed class ResidentTests
     {
         game.WithDate(Seasons.春天, hour: 17).StartTown();
         var residents = Residents.ToDictionary(npc => npc.Node, npc => npc.Node.Position);
+        Assert.All(residents, start => Assert.True(start.Key.Get<WanderingDestinationSetter>().Round!.Value.Contains(start.Value)));
         for (var town = game.Town; town.Hour < 20; game.Play(0.1f))
         {
             Assert.All(residents.Keys, node => Assert.Empty(game.Runtime.Physics.OverlapPoint(node.Position, Layers.Obstacle)));
@@ -42,6 +43,6 @@ public sealed class ResidentTests
 
         game.Play(15);
         Assert.All(residents, start => Assert.NotEqual(start.Value, start.Key.Position));
-        Assert.All(residents.Keys, node => Assert.Equal("Sleep", node.Get<WalkAnimator>()._Animator.State));
+        Assert.All(residents.Keys, node => Assert.Equal("Sleep", node.Get<WalkAnimator>()._Animator.State?.Name));
     }
 }

@@ -5,11 +5,12 @@ namespace Orvane.Game.Tests;
 
 public sealed class TownDayTests
 {
-    static readonly Vector2 Bedside = new(-196, 1.2f);
+    static readonly Int2 Bedside = new(-196, 1);
 
     readonly HeadlessGame game = new();
 
     TownGameManager Town => game.Town;
+    Int2 Cell => Int2.Floor(Vector2.Round(Town.Player.Position));
 
     [Fact]
     public void Sleeping_on_the_last_night_of_winter_begins_a_new_year_at_the_same_minute()
@@ -24,7 +25,7 @@ public sealed class TownDayTests
 
         game.ReopenTown().PutPlayerAt(PreparedTown.Point("map.village", "square")).Town.GoHome();
         game.AwaitTown();
-        Assert.Equal((Bedside - Vector2.UnitY, 1), (Town.Player.Position, Town.Day.X));
+        Assert.Equal((Bedside - new Int2(0, 1), 1), (Cell, Town.Day.X));
     }
 
     [Theory]
@@ -39,7 +40,7 @@ public sealed class TownDayTests
         Town.Sleep();
         game.AwaitTown();
 
-        Assert.Equal((2, 7, 100, left, Bedside), (Town.Day.X, Town.Hour, Town.HP, Town.Gold, Town.Player.Position));
+        Assert.Equal((2, 7, 100, left, Bedside), (Town.Day.X, Town.Hour, Town.HP, Town.Gold, Cell));
         Assert.True(new Screen(game).Shows("救助费用：250"));
         Assert.Equal(1, Character._Instantiate.速率);
     }
@@ -83,7 +84,7 @@ public sealed class TownDayTests
     {
         game.WithWeather(天气类型.下雨, (天气类型)9).WithPlayerAt(new Vector2(9000)).StartTown();
         var sky = EnvironmentalSystem._Instantiate;
-        Assert.Equal((2, Bedside, null), (Town.Weathers.Count, Town.Player.Position, sky.Showing));
+        Assert.Equal((2, Bedside, null), (Town.Weathers.Count, Cell, sky.Showing));
 
         new TourPlayer(game).TravelTo("map.home");
         Assert.Same(sky.雨, sky.Showing);

@@ -20,7 +20,7 @@ public sealed class TownLayoutTests
         foreach (var arrival in map.Points("arrival"))
         {
             Assert.DoesNotContain(exits, exit => exit.Grow(0.5f).Contains(arrival));
-            AssertReaches(Flood(arrival, exits), exits.Select(exit => exit.Grow(Stride)).Concat(map.Points("point").Select(point => Rect.Around(point, Vector2.One))));
+            AssertReaches(Flood(arrival, exits), exits.Select(exit => exit.Grow(0.5f)).Concat(map.Points("point").Select(point => Rect.Around(point, Vector2.One))));
         }
 
         // What can be felled or broken bars nothing for good.

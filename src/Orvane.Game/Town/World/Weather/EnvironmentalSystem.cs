@@ -31,10 +31,10 @@ public sealed class EnvironmentalSystem(TownGameManager town) : Behaviour
         return sky.Add(new EnvironmentalSystem(town)
         {
             雨 = Set("Rain", WeatherParticles.Rain(), WeatherParticles.Splashes()),
-            雪 = Set(null, WeatherParticles.Snow()),
-            落叶_春 = Set(null, WeatherParticles.Drifting("petal", perSecond: 45)),
-            落叶_夏 = Set(null, WeatherParticles.Drifting("leaf", perSecond: 16)),
-            落叶_秋 = Set(null, WeatherParticles.Drifting("autumn_leaf", perSecond: 52)),
+            雪 = Set(null, WeatherParticles.Snow(perSecond: 1100)),
+            落叶_春 = Set(null, WeatherParticles.Drifting("petal", perSecond: 65)),
+            落叶_夏 = Set(null, WeatherParticles.Drifting("leaf", perSecond: 20)),
+            落叶_秋 = Set(null, WeatherParticles.Drifting("autumn_leaf", perSecond: 85)),
         });
 
         WeatherTerminal Set(string? sound, params Emitter[] emitters)
