@@ -52,7 +52,8 @@ public sealed class TownLayoutTests
         }
     }
 
-    static void AssertReaches(HashSet<Vector2> ground, IEnumerable<Rect> goals) => Assert.DoesNotContain(goals, goal => !ground.Any(goal.Contains));
+    static void AssertReaches(HashSet<Vector2> ground, IEnumerable<Rect> goals) => Assert.DoesNotContain(goals, goal =>
+        !new CellBounds(Int2.Floor(goal.Min / Stride), Int2.Floor(goal.Max / Stride)).Cells().Any(step => ground.Contains((Vector2)step * Stride)));
 
     /// <summary>Everywhere that the player's body can be walked to, short of going through an exit.</summary>
     HashSet<Vector2> Flood(Vector2 start, List<Rect> exits)
