@@ -48,6 +48,9 @@ public static class TownScene
             case "block":
                 map.Scenery.Child("Block", placed.Position).Add(new BoxCollider(placed.Size) { Layer = Layers.Obstacle });
                 break;
+            case "garden":
+                TownMapBuilder.AddGardenPlant(map, placed);
+                break;
             case "animal":
                 map.Scenery.AddAnimator(AnimatorController.Get($"animal/{placed.Details[0]}"), placed.Position, phase: placed.Position.X);
                 break;
