@@ -5,9 +5,9 @@ public sealed class TownSeasonsTour : Tour
 {
     public override void Play(TourPlayer player)
     {
+        Visit("autumn-leaves", Seasons.秋天, 10, 天气类型.晴天, "map.forest", "crossing");
         Visit("spring-rain", Seasons.春天, 10, 天气类型.下雨, "map.home", "field");
         Visit("summer-dusk", Seasons.夏天, 18, 天气类型.晴天, "map.beach", "sands");
-        Visit("autumn-leaves", Seasons.秋天, 10, 天气类型.晴天, "map.forest", "crossing");
         Visit("winter-snow", Seasons.冬天, 10, 天气类型.下雪, "map.village", "square");
         Visit("village-by-night", Seasons.夏天, 21, 天气类型.晴天, "map.village", "square");
         Visit("home-by-night", Seasons.冬天, 21, 天气类型.下雪, "map.home", "field");

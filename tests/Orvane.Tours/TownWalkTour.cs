@@ -1,3 +1,6 @@
+using Orvane.Game;
+using Orvane.Game.Common;
+
 namespace Orvane.Tours;
 
 /// <summary>From the bedside through every map and back, then by cart to the farm.</summary>
@@ -18,5 +21,7 @@ public sealed class TownWalkTour : Tour
 
         player.TravelTo("map.home").WalkUpTo(player.Map.Points("cart").Single()).Tap("乘车").Wait(0.3f).Picture("cart").Tap("确定");
         player.WaitUntil(() => player.Game.SceneName == "farm").See("500");
+        Assert.Equal(GameScenes.RiversideFarm, SaveManager.LoadOr(SaveKeys.LastMap, SaveFiles.GameInfo, 0));
+        Assert.True(SaveManager.LoadOr(SaveKeys.OwnsRiversideFarm, SaveFiles.GameInfo, false));
     }
 }
