@@ -9,7 +9,8 @@ public sealed record MapObject(string Kind, Vector2 Position, IReadOnlyList<stri
 
     /// <summary>For a thing whose details end in a width and a height.</summary>
     public Vector2 Size => Details is [.., var first, var second]
-        && float.TryParse(first, CultureInfo.InvariantCulture, out var width) && float.TryParse(second, CultureInfo.InvariantCulture, out var height)
+        && float.TryParse(first, CultureInfo.InvariantCulture, out var width)
+        && float.TryParse(second, CultureInfo.InvariantCulture, out var height)
             ? new Vector2(width, height)
             : throw Line.Fault($"'{Kind}' needs a width and a height.");
 }

@@ -23,7 +23,8 @@ public static class TownSteps
         public TourPlayer WalkTo(Vector2 goal)
         {
             player.Game.AwaitTown();
-            return player.WalkTowards(goal) ? player : throw player.Game.Failure($"On the way to {goal} the player stopped at {player.Position}.");
+            if (player.WalkTowards(goal)) return player;
+            throw player.Game.Failure($"On the way to {goal} the player stopped at {player.Position}.");
         }
 
         /// <summary>Walks to the point that the map's plan gives this name.</summary>
@@ -52,11 +53,13 @@ public static class TownSteps
         {
             const int MostTries = 20;
             var resident = player.Game.AwaitTown().Town._TownNpcInfoManager.TownNPCs.Single(npc => npc.Name == name).Node;
-            for (var tries = 0; tries < MostTries && Vector2.Distance(player.Position + Vector2.UnitX, resident.Position) > 3 * Closeness; tries++)
+            for (var tries = 0; tries < MostTries && Vector2.Distance(player.Position, Beside()) > 3 * Closeness; tries++)
             {
-                player.WalkTowards(resident.Position - Vector2.UnitX);
+                player.WalkTowards(Beside());
             }
             return player.Face(Key.Right).Tap("交谈");
+
+            Vector2 Beside() => resident.Position - Vector2.UnitX;
         }
 
         /// <summary>False if the way was barred, or a curtain fell.</summary>

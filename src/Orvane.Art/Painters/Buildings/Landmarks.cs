@@ -110,7 +110,8 @@ static class Landmarks
             if (MathF.Abs(across) > 1) return default;
             var band = y + (int)(3 * across * across);
             var lift = across > 0.6f ? -1 : across > 0.25f ? -0.5f : 0;
-            return band > 57 ? site.Tone(new("stone", Stones), x, y, lift) : band / 12 % 2 == 1 ? site["red", 2 + lift] : site["paper", 3.5f + lift];
+            if (band > 57) return site.Tone(new("stone", Stones), x, y, lift);
+            return band / 12 % 2 == 1 ? site["red", 2 + lift] : site["paper", 3.5f + lift];
         })
         .Door(20, width: 10).Porthole(20, 58, 3).Porthole(20, 36, 2)
         .Beam(12, 12, 16, 15, "stone", 1).Rect(14, 14, 12, 10, site.IsLit ? "gold" : "water", 3.5f).Rect(19, 14, 2, 10, "stone", 1)

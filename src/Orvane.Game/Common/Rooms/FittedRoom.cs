@@ -25,7 +25,9 @@ public abstract class FittedRoom(RoomFittings fittings) : Behaviour
 
     /// <summary>The seven fields that follow the first in a room's text.</summary>
     protected string FittingsText => string.Join(
-        '/', HasWindows ? WindoweItem.initialGuid : NoItem, WindoweIndex, 地板Item.initialGuid, 地板Index, 墙边Item.initialGuid, 墙体Item.initialGuid, 墙体Index);
+        '/',
+        HasWindows ? WindoweItem.initialGuid : NoItem, WindoweIndex,
+        地板Item.initialGuid, 地板Index, 墙边Item.initialGuid, 墙体Item.initialGuid, 墙体Index);
 
     /// <summary>None for the windows of a room that has none.</summary>
     public HomeItem? ItemOf(RoomPart part) => part switch

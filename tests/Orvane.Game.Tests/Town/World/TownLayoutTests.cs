@@ -20,7 +20,8 @@ public sealed class TownLayoutTests
         foreach (var arrival in map.Points("arrival"))
         {
             Assert.DoesNotContain(exits, exit => exit.Grow(0.5f).Contains(arrival));
-            AssertReaches(Flood(arrival, exits), exits.Select(exit => exit.Grow(0.5f)).Concat(map.Points("point").Select(point => Rect.Around(point, Vector2.One))));
+            var points = map.Points("point").Select(point => Rect.Around(point, Vector2.One));
+            AssertReaches(Flood(arrival, exits), points.Concat(exits.Select(exit => exit.Grow(0.5f))));
         }
 
         // What can be felled or broken bars nothing for good.
@@ -53,7 +54,8 @@ public sealed class TownLayoutTests
     }
 
     static void AssertReaches(HashSet<Vector2> ground, IEnumerable<Rect> goals) => Assert.DoesNotContain(goals, goal =>
-        !new CellBounds(Int2.Floor(goal.Min / Stride), Int2.Floor(goal.Max / Stride)).Cells().Any(step => ground.Contains((Vector2)step * Stride)));
+        !new CellBounds(Int2.Floor(goal.Min / Stride), Int2.Floor(goal.Max / Stride)).Cells()
+            .Any(step => ground.Contains((Vector2)step * Stride)));
 
     /// <summary>Everywhere that the player's body can be walked to, short of going through an exit.</summary>
     HashSet<Vector2> Flood(Vector2 start, List<Rect> exits)
@@ -63,7 +65,8 @@ public sealed class TownLayoutTests
         var open = new Queue<Vector2>([Vector2.Round(start / Stride) * Stride]);
         while (open.TryDequeue(out var place))
         {
-            if (ground.Contains(place) || game.Runtime.Physics.OverlapCircle(place, radius, Layers.Obstacle).Exists(hit => !hit.IsTrigger)) continue;
+            if (ground.Contains(place)) continue;
+            if (game.Runtime.Physics.OverlapCircle(place, radius, Layers.Obstacle).Exists(hit => !hit.IsTrigger)) continue;
             ground.Add(place);
             if (exits.Exists(exit => exit.Grow(radius).Contains(place))) continue;
             foreach (var step in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)]) open.Enqueue(place + step * Stride);

@@ -84,5 +84,6 @@ public sealed class TownMapManagerTests
         Assert.All(room.Windowes, window => Assert.Same(room.WindoweItem.DaySkins[room.WindoweIndex], window.Node.Get<SpriteRenderer>().Sprite));
     }
 
-    List<(string Name, Vector2 Place)> ObjectsOn(string map) => [.. game.Map(map).SaveObjectRoot.Children.Select(node => (node.Name, node.LocalPosition))];
+    List<(string Name, Vector2 Place)> ObjectsOn(string map) =>
+        [.. game.Map(map).SaveObjectRoot.Children.Select(node => (node.Name, node.LocalPosition))];
 }

@@ -49,14 +49,6 @@ static class TownMapBuilder
         return node;
     }
 
-    /// <summary>A crop in a resident's garden: always ripe, until the frost.</summary>
-    public static void AddGardenPlant(TownMapManager map, MapObject placed)
-    {
-        var ripe = Sprites.Get($"crop/{placed.Details[0]}/4");
-        var plant = map.Scenery.AddSprite(ripe, placed.Position);
-        plant.Node.Add(new SeasonEventSpriteRenderer(plant, new BySeason<Sprite>(ripe, ripe, ripe, Sprites.Get("crop/withered"))));
-    }
-
     /// <summary>The cells of solid layers that no bridge leads over, and a ring round the whole map.</summary>
     static HashSet<Int2> SolidCells(MapPlan plan)
     {

@@ -92,7 +92,8 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
         LoadSoil(SaveKeys.LandDampPits, 土地Tilemap_潮湿, 土地Tilemap_挖开);
         foreach (var (name, cells) in Saved<TilesPos>(SaveKeys.OtherTileMaps))
         {
-            if (OtherTileMaps.FirstOrDefault(layer => layer.Node.Name == name) is { } layer) cells.ForEach(cell => layer.Set(Int2.Floor(cell)));
+            var named = OtherTileMaps.FirstOrDefault(layer => layer.Node.Name == name);
+            cells.ForEach(cell => named?.Set(Int2.Floor(cell)));
         }
         _TownIndoor?.Load(FileName);
     }
@@ -135,7 +136,8 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
 
     void LoadObject(SaveObjectStruct record)
     {
-        var node = Runtime.Templates.Find(SaveObjectClass.TemplateFolder + record.ResourceName)?.Create(SaveObjectRoot, record.PesourceLocation);
+        var template = Runtime.Templates.Find(SaveObjectClass.TemplateFolder + record.ResourceName);
+        var node = template?.Create(SaveObjectRoot, record.PesourceLocation);
         if (node?.Find<SaveObjectClass>() is { } saved) saved.LoadSaveData(record.ResourceInfo);
         else node?.DestroyNow();
     }

@@ -12,6 +12,8 @@ public sealed class TownNpcInfoManager
 
     public void Load()
     {
-        foreach (var (npc, info) in TownNPCs.Zip(SaveManager.LoadOr<string?[]>(SaveKeys.TownNpcInfos, SaveFiles.GameInfo, []))) npc.Load(info);
+        // Read as an array, so that a bad element keeps its place and the rest stay with their residents.
+        var saved = SaveManager.LoadOr<string?[]>(SaveKeys.TownNpcInfos, SaveFiles.GameInfo, []);
+        foreach (var (npc, info) in TownNPCs.Zip(saved)) npc.Load(info);
     }
 }

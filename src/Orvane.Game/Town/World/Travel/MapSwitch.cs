@@ -15,9 +15,12 @@ public sealed class MapSwitch(Collider zone) : Behaviour
     {
         var (size, id) = (placed.Size, placed.Details[0]);
         var target = TownGameManager.instance._TownMapManagers.FirstOrDefault(other => other.Data.guid == id);
-        if (target?.Points("arrival", map.Data.guid).ToList() is not [var arrival]) throw placed.Line.Fault($"'{id}' has no arrival from here.");
-        var node = map.Scenery.Child("Exit", placed.Position);
-        return node.Add(new MapSwitch(node.Add(new BoxCollider(size) { IsTrigger = true })) { Target = arrival, TargetName = target.Data.title });
+        if (target?.Points("arrival", map.Data.guid).ToList() is not [var arrival])
+        {
+            throw placed.Line.Fault($"'{id}' has no arrival from here.");
+        }
+        var zone = map.Scenery.Child("Exit", placed.Position).Add(new BoxCollider(size) { IsTrigger = true });
+        return zone.Node.Add(new MapSwitch(zone) { Target = arrival, TargetName = target.Data.title });
     }
 
     protected override void OnCreate() => zone.Entered.Listen(other =>

@@ -18,8 +18,8 @@ static class Signs
     public static void AddCart(TownMapManager map, MapObject placed)
     {
         AddLabelled(map, "prop/signpost", placed.Position - new Vector2(2.1f, 0.1f), "去农场");
-        InteractPoint.Build(TownMapBuilder.AddScenery(map, "structure/cart", placed.Position), new Vector2(4.6f, 2.2f), new Vector2(-0.5f, 0.8f))
-            .Offer("乘车", "icon/map", AskToRide);
+        var cart = TownMapBuilder.AddScenery(map, "structure/cart", placed.Position);
+        InteractPoint.Build(cart, new Vector2(4.6f, 2.2f), new Vector2(-0.5f, 0.8f)).Offer("乘车", "icon/map", AskToRide);
     }
 
     static void AskToRide()
