@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Orvane.Game.Common;
+using Quillon.Inventory;
 
 namespace Orvane;
 
@@ -25,6 +26,33 @@ public static class OrvaneCore
         data = Data.FindByTitle<T>(title);
         if (data is null) Runtime.Current.Log.Warning($"没有找到{title}");
         return data is not null;
+    }
+
+    /// <summary>The scene's copy of the slot inventory with this title.</summary>
+    public static bool GetInventoryData(string? title, [NotNullWhen(true)] out InventoryData? data) =>
+        GetInventoryData(RuntimeLibrary.Current, title, out data);
+
+    public static bool GetInventoryData(RuntimeLibrary library, string? title, [NotNullWhen(true)] out InventoryData? data) =>
+        GetRuntimeCopy(library, title, out data);
+
+    public static bool GetMoneyData(string? title, [NotNullWhen(true)] out MoneyData? data) =>
+        GetMoneyData(title, RuntimeLibrary.Current, out data);
+
+    public static bool GetMoneyData(string? title, RuntimeLibrary library, [NotNullWhen(true)] out MoneyData? data) =>
+        GetRuntimeCopy(library, title, out data);
+
+    public static bool GetInventoryItemData(string? title, int index, [NotNullWhen(true)] out InventorySlotData? data)
+    {
+        data = null;
+        if (string.IsNullOrWhiteSpace(title) || !GetInventoryData(title, out var inventory)) return false;
+        data = inventory.inventorySlots.ElementAtOrDefault(index);
+        if (data is null) Runtime.Current.Log.Warning($"没有找到{title}");
+        return data is not null;
+    }
+
+    public static void SetAllInventoryItemsInventory()
+    {
+        foreach (var inventory in RuntimeLibrary.Current.All<InventoryData>()) inventory.SetItemsInventory();
     }
 
     public static IReadOnlyList<PlaceItemData> GetAllPlaceItemDataItems() => Data.All<PlaceItemData>();
@@ -65,5 +93,11 @@ public static class OrvaneCore
     {
         var digits = index.ToString(CultureInfo.InvariantCulture).Select(digit => $"<sprite name=\"GoldIndex_{digit}\">");
         return string.Concat(digits) + (showGoldIcon ? "<sprite name=\"Gold_O\">" : "");
+    }
+
+    static bool GetRuntimeCopy<T>(RuntimeLibrary library, string? title, [NotNullWhen(true)] out T? data) where T : RuntimeDataObject
+    {
+        data = GetInitialDataObject<T>(title, out var authored) ? library.CopyOf(authored) : null;
+        return data is not null;
     }
 }

@@ -7,4 +7,5 @@ public static class SaveFiles
     public const string PlayerInfo = "Player/PlayerInfo";
     public const string PlayerSettings = "Player/Set";
     public const string Inventory = "Player/Inventory";
+    public const string RuntimeData = "Player/RuntimeData";
 }

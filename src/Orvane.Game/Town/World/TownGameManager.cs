@@ -113,6 +113,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         SaveShared(SaveKeys.Weathers, weathers);
         _TownNpcInfoManager.Save();
         InventoryManager._Instantiate.Save();
+        RuntimeLibrary.Current.Save(SaveFiles.RuntimeData);
         SaveManager.Save(SaveKeys.CameraSlider, TownCamera.instance.Zoom, SaveFiles.PlayerSettings);
         SaveManager.Save(SaveKeys.Position, Player.Position, SaveFiles.PlayerInfo);
         soundLevels.Save();
@@ -125,6 +126,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         LoadWeathers();
         PlacePlayerAtSaved(SaveKeys.Position);
         InventoryManager._Instantiate.Load();
+        RuntimeLibrary.Current.Load(SaveFiles.RuntimeData);
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
         soundLevels.Load();
         _TownNpcInfoManager.Load();

@@ -1,0 +1,24 @@
+namespace Orvane.Engine.Data;
+
+/// <summary>An entry whose copies are kept in the runtime save, each as one record.</summary>
+public abstract class SavedDataObject<TRecord> : RuntimeDataObject where TRecord : class
+{
+    string ExtrasKey => $"{guid}/extras";
+
+    public abstract TRecord GetSerializedData();
+
+    public abstract void SetSerializedData(TRecord record);
+
+    internal override void SaveCopies(RuntimeLibrary library, SaveStore store, string file)
+    {
+        store.Save(guid, library.CopyOf(this).GetSerializedData(), file);
+        store.Save(ExtrasKey, library.ExtrasOf(this).ConvertAll(extra => extra.GetSerializedData()), file);
+    }
+
+    internal override void LoadCopies(RuntimeLibrary library, SaveStore store, string file)
+    {
+        if (store.TryLoad<TRecord>(guid, file, out var record)) library.CopyOf(this).SetSerializedData(record);
+        if (!store.TryLoad<List<TRecord>>(ExtrasKey, file, out var extras)) return;
+        foreach (var extra in extras) library.AddExtra(this).SetSerializedData(extra);
+    }
+}
