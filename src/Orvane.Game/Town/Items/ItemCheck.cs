@@ -28,7 +28,7 @@ public static class ItemCheck
             .. data.Sheet<LooksStock>().ForSale,
             .. data.Sheet<TownRules>().TrashFinds,
             .. data.All<FishingWater>().SelectMany(water => water.Fishs),
-            .. data.All<WildKind>().SelectMany(wild => wild.DroppedItems.Select(drop => drop.Item).Concat(wild.RareDroppedItem)),
+            .. Regrowing(data).SelectMany(wild => wild.DroppedItems.Select(drop => drop.Item).Concat(wild.RareDroppedItem)),
         ];
         for (var known = 0; known < reached.Count;)
         {
@@ -38,6 +38,9 @@ public static class ItemCheck
         }
         return reached;
     }
+
+    static IEnumerable<WildKind> Regrowing(DataLibrary data) => data.Sheet<TownRules>().Maps
+        .SelectMany(map => map.Generators).SelectMany(generator => generator.NaturalResource).Select(entry => entry.Item);
 
     static InventoryItem?[] YieldOf(InventoryItem item) => item switch
     {

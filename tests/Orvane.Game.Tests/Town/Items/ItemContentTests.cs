@@ -7,7 +7,7 @@ public sealed class ItemContentTests
     static DataLibrary Data => HeadlessGame.Assets.Content.Data;
 
     [Theory]
-    [InlineData("", "gives 'pearl'")]
+    [InlineData("WildKind: { wild.oyster: { like: wild.conch, droppedItems: [[pearl, [1, 1]]] } }", "gives 'pearl'")]
     [InlineData("SeedItem: { pearl_seeds: { like: radish_seeds, fruitItem: pearl } }", "gives 'pearl', 'pearl_seeds'")]
     [InlineData("FishingWater: { water.well: { map: map.home, fishs: pearl } }", "neither a use nor a buyer for 'pearl'")]
     public void AnItemThatCannotBeHadOrIsGoodForNothingStopsTheLoading(string more, string complaint)
