@@ -1,5 +1,3 @@
-using Orvane.Game.Town;
-
 namespace Orvane.Tours;
 
 /// <summary>Every tool of the first morning, used in each of the four facings.</summary>
@@ -9,7 +7,7 @@ public sealed class TownToolsTour : Tour
 
     public override void Play(TourPlayer player)
     {
-        player.Game.WithPlayerAt("map.home", "field").StartTown();
+        player.Game.WithPlayerAt(PreparedTown.Point("map.home", "field") - new Vector2(0, 3)).StartTown();
         UseAllRound(player, "hoe", "耕地", pictureAt: 0.33f);
         UseAllRound(player, "radish_seeds", "播种", pictureAt: 0.15f);
         UseAllRound(player, "can", "浇水", pictureAt: 0.45f);

@@ -24,7 +24,7 @@ public static class HandTemplates
         Held("PickAxe", hand => new HandItem_PickAxe(new CellCursor(hand)) { Controller = Tool("pickaxe") }),
         Held("FinePickAxe", hand => new HandItem_PickAxe(new CellCursor(hand)) { Controller = Tool("pickaxe_fine"), Damage = 2 }),
         Held("Rod", hand => new HandItem_Rod(Cast(hand), new FishingFloat(hand)) { Controller = Tool("rod") }),
-        Held("FineRod", hand => new HandItem_Rod(Cast(hand), new FishingFloat(hand)) { Controller = Tool("rod_fine"), Scope = 3 }),
+        Held("FineRod", hand => new HandItem_Rod(Cast(hand), new FishingFloat(hand)) { Controller = Tool("rod_fine"), Scope = 2 }),
 
         Stack,
         Held("Food", _ => new HandItem_Food { AddIndexItem = true }),

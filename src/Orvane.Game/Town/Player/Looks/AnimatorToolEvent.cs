@@ -7,10 +7,11 @@ public sealed class AnimatorToolEvent(Character _Character, Animator tool) : Beh
 {
     const string PourEvent = "水壶特效";
     const float PourSeconds = 0.3f;
-    const float DropsPerSecond = 70;
+    const float SplashSeconds = 2;
+    const float DropsPerSecond = 45;
 
     // Where the spout is when facing the front, left and right.
-    static readonly Vector2 F位置 = new(0.3f, -0.15f), L位置 = new(-0.9f, 0.2f), R位置 = new(0.9f, 0.2f);
+    static readonly Vector2 F位置 = new(0.1f, -0.3f), L位置 = new(-1, 0.15f), R位置 = new(1, 0.15f);
 
     /// <summary>An event to be let pass once.</summary>
     public string 忽略事件 { get; set; } = "";
@@ -39,17 +40,18 @@ public sealed class AnimatorToolEvent(Character _Character, Animator tool) : Beh
 
     void Pour(Vector2 spout)
     {
+        var throwOn = _Character.面向方向;
         var splash = Runtime.Scenes.Root.Child("Splash", spout).Add(new Emitter
         {
             Sprites = [Sprites.Get("particle/drop")],
             Rate = DropsPerSecond,
             Life = new Spread(0.22f, 0.34f),
-            VelocityX = new Spread(-1.1f + _Character.面向方向.X / 2, 1.1f + _Character.面向方向.X / 2),
-            VelocityY = new Spread(-0.8f, 0.6f),
+            VelocityX = new Spread(throwOn.X - 1.2f, throwOn.X + 1.2f),
+            VelocityY = new Spread(throwOn.Y - 1, throwOn.Y + 1.5f),
             Gravity = 8,
             Order = 1,
         });
         splash.After(PourSeconds, () => splash.Rate = 0);
-        splash.After(2, splash.Node.Destroy);
+        splash.After(SplashSeconds, splash.Node.Destroy);
     }
 }

@@ -16,14 +16,15 @@ public sealed class FishUI : Behaviour
 
     FishUI(Widget canvas)
     {
-        FrameRectTransform = new Panel(canvas, "钓鱼").Sized(360, 700).Padded(new Insets(48, 88, 48, 56)).AsColumn(gap: 14).Hidden();
+        FrameRectTransform = new Panel(canvas, "钓鱼").Wide(420).Padded(new Insets(48, 80, 48, 48)).AsColumn(gap: 6).Hidden();
         FrameRectTransform.AddCloseButton().OnClick(OnClose);
-        var water = new Image(FrameRectTransform, "ui/fishing/water").Sized(168, 400);
+        var water = new Image(FrameRectTransform, "ui/fishing/water").Sized(168, 336);
         RodSlider = new FishMarker(water, "ui/fishing/marker");
         FishSlider = new FishMarker(water, "item/carp");
         FishSlider.Shape(new Vector2(72, 56), inset: 44);
+        FrameRectTransform.AddText("框住鱼时收竿", Theme.Note);
         // On the press: by the time the finger lifts, the moment has passed.
-        FrameRectTransform.AddButton("收竿", icon: "item/rod").Sized(248, 120).PointerDown.Listen(_ => OnFish());
+        FrameRectTransform.AddButton("收竿", icon: "item/rod").Sized(264, 112).PointerDown.Listen(_ => OnFish());
     }
 
     public static FishUI instance => Live.Get<FishUI>();
@@ -33,6 +34,9 @@ public sealed class FishUI : Behaviour
 
     /// <summary>Whether stopping now would land the fish.</summary>
     public bool IsOnFish => OrvaneCore.RectTransToScreenPos(RodSlider).Overlaps(OrvaneCore.RectTransToScreenPos(FishSlider));
+
+    /// <summary>Near the east edge of a map, where the panel would hide the line if it stood under the right thumb as usual.</summary>
+    bool IsAnglerOnTheRight => Character._Instantiate.玩家位置.X > Runtime.World.Camera!.View.Centre.X + 1;
 
     public static FishUI Build(Node parent)
     {
@@ -47,7 +51,7 @@ public sealed class FishUI : Behaviour
         Open = FrameRectTransform.IsActive = FrameRectTransform.BlocksTaps = RodSlider.IsActive = FishSlider.IsActive = true;
         RodSlider.Value = FishSlider.Value = 0;
         RodSlider.Shape(new Vector2(144, Scope * 20 + 30), inset: Scope * 10 + 30);
-        FrameRectTransform.At(IsRightSideClear() ? Anchor.Right : Anchor.Left, 24, -60);
+        FrameRectTransform.At(IsAnglerOnTheRight ? Anchor.BottomLeft : Anchor.BottomRight, 24, 12);
         InventoryUIManager.Instance.HideUI();
     }
 
@@ -70,13 +74,6 @@ public sealed class FishUI : Behaviour
     }
 
     static void Click() => GameSoundAudioSource.instance.PlayOneShot("Click");
-
-    /// <summary>The panel stands on the side of the window where the line is not.</summary>
-    bool IsRightSideClear()
-    {
-        var angler = Character._Instantiate;
-        return angler.玩家位置.X + angler.面向方向.X / 2 <= Runtime.World.Camera!.View.Centre.X - 0.25f;
-    }
 
     void OnFish()
     {
