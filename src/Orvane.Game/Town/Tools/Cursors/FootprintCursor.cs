@@ -1,6 +1,6 @@
 namespace Orvane.Game.Town;
 
-/// <summary>Marks the cells that something would take, in green or in red, with a faint picture of it.</summary>
+/// <summary>Marks the cells that something would take, in red, or in green with a faint picture of it.</summary>
 public sealed class FootprintCursor : HandCursor
 {
     const float GhostAlpha = 0.7f;
@@ -18,6 +18,8 @@ public sealed class FootprintCursor : HandCursor
         ghost.Tint = Color.White.WithAlpha(GhostAlpha);
     }
 
+    public bool ShowsFree => HUDSpriteRenderer.Sprite == IsPlaceSprite;
+
     public void Show(Sprite picture, Int2 cells)
     {
         HUDSpriteRenderer.Size = size = cells;
@@ -25,7 +27,7 @@ public sealed class FootprintCursor : HandCursor
         ghost.Offset = new Vector2(0, MathF.Max(0, picture.Size.Y - cells.Y) / 2);
     }
 
-    public void ShowVerdict(bool isFree) => HUDSpriteRenderer.Sprite = isFree ? IsPlaceSprite : IsNotPlaceSprite;
+    public void ShowVerdict(bool isFree) => (HUDSpriteRenderer.Sprite, ghost.IsEnabled) = (isFree ? IsPlaceSprite : IsNotPlaceSprite, isFree);
 
     /// <summary>Stands at the middle of the footprint, which for an even side is on the border between two cells.</summary>
     public override void Aim(Character character, TownMapManager map)
