@@ -33,6 +33,9 @@ public sealed class CharacterTests : AtWork
         var stop = Player.Release().Wait(0.1f).Position;
         Assert.Equal(stop, Player.Wait(0.3f).Position);
         Assert.True(Player.Send(new InputEvent.Stick(Vector2.UnitX)).Wait(0.2f).Position.X > stop.X);
+
+        Player.Send(new InputEvent.Stick(Vector2.Zero), new InputEvent.KeyDown(Key.W), new InputEvent.KeyUp(Key.W)).Wait(0.1f);
+        Assert.Equal(Vector2.UnitY, Character.面向方向);
     }
 
     [Fact]

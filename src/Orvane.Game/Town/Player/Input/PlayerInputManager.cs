@@ -8,6 +8,9 @@ public sealed class PlayerInputManager(输入模块 输入模块对象, Floating
     const float 摇杆死区 = 0.3f;
     const float JoystickGain = 10;
 
+    // A key may come down and up again between two physics steps, and should still turn the character.
+    Vector2 tapped;
+
     public enum 输入模式 { 无, 键盘, 触摸 }
 
     public static PlayerInputManager _Instantiate => Live.Get<PlayerInputManager>();
@@ -27,14 +30,19 @@ public sealed class PlayerInputManager(输入模块 输入模块对象, Floating
 
     protected override void OnCreate() => Live.Register(this);
 
+    protected override void OnEnable() => Runtime.Input.Received += NoteTap;
+
+    protected override void OnDisable() => Runtime.Input.Received -= NoteTap;
+
     protected override void OnPhysicsStep()
     {
         方向输入 = 模式 switch
         {
             输入模式.触摸 => PastDeadZone(Joystick.Direction) * JoystickGain,
-            输入模式.键盘 => Runtime.Input.Axes.Unit(),
+            输入模式.键盘 => (Runtime.Input.Axes == Vector2.Zero ? tapped : Runtime.Input.Axes).Unit(),
             _ => Vector2.Zero,
         };
+        tapped = Vector2.Zero;
 
         // Keys typed into a panel must not walk the character about behind it.
         if (方向输入 != Vector2.Zero && Joystick.IsCovered) 方向输入 = Vector2.Zero;
@@ -42,4 +50,9 @@ public sealed class PlayerInputManager(输入模块 输入模块对象, Floating
     }
 
     static Vector2 PastDeadZone(Vector2 pull) => MathF.Max(MathF.Abs(pull.X), MathF.Abs(pull.Y)) >= 摇杆死区 ? pull : Vector2.Zero;
+
+    void NoteTap(InputEvent input)
+    {
+        if (input is InputEvent.KeyDown { IsRepeat: false }) tapped = Runtime.Input.Axes;
+    }
 }
