@@ -16,6 +16,7 @@ public sealed class CharacterSkinManager : Behaviour
         Body = node.Add(new Animator(null, AnimatorController.Get("wear/skin/fair")));
         皮肤Animator = AddLayers(AppearanceSlots);
         服饰Animator = AddLayers(PetSlot);
+        foreach (var layer in 皮肤Animator) layer.Node.Add(new CharSkinData());
 
         Animator[] AddLayers(int count) => [.. Enumerable.Range(0, count).Select(_ => node.AddAnimator(null, leader: Body))];
     }
