@@ -7,6 +7,7 @@ public sealed class FishUI : Behaviour
 {
     const float RodSpeed = 10;
     const float FishSpeed = 6;
+    const float Margin = 20;
     const int Blinks = 6;
 
     readonly Panel FrameRectTransform;
@@ -35,9 +36,6 @@ public sealed class FishUI : Behaviour
     /// <summary>Whether stopping now would land the fish.</summary>
     public bool IsOnFish => OrvaneCore.RectTransToScreenPos(RodSlider).Overlaps(OrvaneCore.RectTransToScreenPos(FishSlider));
 
-    /// <summary>Near the east edge of a map, where the panel would hide the line if it stood under the right thumb as usual.</summary>
-    bool IsAnglerOnTheRight => Character._Instantiate.玩家位置.X > Runtime.World.Camera!.View.Centre.X + 1;
-
     public static FishUI Build(Node parent)
     {
         var canvas = new ScreenCanvas(parent, nameof(FishUI), CanvasOrder.Panels);
@@ -51,7 +49,7 @@ public sealed class FishUI : Behaviour
         Open = FrameRectTransform.IsActive = FrameRectTransform.BlocksTaps = RodSlider.IsActive = FishSlider.IsActive = true;
         RodSlider.Value = FishSlider.Value = 0;
         RodSlider.Shape(new Vector2(144, Scope * 20 + 30), inset: Scope * 10 + 30);
-        FrameRectTransform.At(IsAnglerOnTheRight ? Anchor.BottomLeft : Anchor.BottomRight, 24, 12);
+        StandClearOf(rod.FloatPosition);
         InventoryUIManager.Instance.HideUI();
     }
 
@@ -74,6 +72,13 @@ public sealed class FishUI : Behaviour
     }
 
     static void Click() => GameSoundAudioSource.instance.PlayOneShot("Click");
+
+    /// <summary>The panel goes under the right thumb, unless it would hide the float there.</summary>
+    void StandClearOf(Vector2 spot)
+    {
+        var hidden = FrameRectTransform.At(Anchor.BottomRight, Margin, Margin).ScreenRect;
+        if (hidden.Contains(Runtime.World.Camera!.ToScreen(spot))) FrameRectTransform.At(Anchor.BottomLeft, Margin, Margin);
+    }
 
     void OnFish()
     {

@@ -13,6 +13,8 @@ public sealed class HandItem_Rod(CellCursor cursor, FishingFloat RodPoint) : Han
     /// <summary>The larger, the wider the marker that has to meet the fish.</summary>
     public int Scope { get; init; } = 1;
 
+    public Vector2 FloatPosition => RodPoint.Position;
+
     protected override PhysicsLayer _LayerMask => Layers.FishingSpot;
 
     /// <summary>Reels in, with or without a fish.</summary>
@@ -20,7 +22,7 @@ public sealed class HandItem_Rod(CellCursor cursor, FishingFloat RodPoint) : Han
     {
         EndAction();
         Puffs.Drops(Target);
-        Sound(IsFish ? "Bite" : "Splash");
+        Sound(IsFish ? "Bite" : "Cast");
         if (IsFish) DropItem.Drop(_RodMap!.GetFish(), 1, Target, Node.Position);
         else HintUI.ShowInfo("差一点就钓到了！");
         Pay(CastStamina, isWorn: true);
