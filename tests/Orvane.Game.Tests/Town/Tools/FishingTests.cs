@@ -27,7 +27,7 @@ public sealed class FishingTests : AtWork
     {
         Start(PreparedTown.Point("map.home", "pond"), ("rod", 1));
         Player.Tap("抛竿").See("无法在此钓鱼！");
-        Player.Face(Key.Up).Tap("抛竿").Tap("close");
+        Player.Face(Key.Right).Tap("抛竿").Tap("close");
         Assert.Equal((100, Held.ConsumeMaxQuantity, 1f), (Game.Town.HP, Held.ConsumeQuantity, Character.速率));
 
         Player.Tap("抛竿").ReelIn(onTheFish: false).See("差一点就钓到了！");

@@ -78,7 +78,7 @@ public sealed class HandTests : AtWork
         var tool = ending.Contains("cast", StringComparison.Ordinal) ? "rod" : "hoe";
         HaveStamina(1);
         Start(PreparedTown.Point("map.home", "pond"), (tool, 1));
-        Player.Face(Key.Up).Tap(tool == "rod" ? "抛竿" : "耕地");
+        Player.Face(Key.Right).Tap(tool == "rod" ? "抛竿" : "耕地");
         if (ending == "a cast uses the last stamina") Player.ReelIn();
         if (ending == "midnight falls during a cast") Player.See("收竿").Game.Town.SetNewDay();
 

@@ -59,7 +59,7 @@ public sealed class SoilToolTests : AtWork
         Assert.Equal((0, 99), (Held.ConsumeQuantity, Game.Town.HP));
 
         Game.PutPlayerAt(PreparedTown.Point("map.home", "pond"));
-        Player.Face(Key.Up).Act("装水").See("补水完成！");
+        Player.Face(Key.Right).Act("装水").See("补水完成！");
         Assert.Equal(Held.ConsumeMaxQuantity, Held.ConsumeQuantity);
     }
 
