@@ -67,13 +67,6 @@ public sealed class HeadlessGame
         return this;
     }
 
-    /// <summary>Gives each world's build index an empty scene, unless the game has one of its own there.</summary>
-    public HeadlessGame WithEmptyWorlds()
-    {
-        for (var index = GameScenes.Town; GameScenes.IsWorld(index); index++) WithScene(new Scene($"empty{index}", index, static _ => { }));
-        return this;
-    }
-
     /// <summary>Plays the one frame that builds the scene.</summary>
     public HeadlessGame Start(string sceneName = GameScenes.TitleName)
     {

@@ -7,7 +7,7 @@ public sealed class TitleTour : Tour
 {
     public override void Play(TourPlayer player)
     {
-        var game = player.Game.WithEmptyWorlds().Start();
+        var game = player.Game.Start();
         player.Wait(1).Picture("logo").See("登录游戏").Picture("title");
         player.Tap("登录游戏").See("本地账号").Wait(0.3f).Picture("login");
         player.Tap("取消").See("取消登录！").Wait(0.3f).Picture("cancelled");

@@ -11,6 +11,7 @@ public sealed record GameSetup(GameAssets Assets, IFileSystem Files, Settings Se
         runtime.Provide(WallClock);
         runtime.Provide(Device);
         runtime.Provide<IStore>(new LocalStore(runtime, Files, Settings.ComplianceCode));
+        runtime.Provide<IAdvertPlayer>(new LocalAdvertPlayer(runtime, Settings));
         ToastOverlay.Build(runtime.Scenes.Persistent);
         return new OrvaneGame(runtime, Assets.Content, Files);
     }

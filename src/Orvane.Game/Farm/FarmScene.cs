@@ -1,4 +1,5 @@
 using Orvane.Game.Common;
+using Orvane.Game.Services;
 
 namespace Orvane.Game.Farm;
 
@@ -22,6 +23,7 @@ public static class FarmScene
         root.Add(new GameManager(plan)
         {
             _MapManager = BuildMap(root, plan, touchCamera),
+            _AdPlayerData = AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Farm),
             MainCamera = camera,
             TouchCamera = touchCamera,
             TouchInteraction = eye.Add(new TouchInteraction(camera, gestures, PlaceHUD.Build(root))),

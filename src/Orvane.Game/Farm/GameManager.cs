@@ -30,6 +30,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     public int NPCQuantity { get; private set; }
 
     public required MapManager _MapManager { get; init; }
+    public required AdPlayerData _AdPlayerData { get; init; }
     public required Camera MainCamera { get; init; }
     public required TouchCamera TouchCamera { get; init; }
     public required TouchInteraction TouchInteraction { get; init; }
@@ -141,6 +142,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         soundLevels.Save();
         _MapManager.SaveFile();
         if (plan.Gold == 0) SaveShared(plan.SaveName, true);
+        _AdPlayerData.SaveInfo();
         if (IsGamePlay) OfflineGold.instance.Save();
     }
 
@@ -155,6 +157,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         var quality = SaveManager.LoadOr(SaveKeys.Quality, SaveFiles.GameInfo, PictureQuality.Middle.Index);
         if (SaveManager.IsFile()) SetUI.instance.SetQuality(quality);
         _MapManager.LoadFile();
+        _AdPlayerData.LoadInfo();
         OfflineGold.instance.Load();
     }
 

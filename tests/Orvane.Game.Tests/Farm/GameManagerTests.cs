@@ -65,7 +65,7 @@ public sealed class GameManagerTests
     [Fact]
     public void Restarting_leaves_nothing_of_the_old_game()
     {
-        var game = new HeadlessGame().WithEmptyWorlds().WithFarm(grade: 5, gold: 9999).StartFarm();
+        var game = new HeadlessGame().WithFarm(grade: 5, gold: 9999).StartFarm();
         game.Place<Decoration>("decoration.well", 0, 4);
         game.Play(9.8f).Farm.RestartGame();
 

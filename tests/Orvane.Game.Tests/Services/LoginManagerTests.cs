@@ -67,5 +67,5 @@ public sealed class LoginManagerTests
     }
 
     static TourPlayer LogIn(Settings settings) =>
-        new TourPlayer(new HeadlessGame(settings).WithEmptyWorlds().Start()).Tap("登录游戏").Tap("确认登录");
+        new TourPlayer(new HeadlessGame(settings).Start()).Tap("登录游戏").Tap("确认登录");
 }

@@ -13,7 +13,7 @@ public sealed class MenuUITests
     [InlineData(9, GameScenes.Town)]
     public void ClassicModeOpensTheLastWorldOrElseTheTown(int? lastMap, int opened)
     {
-        var game = new HeadlessGame().WithEmptyWorlds();
+        var game = new HeadlessGame();
         if (lastMap is { } index) game.WithSaved(SaveKeys.LastMap, index, SaveFiles.GameInfo);
         var player = new TourPlayer(game.Start()).Tap("登录游戏").Tap("确认登录").Reload(GameScenes.TitleName).See("经典模式");
         Assert.False(player.Screen.Shows("登录游戏"));

@@ -30,8 +30,8 @@ public static class PreparedTown
 
         public HeadlessGame WithWeather(params 天气类型[] fromToday) => game.WithSaved(SaveKeys.Weathers, fromToday, SaveFiles.GameInfo);
 
-        /// <summary>Starts the town and plays until the player can move.</summary>
-        public HeadlessGame StartTown() => game.Start("town").AwaitTown();
+        /// <summary>Starts the town and plays until the player can move. With a save there, no newcomer's gift is in the way.</summary>
+        public HeadlessGame StartTown() => game.WithShared(SaveKeys.SaveTime, game.Clock.Now.ToUnixTimeSeconds()).Start("town").AwaitTown();
 
         public HeadlessGame ReopenTown() => game.Reopen("town").AwaitTown();
 

@@ -15,11 +15,14 @@ sealed class IntroductionArt(ArtCatalog art)
         art.AddSprite("introduction/sow", painter.Sow);
         art.AddSprite("introduction/sell", painter.Sell);
         art.AddSprite("introduction/move", painter.Move);
+        art.AddSprite("advert/field", painter.BareField);
     }
 
-    Canvas Build() => Outline(Scene("facility/field/earth")).Place(art.Paint("icon/build"), FieldX, FieldY);
+    Canvas BareField() => Scene("facility/field/earth");
 
-    Canvas Sow() => Scene("facility/field/earth").Place(Bubble("icon/seedling"), FieldX, FieldY - 14);
+    Canvas Build() => Outline(BareField()).Place(art.Paint("icon/build"), FieldX, FieldY);
+
+    Canvas Sow() => BareField().Place(Bubble("icon/seedling"), FieldX, FieldY - 14);
 
     Canvas Sell() => Scene("facility/field/earth/icon").Place(art.Paint("item/radish"), 104, 60).Place(art.Paint("icon/coin"), 24, 50);
 

@@ -15,7 +15,7 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
     /// <summary>The clock runs only while this is set.</summary>
     public bool IsGamePlay { get; set; }
 
-    /// <summary>Until it has, nothing is saved: a half-built world must never overwrite a whole one.</summary>
+    /// <summary>Nothing is saved before it has, or once it has been left: a half-built or deleted world must never be written.</summary>
     public bool HasLoaded { get; private set; }
 
     public int Gold { get; private set; }
@@ -186,6 +186,7 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
         {
             yield return Wait.Through(CloseCurtain());
             behindCurtain();
+            HasLoaded = false;
             Runtime.Scenes.Load(buildIndex);
         }
     }

@@ -1,7 +1,7 @@
 namespace Orvane.Game.Services;
 
 /// <summary>The player's store account, kept through every scene, and the game's answer to each outcome of the store's age check.</summary>
-public sealed class LoginManager : Behaviour
+public sealed partial class LoginManager : Behaviour
 {
     const int ScreenOrientation = 1;
     const string LoginScope = "basic_info";

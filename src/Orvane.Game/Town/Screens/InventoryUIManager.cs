@@ -23,6 +23,7 @@ public sealed class InventoryUIManager : Behaviour
         AddMenuButton("icon/settings", "设置", () => TownSetUI.instance.OpenUI());
         PlayerHonorUI.AddBadgeTo(AddMenuButton("icon/trophy", "荣誉", () => PlayerHonorUI.instance.OpenUI()));
         AddMenuButton("icon/tasks", "任务", () => PlayerTaskUI.instance.OpenUI());
+        AddMenuButton("icon/video", "福利", () => AdAwardUI.instance.OpenUI());
         AddMenuButton("icon/home", "回家", () => GradeGoldFrame.GoHome(TownGameManager.instance.GoHome));
 
         var foot = Hud.Row(gap: 12).At(Anchor.Bottom, 0, Margin);
@@ -44,13 +45,14 @@ public sealed class InventoryUIManager : Behaviour
 
     Widget Menu { get; }
 
-    /// <summary>Builds the HUD and the screens that it opens. Needs the inventories.</summary>
+    /// <summary>Builds the HUD and the screens that it opens. Needs the inventories and the adverts.</summary>
     public static InventoryUIManager Build(Node parent)
     {
         parent.Add(new InventoryUIDisplay(parent));
         parent.Add(new TownSetUI(parent));
         parent.Add(new PlayerHonorUI(parent));
         parent.Add(new PlayerTaskUI(parent));
+        parent.Add(new AdAwardUI(parent));
         return parent.Add(new InventoryUIManager(parent));
     }
 

@@ -1,4 +1,5 @@
 using Orvane.Game.Common;
+using Orvane.Game.Services;
 
 namespace Orvane.Game.Town;
 
@@ -7,6 +8,7 @@ public sealed class TownSetUI : TownPanel
 {
     readonly SettingsForm form;
     readonly Slider CameraSlider;
+    readonly GiftCodeBox CDKTransform;
 
     public TownSetUI(Node parent) : base(parent, "设置")
     {
@@ -16,6 +18,7 @@ public sealed class TownSetUI : TownPanel
         CameraSlider.Changed.Listen(zoom => TownCamera.instance.Zoom = zoom);
         form.AddAction("截图", "icon/camera", Screenshot);
         form.AddAction("排行榜", "icon/leaderboard", OpenLeaderboard);
+        CDKTransform = new GiftCodeBox(Backdrop, form);
         form.AddExits(() => Town.Logout(), () => Town.RestartGame());
     }
 
@@ -28,6 +31,7 @@ public sealed class TownSetUI : TownPanel
     protected override void OnOpening()
     {
         form.Select();
+        CDKTransform.IsActive = false;
         CameraSlider.Value = TownCamera.instance.Zoom;
     }
 

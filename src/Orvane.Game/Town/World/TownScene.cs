@@ -1,4 +1,5 @@
 using Orvane.Game.Common;
+using Orvane.Game.Services;
 
 namespace Orvane.Game.Town;
 
@@ -9,6 +10,7 @@ public static class TownScene
     {
         GameSoundAudioSource.Build(root);
         MusicAudioSource.Build(root, "town-stroll", "town-evening");
+        AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Town);
         InventoryManager.Build(root);
         InventoryUIManager.Build(root);
         List<TownMapManager> maps = [.. root.Runtime.Data.Sheet<TownRules>().Maps.Select(data => TownMapBuilder.Build(root, data))];
@@ -30,6 +32,7 @@ public static class TownScene
         Shopfronts.BuildScreens(root);
         TownShopUI.Build(root);
         root.Child(nameof(GuideUI)).Add(new GuideUI(root));
+        root.Add(new Ollie(root));
         DialogueUI.Build(root);
         ConfirmUI.Build(root);
         MapSwitchUI.Build(root);

@@ -11,7 +11,6 @@ public sealed class OfflineGold : PopPanel
     const int MostGold = 20000;
 
     readonly Label GoldText;
-    readonly Widget claimButtons;
     readonly Uri? storePage;
 
     OfflineGold(Node parent) : base(parent, "离线收益", width: 820)
@@ -21,8 +20,9 @@ public sealed class OfflineGold : PopPanel
         var amount = Body.AddCard().Wide(520).AsRow(gap: 20);
         amount.AddIcon("icon/coin", side: 128);
         GoldText = amount.AddText("", Theme.Heading with { Size = 72 });
-        claimButtons = Body.Row(gap: 32);
-        claimButtons.AddButton("领取").OnClick(GetGold);
+        var claimButtons = Body.Row(gap: 32);
+        claimButtons.AddButton("领取").OnClick(() => GetGold(IsDouble: false));
+        claimButtons.AddButton("双倍领取", ButtonLook.Gold, "icon/video").Wide(320).OnClick(() => GetGold(IsDouble: true));
 
         storePage = WebAddress(Runtime.Service<Settings>().StorePageUrl);
         if (storePage is not null) Body.AddButton("商店页面", ButtonLook.Plain).OnClick(HD);
@@ -55,8 +55,13 @@ public sealed class OfflineGold : PopPanel
         Open(() => GoldText.Text = $"x{gold}");
     }
 
-    public void GetGold()
+    public void GetGold(bool IsDouble)
     {
+        if (IsDouble)
+        {
+            AdPlayerData.instance.PlayAfresh(AdPlayerData.OfflineAdvert, OnEnd: Settle);
+            return;
+        }
         AddtemIconUI.AddItemIconGold(OfflineGoldIndex, GoldText.Position);
         Settle();
     }

@@ -1,4 +1,5 @@
 using Orvane.Game.Common;
+using Orvane.Game.Services;
 
 namespace Orvane.Game.Farm;
 
@@ -17,6 +18,7 @@ public sealed class SetUI : StretchPanel
         var quality = form.AddSetting("icon/photo", "画面质量");
         qualityButtons = [AddQuality(quality, "低", 0), AddQuality(quality, "中", 1), AddQuality(quality, "高", 2)];
         form.AddAction("甩卖农场", "icon/sell", "是否以七折甩卖农场所有设施、店铺、装饰等。（清空农场）", SellFarm);
+        Own(new GiftCodeBox(Screen, form));
         form.AddExits(Farm.Logout, Farm.RestartGame);
     }
 

@@ -1,4 +1,5 @@
 using Orvane.Game.Common;
+using Orvane.Game.Services;
 
 namespace Orvane.Game.Farm;
 
@@ -6,6 +7,7 @@ namespace Orvane.Game.Farm;
 public sealed class ShopUI : StretchPanel
 {
     const int DecorationsTab = 2;
+    const int AdvertsTab = 3;
 
     static readonly string[] TabLists = ["shop.build", "shop.product", "shop.decorate"];
 
@@ -14,16 +16,18 @@ public sealed class ShopUI : StretchPanel
     readonly ScrollView _ScrollRect;
     readonly RowPool<ShopItem> rows;
     readonly RowPool<ShopItem> tiles;
+    readonly RowPool<ShopAdItem> adverts;
     readonly DescriptionPopUp DescriptionUI;
 
     ShopUI(Node parent) : base(parent, "")
     {
-        TopButton = new TabBar(Body, "建筑", "产品", "装饰");
+        TopButton = new TabBar(Body, "建筑", "产品", "装饰", "福利");
         SkinFrame = Body.AddSlot().Padded(24);
         SkinFrame.AddText("换个样子，里面的东西都会保留。");
         _ScrollRect = Body.AddScrollList();
         rows = new RowPool<ShopItem>(_ScrollRect.Content, list => new ShopItem(list, this, isTile: false));
         tiles = new RowPool<ShopItem>(_ScrollRect.Content, grid => new ShopItem(grid, this, isTile: true));
+        adverts = new RowPool<ShopAdItem>(_ScrollRect.Content, list => new ShopAdItem(list));
         DescriptionUI = Own(new DescriptionPopUp(Screen));
     }
 
@@ -36,14 +40,13 @@ public sealed class ShopUI : StretchPanel
     {
         var shop = parent.Add(new ShopUI(parent));
         GameUI.Instance.AddBottomButton("icon/build", "建造", shop.OpenUI);
+        GameUI.Instance.AddSideButton("icon/video", "福利", shop.OpenADUI);
         return shop;
     }
 
-    public void OpenUI() => OpenFromHud(() =>
-    {
-        Dress("建造", restyled: null);
-        ShowTab(0);
-    });
+    public void OpenUI() => OpenAt(0);
+
+    public void OpenADUI() => OpenAt(AdvertsTab);
 
     public void OpenSkinUI(PlaceItem facility, ShopSkinData skins) => OpenFromHud(() =>
     {
@@ -68,6 +71,12 @@ public sealed class ShopUI : StretchPanel
         TopButton.Picked.Listen(SelectMode);
     }
 
+    void OpenAt(int tab) => OpenFromHud(() =>
+    {
+        Dress("建造", restyled: null);
+        ShowTab(tab);
+    });
+
     void Dress(string title, PlaceItem? restyled)
     {
         (Frame.Title.Text, Restyled) = (title, restyled);
@@ -77,15 +86,29 @@ public sealed class ShopUI : StretchPanel
     void ShowTab(int tab)
     {
         TopButton.Index = tab;
-        List(Runtime.Data.Get<ShopData>(TabLists[tab]).shopInfos, asTiles: tab == DecorationsTab);
+        if (tab == AdvertsTab) ListAdverts();
+        else List(Runtime.Data.Get<ShopData>(TabLists[tab]).shopInfos, asTiles: tab == DecorationsTab);
     }
 
     void List(IEnumerable<ShopItems> entries, bool asTiles, ShopItems? free = null)
     {
-        if (asTiles) _ScrollRect.Content.AsGrid(244, 320, gap: 12);
-        else _ScrollRect.Content.AsColumn(gap: 12);
-        (asTiles ? rows : tiles).HideAll();
+        EmptyList(asTiles);
         (asTiles ? tiles : rows).Show(entries, (row, entry) => row.LoadInfo(entry, entry == free ? 0 : entry.Gold));
+    }
+
+    void ListAdverts()
+    {
+        EmptyList(forTiles: false);
+        adverts.Show(AdPlayerData.instance.AdBuffs, (row, buff) => row.LoadInfo(buff));
+    }
+
+    void EmptyList(bool forTiles)
+    {
+        rows.HideAll();
+        tiles.HideAll();
+        adverts.HideAll();
+        if (forTiles) _ScrollRect.Content.AsGrid(244, 320, gap: 12);
+        else _ScrollRect.Content.AsColumn(gap: 12);
         _ScrollRect.ScrollToStart();
     }
 }

@@ -1,6 +1,4 @@
-using Orvane.Game.Common;
-
-namespace Orvane.Game.Farm;
+namespace Orvane.Game.Common;
 
 /// <summary>A small window over an open panel, which waits behind it.</summary>
 public class PopUp : Widget
