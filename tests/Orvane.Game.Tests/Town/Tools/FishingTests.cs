@@ -30,7 +30,9 @@ public sealed class FishingTests : AtWork
         Player.Face(Key.Right).Tap("抛竿").Tap("close");
         Assert.Equal((100, Held.ConsumeMaxQuantity, 1f), (Game.Town.HP, Held.ConsumeQuantity, Character.速率));
 
-        Player.Tap("抛竿").ReelIn(onTheFish: false).See("差一点就钓到了！");
+        Player.Tap("抛竿").WaitUntil(() => FishUI.instance.Open);
+        Assert.False(FishUI.instance.IsOnFish);
+        Player.ReelIn(onTheFish: false).See("差一点就钓到了！");
         Assert.Equal((95, Held.ConsumeMaxQuantity - 1), (Game.Town.HP, Held.ConsumeQuantity));
         Assert.Empty(All<DropItem>());
     }

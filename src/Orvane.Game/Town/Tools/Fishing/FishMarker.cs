@@ -3,18 +3,21 @@ namespace Orvane.Game.Town;
 /// <summary>A picture that slides up and down the widget that it lies in.</summary>
 sealed class FishMarker(Widget track, string picture) : Image(track, picture)
 {
-    public const float Top = 10;
+    public const float End = 10;
 
     float travel;
 
-    /// <summary>From 0 at the bottom to <see cref="Top"/>.</summary>
+    /// <summary>It starts at the top of the track, not at the bottom.</summary>
+    public bool RunsDown { get; init; }
+
+    /// <summary>From 0 at its start to <see cref="End"/>.</summary>
     public float Value
     {
         get;
         set
         {
             field = value;
-            this.At(Anchor.Centre, 0, (value / Top - 0.5f) * travel);
+            this.At(Anchor.Centre, 0, (value / End - 0.5f) * (RunsDown ? -travel : travel));
         }
     }
 

@@ -21,11 +21,14 @@ public sealed class FishUI : Behaviour
         FrameRectTransform.AddCloseButton().OnClick(OnClose);
         var water = new Image(FrameRectTransform, "ui/fishing/water").Sized(168, 336);
         RodSlider = new FishMarker(water, "ui/fishing/marker");
-        FishSlider = new FishMarker(water, "item/carp");
+
+        // The two start at opposite ends, or reeling in at once would never miss.
+        FishSlider = new FishMarker(water, "item/carp") { RunsDown = true };
         FishSlider.Shape(new Vector2(72, 56), inset: 44);
         FrameRectTransform.AddText("框住鱼时收竿", Theme.Note);
         // On the press: by the time the finger lifts, the moment has passed.
-        FrameRectTransform.AddButton("收竿", icon: "item/rod").Sized(264, 112).PointerDown.Listen(_ => OnFish());
+        var FishButton = FrameRectTransform.AddButton("收竿", icon: "item/rod").Sized(264, 112);
+        FishButton.PointerDown.Listen(_ => OnFish());
     }
 
     public static FishUI instance => Live.Get<FishUI>();
@@ -67,8 +70,8 @@ public sealed class FishUI : Behaviour
     protected override void OnFrame()
     {
         if (!Open) return;
-        if (RodSlider.MoveTowards(RodTarget, RodSpeed * Time.Delta)) RodTarget = FishMarker.Top - RodTarget;
-        if (FishSlider.MoveTowards(FishTarget, FishSpeed * Time.Delta)) FishTarget = Dice.Range(0, FishMarker.Top);
+        if (RodSlider.MoveTowards(RodTarget, RodSpeed * Time.Delta)) RodTarget = FishMarker.End - RodTarget;
+        if (FishSlider.MoveTowards(FishTarget, FishSpeed * Time.Delta)) FishTarget = Dice.Range(0, FishMarker.End);
     }
 
     static void Click() => GameSoundAudioSource.instance.PlayOneShot("Click");
