@@ -75,8 +75,11 @@ public abstract class TownPanel : Behaviour
 
     IEnumerable<Wait> Opening()
     {
+        // A cast would go on to open the fishing panel on top of this one, and a tool in mid-swing cannot be put away.
+        PlayerHandItem.instance.HandItemTarget?.Interrupt();
         if (PausesClock) WorldManager.Current.IsGamePlay = false;
         InventoryUIManager.Instance.HideUI();
+        HintUI.instance.MakeWay(forPanel: true);
         Frame.Alpha = 0;
         Backdrop.IsActive = true;
         OnOpening();
@@ -90,6 +93,7 @@ public abstract class TownPanel : Behaviour
         foreach (var step in Disappear()) yield return step;
         Backdrop.IsActive = false;
         InventoryUIManager.Instance.ShowUI();
+        HintUI.instance.MakeWay(forPanel: false);
         if (PausesClock) WorldManager.Current.IsGamePlay = true;
         OnClosed();
     }

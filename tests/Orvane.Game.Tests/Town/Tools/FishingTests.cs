@@ -28,6 +28,7 @@ public sealed class FishingTests : AtWork
         Start(PreparedTown.Point("map.home", "pond"), ("rod", 1));
         Player.Tap("抛竿").See("无法在此钓鱼！");
         Player.Face(Key.Right).Tap("抛竿").Tap("close");
+        Player.Tap("抛竿").Tap("设置").Wait(1).SeeNo("收竿").Tap("close");
         Assert.Equal((100, Held.ConsumeMaxQuantity, 1f), (Game.Town.HP, Held.ConsumeQuantity, Character.速率));
 
         Player.Tap("抛竿").WaitUntil(() => FishUI.instance.Open);

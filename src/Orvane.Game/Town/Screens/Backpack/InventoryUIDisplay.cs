@@ -100,15 +100,17 @@ public sealed partial class InventoryUIDisplay : TownPanel
 
     protected override void OnOpening()
     {
-        // A tool in mid-swing would stay in the hand while its slot was given to something else.
-        PlayerHandItem.instance.HandItemTarget?.Interrupt();
         EquipmentIndex = EquipmentUIDisplay.instance.PutAway();
         UpButton.IsActive = NextSize is not null;
         Select(null);
         RefreshDisplayItem();
     }
 
-    protected override void OnClosed() => EquipmentUIDisplay.instance.TakeOut(EquipmentIndex);
+    protected override void OnClosed()
+    {
+        if (MoveItemSlot is { } dragged) MoveItemUp(dragged);
+        EquipmentUIDisplay.instance.TakeOut(EquipmentIndex);
+    }
 
     void AddSlots(Inventory inventory, int count, int columns)
     {

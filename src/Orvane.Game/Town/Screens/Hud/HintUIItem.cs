@@ -5,6 +5,8 @@ namespace Orvane.Game.Town;
 /// <summary>One hint: it slides in from above, rests and is gone.</summary>
 public sealed class HintUIItem(Widget stack) : Widget(stack, nameof(HintUIItem))
 {
+    public const float Height = 68;
+
     const float SlideDistance = 100;
     const float SlideSeconds = 0.25f;
     const float FadeSeconds = 0.125f;
@@ -12,8 +14,8 @@ public sealed class HintUIItem(Widget stack) : Widget(stack, nameof(HintUIItem))
 
     public void ShowInfo(string message, Sprite? icon)
     {
-        this.At(Anchor.Left).SendToBack();
-        var plate = this.AddToastPlate().Padded(20, 8).Tall(68).AsRow(gap: 10);
+        SendToBack();
+        var plate = this.AddToastPlate().Padded(20, 8).Tall(Height).AsRow(gap: 10);
         if (icon is not null) plate.AddIcon(icon, side: 52);
         plate.AddText(message, Theme.Caption);
 
