@@ -5,6 +5,8 @@ public sealed class PlayerHandItem(Character character) : Behaviour
 {
     public const int NoSlot = -1;
 
+    InventoryItem? heldStack;
+
     public static PlayerHandItem instance => Live.Get<PlayerHandItem>();
 
     public Character _Character => character;
@@ -23,13 +25,14 @@ public sealed class PlayerHandItem(Character character) : Behaviour
     {
         RemoveHandItem();
         HandItemIndex = index;
+        heldStack = Item;
         HandItemTarget = (template ?? HandTemplates.EmptyHand).Create(Node).Get<HandItem>();
         HandItemTarget.OnInit(this, Item);
     }
 
     public void RemoveHandItem()
     {
-        HandItemIndex = NoSlot;
+        (HandItemIndex, heldStack) = (NoSlot, null);
         if (HandItemTarget is not { } held) return;
         HandItemTarget = null;
         held.EndHand();
@@ -41,9 +44,7 @@ public sealed class PlayerHandItem(Character character) : Behaviour
     public void RemoveItem(int quantity)
     {
         _PocketInventory.RemoveItem(HandItemIndex, quantity);
-        if (Item is not null) return;
-        RemoveHandItem();
-        CbInventoryEvent.Redraw();
+        if (Item is null) LetGo();
     }
 
     /// <summary>Whether the held item has any use left in it.</summary>
@@ -60,6 +61,15 @@ public sealed class PlayerHandItem(Character character) : Behaviour
 
     protected override void OnFrame()
     {
+        // Crafting can use up the very stack that is held.
+        if (heldStack is not null && heldStack != Item) LetGo();
         if (HandItemTarget is null) AddHandItem(null, NoSlot);
+    }
+
+    void LetGo()
+    {
+        HandItemTarget?.Interrupt();
+        RemoveHandItem();
+        CbInventoryEvent.Redraw();
     }
 }

@@ -5,6 +5,9 @@ namespace Orvane.Game.Town;
 /// <summary>A kind of thing that the player can own. The authored entry never changes; a slot holds a <see cref="Copy"/> of it.</summary>
 public class InventoryItem : DataObject
 {
+    /// <summary>No count goes higher, so that the pocket's and the backpack's can be added up.</summary>
+    public const int MostUnits = 999_999_999;
+
     int? wearLeft;
     bool isCopy;
 
@@ -30,7 +33,7 @@ public class InventoryItem : DataObject
     public int MaximumStack { get; init; } = 1;
 
     /// <summary>The most of it that one inventory takes.</summary>
-    public int MaximumQuantity { get; init; } = 999_999_999;
+    public int MaximumQuantity { get; init; } = MostUnits;
 
     public ItemClasses ItemClass { get; init; }
     public ItemSlots ItemSlot { get; init; }

@@ -28,7 +28,8 @@ public sealed partial class Inventory(int capacity) : Behaviour
     /// <summary>The slots as they would be with this item in one of them.</summary>
     public InventoryItem?[] ContentWith(InventoryItem item, int index) => [.. slots.Select((held, i) => i == index ? item : held)];
 
-    public int GetQuantity(string itemID) => slots.Sum(item => item?.ItemID == itemID ? item.Quantity : 0);
+    public int GetQuantity(string itemID) =>
+        (int)Math.Min(slots.Sum(item => item?.ItemID == itemID ? item.Quantity : 0L), InventoryItem.MostUnits);
 
     public List<int> InventoryContains(string itemID) => SlotsWhere(item => item?.ItemID == itemID);
 
