@@ -5,12 +5,20 @@ public abstract class HandCursor(Node hand) : Node(hand, "Cursor")
 {
     // Over rugs and whatever else lies flat.
     const int MarkOrder = 50;
+    const float ShowThroughAlpha = 0.75f;
 
     public abstract void Aim(Character character, TownMapManager map);
 
     /// <summary>Adds corner marks of one cell's size that lie on the ground.</summary>
     public static SpriteRenderer AddMark(Node parent, Vector2 localPosition = default) =>
         parent.AddSprite(Sprites.Get("cursor/aim"), localPosition, SortingLayer.Floor, MarkOrder);
+
+    /// <summary>Adds a mark that also shows through whatever stands before it, as the character's own head does when facing up.</summary>
+    protected static void AddAim(Node parent, Vector2 localPosition = default)
+    {
+        var mark = AddMark(parent, localPosition);
+        mark.Node.AddSprite(mark.Sprite, layer: SortingLayer.Sky).Tint = Color.White.WithAlpha(ShowThroughAlpha);
+    }
 
     protected void MoveAhead(Character character, TownMapManager map, int cells) =>
         Position = map.CellCentreAt(character.玩家位置) + character.面向方向 * cells;
