@@ -4,6 +4,7 @@ namespace Orvane.Engine.Tiles;
 public sealed class TileLayer : Renderer
 {
     readonly Dictionary<Int2, int> tiles = [];
+    readonly HashSet<Int2> joints = [];
     readonly TileView view;
     TileSet tileSet;
 
@@ -60,6 +61,12 @@ public sealed class TileLayer : Renderer
         Changed.Raise(cell);
     }
 
+    /// <summary>Has the tiles round a cell reach out to it as if it held one of them: a fence to its gate, say.</summary>
+    public void SetJoint(Int2 cell, bool isJoint)
+    {
+        if (isJoint ? joints.Add(cell) : joints.Remove(cell)) view.InvalidateAround(cell);
+    }
+
     public void Clear() => Cells().ForEach(Erase);
 
     /// <summary>Keeps the layer's shape, and shows one tile of a set all over it.</summary>
@@ -77,7 +84,7 @@ public sealed class TileLayer : Renderer
             for (var x = -1; x <= 1; x++)
             {
                 var other = cell + new Int2(x, y);
-                if ((TileAt(other) ?? TileAt(Horizon?.Clamp(other) ?? other)) == tile) found = found.With(x, y);
+                if ((TileAt(other) ?? TileAt(Horizon?.Clamp(other) ?? other)) == tile || joints.Contains(other)) found = found.With(x, y);
             }
         }
         return found;

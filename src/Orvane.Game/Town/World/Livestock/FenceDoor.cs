@@ -12,6 +12,7 @@ public sealed class FenceDoor : SaveObjectClass
     readonly InventoryItem _Item;
     readonly Node Door_1, Door_2;
     readonly SpriteRenderer shut, open;
+    TileLayer? fence;
 
     FenceDoor(Node node)
     {
@@ -25,8 +26,6 @@ public sealed class FenceDoor : SaveObjectClass
     }
 
     public bool IsOpen => Door_2.IsActive;
-
-    TileLayer? Fence => Map.Layer("fence");
 
     public void OpenOrClose()
     {
@@ -43,18 +42,26 @@ public sealed class FenceDoor : SaveObjectClass
 
     protected override void OnStart()
     {
-        Fence?.Changed.Listen(_ => Align(), this);
+        fence = Map.Layer(HandItem_Fence.TileMapName);
+        fence?.Changed.Listen(_ => Align(), this);
         Align();
     }
+
+    protected override void OnDestroy() => JoinFence(false);
 
     void Align()
     {
         var isSideOn = PostsAlong(Vector2.UnitY) > PostsAlong(Vector2.UnitX);
         shut.Sprite = Sprites.Get(isSideOn ? "gate/side/shut" : "gate/shut");
         open.Sprite = Sprites.Get(isSideOn ? "gate/side/open" : "gate/open");
+
+        // Seen side on, the gate's own picture reaches from post to post.
+        JoinFence(!isSideOn);
     }
+
+    void JoinFence(bool isJoined) => fence?.SetJoint(fence.CellAt(Node.Position), isJoined);
 
     int PostsAlong(Vector2 way) => PostsAt(Node.Position + way) + PostsAt(Node.Position - way);
 
-    int PostsAt(Vector2 point) => Fence is { } fence && fence.Has(fence.CellAt(point)) ? 1 : 0;
+    int PostsAt(Vector2 point) => fence?.Has(fence.CellAt(point)) == true ? 1 : 0;
 }
