@@ -7,6 +7,8 @@ public sealed class PlayerTaskData : Behaviour
     public const string PurchaseTask = "购买";
 
     public const string GreetingTask = "打招呼";
+    public const string HarvestTask = "收获作物";
+    public const string FishingTask = "钓鱼";
 
     readonly List<PlayerHonorInfo> honors = [];
 

@@ -18,7 +18,8 @@ public sealed class PlayerHonorItem : GoalRow
     public void LoadInfo(PlayerHonorInfo info)
     {
         TaskNameText.Text = honorName = info.HonorName;
-        deedText.Text = info.TaskName == PlayerTaskData.GreetingTask ? $"和镇上的居民{info.TaskName}" : $"农场的客人{info.TaskName}";
+        var isOnFarm = info.TaskName?.StartsWith(PlayerTaskData.PurchaseTask, StringComparison.Ordinal) == true;
+        deedText.Text = (isOnFarm ? "农场的客人" : "在小镇") + info.TaskName;
         IconImage.Sprite = info.Icon;
         AwardText.Text = PriceLabel.InGold(info.AwardCount);
         _Slider.Show(info.Progress, info.Index);

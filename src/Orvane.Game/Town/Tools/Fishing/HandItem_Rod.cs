@@ -23,7 +23,7 @@ public sealed class HandItem_Rod(CellCursor cursor, FishingFloat RodPoint) : Han
         EndAction();
         Puffs.Drops(Target);
         Sound(IsFish ? "Bite" : "Cast");
-        if (IsFish) DropItem.Drop(_RodMap!.GetFish(), 1, Target, Node.Position);
+        if (IsFish) LandFish();
         else HintUI.ShowInfo("差一点就钓到了！");
         Pay(CastStamina, isWorn: true);
     }
@@ -51,6 +51,12 @@ public sealed class HandItem_Rod(CellCursor cursor, FishingFloat RodPoint) : Han
         BeginAction();
         Sound("Wave");
         After(SwingSeconds, LandFloat);
+    }
+
+    void LandFish()
+    {
+        DropItem.Drop(_RodMap!.GetFish(), 1, Target, Node.Position);
+        PlayerTaskData.FinishHonor(PlayerTaskData.FishingTask);
     }
 
     void LandFloat()

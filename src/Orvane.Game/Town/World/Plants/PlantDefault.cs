@@ -131,6 +131,7 @@ public sealed class PlantDefault : SaveObjectClass
     {
         var quantity = Dice.Range(Item.FruitQuantity.X, Item.FruitQuantity.Y);
         DropItem.Drop(Item.FruitItem, quantity, Node.Position, landing);
+        PlayerTaskData.FinishHonor(PlayerTaskData.HarvestTask);
         SubmitPlayerScores(quantity);
     }
 }

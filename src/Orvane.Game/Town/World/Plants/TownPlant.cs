@@ -41,6 +41,7 @@ public sealed class TownPlant : SaveObjectClass
         foreach (var entry in Kind.DroppedItems) Drop(entry.Item, entry.GetQuantity());
         if (Dice.Range(1, 10) >= RareDraw && Kind.RareDroppedItem.Count > 0) Drop(Dice.Pick(Kind.RareDroppedItem), 1);
 
+        if (Kind.HonorTask is { } task) PlayerTaskData.FinishHonor(task);
         GameSoundAudioSource.instance.PlayOneShot(Kind.Stuff.BreakSound);
         Kind.Stuff.Shatter(Node.Position);
         if (Kind.Topples) Topple();

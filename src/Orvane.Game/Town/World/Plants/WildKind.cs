@@ -32,6 +32,9 @@ public sealed class WildKind : DataObject
     /// <summary>It falls over when it dies.</summary>
     public bool Topples { get; init; }
 
+    /// <summary>The task that gathering it counts towards, if any.</summary>
+    public string? HonorTask { get; init; }
+
     public required IReadOnlyList<DroppedInfoClass> DroppedItems { get; init; }
     public IReadOnlyList<InventoryItem> RareDroppedItem { get; init; } = [];
 
