@@ -2,7 +2,7 @@ using Orvane.Game.Common;
 
 namespace Orvane.Game.Town;
 
-/// <summary>The task board, which stretches open. Nobody in the town posts tasks.</summary>
+/// <summary>The task board, which stretches open. Nobody in the town posts tasks, so it suggests how to spend the day.</summary>
 public sealed class PlayerTaskUI : TownPanel
 {
     const float StretchSeconds = 0.15f;
@@ -13,10 +13,16 @@ public sealed class PlayerTaskUI : TownPanel
 
     public PlayerTaskUI(Node parent) : base(parent, "任务")
     {
-        Frame.AsColumn(gap: 20, Anchor.Centre).Size = ClosedSize;
-        Frame.AddIcon("icon/tasks", side: 192);
-        Frame.AddText("暂时没有任务", Theme.Heading);
-        Frame.AddText("种种地，钓钓鱼，\n去镇上和邻居们打个招呼吧。", Theme.Body with { Color = Theme.FaintInk });
+        Frame.Size = ClosedSize;
+        var board = Frame.AddSlot().Fill().Padded(36).AsColumn(gap: 16, Anchor.Centre);
+        board.ClipsChildren = true;
+        board.AddIcon("icon/tasks", side: 192);
+        board.AddText("暂时没有任务", Theme.Heading);
+        board.AddText("今天想做什么，就做什么吧。", Theme.Body with { Color = Theme.FaintInk }).Tall(84);
+        AddPastime(board, "icon/seedling", "种种地", "每天浇水，作物才会长大。");
+        AddPastime(board, "item/rod", "钓钓鱼", "池塘、湖泊和大海，各有各的鱼。");
+        AddPastime(board, "item/axe", "进进山", "森林有木材，矿山有矿石。");
+        AddPastime(board, "icon/talk", "串串门", "去镇上和邻居们打个招呼。");
     }
 
     public static PlayerTaskUI instance => Live.Get<PlayerTaskUI>();
@@ -29,6 +35,15 @@ public sealed class PlayerTaskUI : TownPanel
     {
         StretchTo(ClosedSize, alpha: 0);
         yield return Wait.Seconds(ClosingSeconds);
+    }
+
+    static void AddPastime(Widget board, string icon, string name, string advice)
+    {
+        var card = board.AddCard().Padded(28, 16).AsRow(gap: 24);
+        card.AddIcon(icon, side: 84);
+        var lines = card.Column(gap: 4).FillWidth();
+        lines.AddText(name, Theme.Strong, Anchor.Left);
+        lines.AddText(advice, Theme.Note, Anchor.Left);
     }
 
     void StretchTo(Vector2 size, float alpha)
