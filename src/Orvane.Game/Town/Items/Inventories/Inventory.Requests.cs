@@ -66,7 +66,7 @@ public sealed partial class Inventory
             { InventoryEventType: UseRequest } => UseItem(this[request.Index], request.Index),
             { InventoryEventType: EquipRequest } => EquipItem(request.Index),
             { InventoryEventType: UnEquipRequest } => UnEquipItem(request.Index),
-            { InventoryEventType: Drop } => Throw(request.Index),
+            { InventoryEventType: Drop } => DropItem(request.Index),
             { InventoryEventType: Destroy } => Discard(request.Index),
             _ => false,
         };
@@ -100,7 +100,7 @@ public sealed partial class Inventory
     void TakeBack(InventoryItem item) =>
         Store(item, item.Quantity - (item.ForceSlotIndex ? StoreAt(item, item.Quantity, item.TargetIndex) : 0));
 
-    bool Throw(int index)
+    bool DropItem(int index)
     {
         this[index]?.SpawnPrefab(PlayerID);
         return Discard(index);

@@ -4,15 +4,17 @@ namespace Orvane.Game.Town;
 
 public sealed partial class Inventory
 {
-    const string SaveFolderName = "Stowhold/";
-    const string SaveFileExtension = ".inventory";
+    const string _saveFolderName = "Stowhold/";
+    const string _saveFileExtension = ".inventory";
 
     /// <summary>Whether it keeps a file of its own, on the bus's save and load events.</summary>
     public bool Persistent { get; init; } = true;
 
     public bool ResetThisInventorySaveOnStart { get; init; }
 
-    string OwnFile => $"{SaveFolderName}{Name}_{PlayerID}{SaveFileExtension}";
+    string OwnFile => _saveFolderName + DetermineSaveName();
+
+    public string DetermineSaveName() => $"{Name}_{PlayerID}{_saveFileExtension}";
 
     public SerializedInventory GetSaveInventory() => new(
         InventoryType,
@@ -24,8 +26,7 @@ public sealed partial class Inventory
     /// <summary>Takes the record's slots, and their number. One whose item no longer exists comes back empty.</summary>
     public void LoadSavedInventory(SerializedInventory record)
     {
-        InventoryType = record.InventoryType;
-        slots = [.. Enumerable.Range(0, record.ContentType.Length).Select(index => Restore(record, index))];
+        ExtractSerializedInventory(record);
         Raise(CbInventoryEventType.InventoryLoaded);
     }
 
@@ -58,6 +59,12 @@ public sealed partial class Inventory
         var item = definition.Copy(Math.Min(record.ContentQuantity[index], definition.MaximumQuantity));
         item.ConsumeQuantity = Math.Clamp(record.ConsumeQuantity[index], 0, item.Wears ? item.ConsumeMaxQuantity : int.MaxValue);
         return item;
+    }
+
+    void ExtractSerializedInventory(SerializedInventory record)
+    {
+        InventoryType = record.InventoryType;
+        slots = [.. Enumerable.Range(0, record.ContentType.Length).Select(index => Restore(record, index))];
     }
 
     void OnGameEvent(string eventName)

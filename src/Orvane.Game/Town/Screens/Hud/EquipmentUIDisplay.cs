@@ -5,10 +5,8 @@ namespace Orvane.Game.Town;
 /// <summary>The pocket bar. Tapping a slot takes its item in hand; tapping it again puts it away.</summary>
 public sealed class EquipmentUIDisplay : Behaviour
 {
-    const float SlotSide = 104;
-
     readonly Inventory _PocketInventory = InventoryManager._Instantiate.PocketInventory;
-    readonly List<ItemSlotView> PocketInventory_ItemSlots = [];
+    readonly List<EquipmentUIDisplay_ItemSlot> PocketInventory_ItemSlots = [];
 
     public static EquipmentUIDisplay instance => Live.Get<EquipmentUIDisplay>();
 
@@ -18,7 +16,7 @@ public sealed class EquipmentUIDisplay : Behaviour
     {
         var plate = parent.AddPlate().Padded(new Insets(22, 20, 22, 24)).AsRow(gap: 4);
         var bar = plate.Add(new EquipmentUIDisplay());
-        for (var i = 0; i < bar._PocketInventory.Capacity; i++) bar.AddSlot(plate, i);
+        for (var i = 0; i < bar._PocketInventory.Capacity; i++) bar.PocketInventory_ItemSlots.Add(new(plate, bar, i));
         return bar;
     }
 
@@ -45,15 +43,7 @@ public sealed class EquipmentUIDisplay : Behaviour
         if (index >= 0 && index != Hand.HandItemIndex) ChangeEquipment(index);
     }
 
-    public void RefreshDisplayItem()
-    {
-        var held = Live.Find<PlayerHandItem>()?.HandItemIndex;
-        for (var i = 0; i < PocketInventory_ItemSlots.Count; i++)
-        {
-            PocketInventory_ItemSlots[i].DisplayItem(_PocketInventory[i]);
-            PocketInventory_ItemSlots[i].IsHighlighted = i == held;
-        }
-    }
+    public void RefreshDisplayItem() => PocketInventory_ItemSlots.ForEach(slot => slot.Refresh(_PocketInventory));
 
     protected override void OnCreate()
     {
@@ -64,15 +54,4 @@ public sealed class EquipmentUIDisplay : Behaviour
     protected override void OnEnable() => RefreshDisplayItem();
 
     protected override void OnStart() => RefreshDisplayItem();
-
-    void AddSlot(Widget plate, int index)
-    {
-        var slot = new ItemSlotView(plate, SlotSide).OnClick(() =>
-        {
-            GameSoundAudioSource.instance.PlayOneShot("Click");
-            ChangeEquipment(index);
-        });
-        slot.Add(new ButtonInteraction());
-        PocketInventory_ItemSlots.Add(slot);
-    }
 }

@@ -3,7 +3,7 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Town;
 
 /// <summary>The stamina bar: green, then gold from half way down, and red once the player is tired.</summary>
-public sealed class HPFrame(ProgressBar bar) : Behaviour
+public sealed class HPFrame(ProgressBar _Image) : Behaviour
 {
     public static HPFrame Build(Widget parent)
     {
@@ -14,8 +14,8 @@ public sealed class HPFrame(ProgressBar bar) : Behaviour
 
     public void OnHPChangeEventCalled(int hp)
     {
-        bar.Show(hp, TownGameManager.FullHP);
-        bar.Bar.Sprite = Sprites.Get(hp switch
+        _Image.Show(hp, TownGameManager.FullHP);
+        _Image.Bar.Sprite = Sprites.Get(hp switch
         {
             <= TownGameManager.TiredHP => "ui/bar/red",
             <= TownGameManager.FullHP / 2 => "ui/bar/gold",

@@ -7,7 +7,7 @@ public sealed class HUDProgress : WorldCanvas
 {
     const float AutoHideSeconds = 5;
 
-    readonly ProgressBar bar;
+    readonly ProgressBar ProgressImage;
     readonly Label progressText;
 
     /// <param name="localPosition">Where its foot stands.</param>
@@ -16,7 +16,7 @@ public sealed class HUDProgress : WorldCanvas
         (KeepsScreenSize, IsActive) = (true, false);
         Lines = this.Column().At(Anchor.Bottom);
         progressText = Lines.AddText("", Theme.Caption);
-        bar = new ProgressBar(Lines).At(Anchor.Centre).Sized(168, 28);
+        ProgressImage = new ProgressBar(Lines).At(Anchor.Centre).Sized(168, 28);
     }
 
     /// <summary>The text and the bar, in a column to which an owner may add.</summary>
@@ -26,7 +26,7 @@ public sealed class HUDProgress : WorldCanvas
     {
         var isDone = d == 0 || t == d;
         IsActive = true;
-        bar.Value = isDone ? 1 : t / d;
+        ProgressImage.Value = isDone ? 1 : t / d;
         progressText.Text = isDone ? $"{name}：完成！" : $"{name}：{(int)t}/{(int)d}";
         if (!AutoHide) return;
         StopRoutines();
