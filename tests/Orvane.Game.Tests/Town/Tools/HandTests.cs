@@ -1,3 +1,4 @@
+using Orvane.Game.Common;
 using Orvane.Game.Town;
 
 namespace Orvane.Game.Tests;
@@ -67,6 +68,30 @@ public sealed class HandTests : AtWork
 
         Player.TakeInHand("wood");
         Assert.Equal(10, stack.Count);
+    }
+
+    [Fact]
+    public void AStackThatIsUsedUpFromThePocketLeavesTheHand()
+    {
+        Start(Pasture, ("wood", 4));
+        Owned.TryRemoveItems(Item("wood"), 4);
+        Game.Step();
+        Assert.IsType<HandItem_Interact>(Player.Hand.HandItemTarget);
+        Assert.Equal(PlayerHandItem.NoSlot, Player.Hand.HandItemIndex);
+    }
+
+    [Fact]
+    public void EveryHonourOfTheTownCanBeWorkedTowards()
+    {
+        Start(PreparedTown.Point("map.home", "pond"), ("rod", 1));
+        Player.Face(Key.Right).Tap("抛竿").ReelIn();
+        Put<PlantDefault>(PlantDefault.Prefab, 0, -1, "9&radish_seeds").Pick();
+        foreach (var kind in Game.Runtime.Data.All<WildKind>()) Put<TownPlant>(kind.Prefab, 0, -1).Die();
+        All<TownNPC>()[0].YesDialogue();
+
+        Assert.All(
+            PlayerTaskData.Instance.HonorInfos,
+            honor => Assert.Equal(honor.TaskName!.StartsWith(PlayerTaskData.PurchaseTask, StringComparison.Ordinal), honor.Progress == 0));
     }
 
     [Theory]

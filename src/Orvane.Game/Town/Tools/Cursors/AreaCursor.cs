@@ -28,7 +28,7 @@ public sealed class AreaCursor : HandCursor
         var root = Child("Area");
         for (var y = 0; y < size.Y; y++)
         {
-            for (var x = 0; x < size.X; x++) AddAim(root, new Vector2(x - size.X / 2, y));
+            for (var x = 0; x < size.X; x++) ShowThrough(AddMark(root, new Vector2(x - size.X / 2, y)));
         }
         return root;
     }

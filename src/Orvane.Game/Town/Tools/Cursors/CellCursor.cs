@@ -3,7 +3,7 @@ namespace Orvane.Game.Town;
 /// <summary>Marks a single cell.</summary>
 public sealed class CellCursor : HandCursor
 {
-    public CellCursor(Node hand) : base(hand) => AddAim(this);
+    public CellCursor(Node hand) : base(hand) => ShowThrough(AddMark(this));
 
     public int Reach { get; init; } = 1;
 

@@ -8,12 +8,13 @@ public sealed class FootprintCursor : HandCursor
     readonly Sprite IsPlaceSprite = Sprites.Get("footprint/free");
     readonly Sprite IsNotPlaceSprite = Sprites.Get("footprint/blocked");
     readonly SpriteRenderer HUDSpriteRenderer;
-    readonly SpriteRenderer ghost;
+    readonly SpriteRenderer echo, ghost;
     Int2 size;
 
     public FootprintCursor(Node hand) : base(hand)
     {
         HUDSpriteRenderer = AddMark(this);
+        echo = ShowThrough(HUDSpriteRenderer);
         ghost = this.AddSprite(null);
         ghost.Tint = Color.White.WithAlpha(GhostAlpha);
     }
@@ -22,12 +23,16 @@ public sealed class FootprintCursor : HandCursor
 
     public void Show(Sprite picture, Int2 cells)
     {
-        HUDSpriteRenderer.Size = size = cells;
+        HUDSpriteRenderer.Size = echo.Size = size = cells;
         (ghost.Sprite, ghost.Size) = (picture, picture.Size);
         ghost.Offset = new Vector2(0, MathF.Max(0, picture.Size.Y - cells.Y) / 2);
     }
 
-    public void ShowVerdict(bool isFree) => (HUDSpriteRenderer.Sprite, ghost.IsEnabled) = (isFree ? IsPlaceSprite : IsNotPlaceSprite, isFree);
+    public void ShowVerdict(bool isFree)
+    {
+        HUDSpriteRenderer.Sprite = echo.Sprite = isFree ? IsPlaceSprite : IsNotPlaceSprite;
+        ghost.IsEnabled = isFree;
+    }
 
     /// <summary>Stands at the middle of the footprint, which for an even side is on the border between two cells.</summary>
     public override void Aim(Character character, TownMapManager map)

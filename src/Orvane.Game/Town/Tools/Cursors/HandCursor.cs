@@ -13,11 +13,12 @@ public abstract class HandCursor(Node hand) : Node(hand, "Cursor")
     public static SpriteRenderer AddMark(Node parent, Vector2 localPosition = default) =>
         parent.AddSprite(Sprites.Get("cursor/aim"), localPosition, SortingLayer.Floor, MarkOrder);
 
-    /// <summary>Adds a mark that also shows through whatever stands before it, as the character's own head does when facing up.</summary>
-    protected static void AddAim(Node parent, Vector2 localPosition = default)
+    /// <summary>Repeats a mark faintly over whatever stands before it, as the character's own head does when facing up.</summary>
+    protected static SpriteRenderer ShowThrough(SpriteRenderer mark)
     {
-        var mark = AddMark(parent, localPosition);
-        mark.Node.AddSprite(mark.Sprite, layer: SortingLayer.Sky).Tint = Color.White.WithAlpha(ShowThroughAlpha);
+        var echo = mark.Node.AddSprite(mark.Sprite, layer: SortingLayer.Sky);
+        echo.Tint = Color.White.WithAlpha(ShowThroughAlpha);
+        return echo;
     }
 
     protected void MoveAhead(Character character, TownMapManager map, int cells) =>
