@@ -5,7 +5,7 @@ public abstract class HandCursor(Node hand) : Node(hand, "Cursor")
 {
     // Over rugs and whatever else lies flat.
     const int MarkOrder = 50;
-    const float ShowThroughAlpha = 0.75f;
+    const float ShowThroughAlpha = 0.6f;
 
     public abstract void Aim(Character character, TownMapManager map);
 
