@@ -18,7 +18,7 @@ public sealed class GameContent
         var reader = new ContentReader(folder, art, Templates, typeof(GameContent).Assembly);
         Data = reader.ReadLibrary("catalogue", "items");
         Town.ItemCheck.Run(Data);
-        foreach (var saved in Town.ObjectTemplates.Authored(Data)) Templates.Add(saved);
+        foreach (var saved in Town.ObjectTemplates.Authored(Data).Concat(FurnitureTemplates.Authored(Data))) Templates.Add(saved);
     }
 
     public IArtLibrary Art { get; }

@@ -11,7 +11,7 @@ public sealed class FarmGrowingTour : Tour
     public override void Play(TourPlayer player)
     {
         var game = player.Game;
-        game.WithFarm(gold: 1_000_000).WithDate(Seasons.春天, day: 7, hour: 5).WithFacilities(
+        game.WithFarm(gold: 1_000_000).WithShared(SaveKeys.Gift, 20).WithDate(Seasons.春天, day: 7, hour: 5).WithFacilities(
             game.Record("build.field_2", -7, 3, "999/crop.radish/0/0/0/0"),
             game.Record("build.field_2", 2, 3, "999/crop.cabbage/0/0/0/0"),
             game.Record("build.orchard_1", -7, 9, "999/tree.apple/0/0/0/0"),
@@ -21,6 +21,7 @@ public sealed class FarmGrowingTour : Tour
         SeeTheSeasonTurn(player);
         BuyEveryGrade(player);
         ClaimOfflineEarnings(player);
+        FarmhouseVisit.Play(player);
         Travel(player);
         FindAllKept(player);
         UseEverySetting(player);
@@ -91,6 +92,7 @@ public sealed class FarmGrowingTour : Tour
         Arrive(player.Reload("farm"), "farm");
         Assert.Equal((LastGrade, Seasons.夏天), (game.Farm.Grade, game.Farm.Season));
         Assert.Equal((16, 2), (game.Facilities<Road>().Count, game.Facilities<StreetLamp>().Count));
+        FarmhouseVisit.FindAllKept(player);
 
         Arrive(player.Tap("农场").Tap("进入海滩农场"), "beach");
         Assert.Equal("风车", Assert.Single(game.Facilities<Decoration>())._ShopItem.title);

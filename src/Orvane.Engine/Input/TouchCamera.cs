@@ -32,14 +32,20 @@ public sealed class TouchCamera(Camera camera, TouchGestures gestures) : Behavio
     /// <summary>Travels there by itself, whatever the follow factor. The player takes over by moving the view.</summary>
     public Tween GlideTo(Vector2 position, float seconds, float? zoom = null)
     {
-        KillTweens();
-        (velocity, notchesLeft) = (Vector2.Zero, 0);
+        Halt();
         var (from, fromZoom) = (camera.Node.Position, camera.Size);
         return this.Animate(0, 1, seconds, share =>
         {
             camera.Node.Position = Vector2.Lerp(from, position, share);
             if (zoom is { } toZoom) camera.Size = float.Lerp(fromZoom, toZoom, share);
         }).Eased(Ease.InOutSine);
+    }
+
+    /// <summary>Is there at once, and at rest.</summary>
+    public void JumpTo(Vector2 position, float zoom)
+    {
+        Halt();
+        (camera.Node.Position, camera.Size) = (position, Limit(zoom));
     }
 
     protected override void OnCreate()
@@ -60,6 +66,12 @@ public sealed class TouchCamera(Camera camera, TouchGestures gestures) : Behavio
         TurnWheel();
         camera.Size = Limit(camera.Size);
         if (Bounds is { } bounds) camera.KeepInside(bounds);
+    }
+
+    void Halt()
+    {
+        KillTweens();
+        (velocity, notchesLeft) = (Vector2.Zero, 0);
     }
 
     void Pan(Touch touch)

@@ -22,7 +22,7 @@ public static class FarmScene
 
         root.Add(new GameManager(plan)
         {
-            _MapManager = BuildMap(root, plan, touchCamera),
+            _MapManager = BuildMap(root, plan, camera, touchCamera),
             _AdPlayerData = AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Farm),
             MainCamera = camera,
             TouchCamera = touchCamera,
@@ -33,12 +33,13 @@ public static class FarmScene
         FarmScreens.Build(root);
     }
 
-    static MapManager BuildMap(Node root, FarmPlan plan, TouchCamera touchCamera)
+    static MapManager BuildMap(Node root, FarmPlan plan, Camera camera, TouchCamera touchCamera)
     {
         var node = root.Child("Map");
         return node.Add(new MapManager(plan, new FarmGrounds(node, plan.Map), touchCamera)
         {
             SaveObjectRoot = node.Child("Facilities"),
+            _Indoor = Indoor.Build(root, camera, touchCamera),
             NPCRoot = node.Child("Visitors"),
             ThiefRoot = node.Child("Thieves"),
         });

@@ -141,6 +141,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         SaveShared(SaveKeys.NPCInfo, NPCAgentData.Instance.infos);
         soundLevels.Save();
         _MapManager.SaveFile();
+        _MapManager._Indoor.Save(plan.FilePath);
         if (plan.Gold == 0) SaveShared(plan.SaveName, true);
         _AdPlayerData.SaveInfo();
         if (IsGamePlay) OfflineGold.instance.Save();
@@ -159,6 +160,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         _MapManager.LoadFile();
         _AdPlayerData.LoadInfo();
         OfflineGold.instance.Load();
+        _MapManager._Indoor.Load(plan.FilePath);
     }
 
     IEnumerable<Wait> StartUp()

@@ -10,6 +10,7 @@ static class BuildingPainter
         Blueprint[] buildings = [.. TownShops.All, .. TownHouses.All, .. FarmBuildings.All];
         foreach (var blueprint in buildings) Add(art, $"building/{blueprint.Name}", blueprint);
         foreach (var blueprint in Landmarks.All.Concat(Vehicles.All)) Add(art, $"structure/{blueprint.Name}", blueprint);
+        foreach (var blueprint in DollsHouse.All) Add(art, $"home/{blueprint.Name}", blueprint);
         for (var frame = 0; frame < Sails.Frames; frame++)
         {
             var shown = frame;

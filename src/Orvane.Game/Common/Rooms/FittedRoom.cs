@@ -7,6 +7,8 @@ public abstract class FittedRoom(RoomFittings fittings) : Behaviour
 {
     const string NoItem = "-1";
 
+    readonly RoomFittings whenNew = fittings;
+
     public required string RoomName { get; init; }
     public required TileLayer 地板Tilemap { get; init; }
     public required TileLayer 墙体Tilemap { get; init; }
@@ -28,6 +30,10 @@ public abstract class FittedRoom(RoomFittings fittings) : Behaviour
         '/',
         HasWindows ? WindoweItem.initialGuid : NoItem, WindoweIndex,
         地板Item.initialGuid, 地板Index, 墙边Item.initialGuid, 墙体Item.initialGuid, 墙体Index);
+
+    public abstract string Save();
+
+    public abstract void Load(string info);
 
     /// <summary>None for the windows of a room that has none.</summary>
     public HomeItem? ItemOf(RoomPart part) => part switch
@@ -72,7 +78,9 @@ public abstract class FittedRoom(RoomFittings fittings) : Behaviour
 
     protected override void OnCreate()
     {
-        foreach (var item in (HomeItem[])[地板Item, 墙体Item, 墙边Item]) Fit(item);
+        Fit(地板Item, whenNew.FloorSkin);
+        Fit(墙体Item, whenNew.WallSkin);
+        Fit(墙边Item);
     }
 
     /// <summary>A part whose item is unknown or of the wrong kind, or whose skin is not a number, stays as it is.</summary>

@@ -14,6 +14,7 @@ public static class FacilityTemplates
         .. Levels<PoultryPlan>("pen", 2, (body, plan) => new PoultryFarm(body, plan)),
         .. Levels<FoodShopPlan>("food_shop", 2, (body, plan) => new MakeShop(body, plan)),
         .. Levels<DormPlan>("dormitory", 2, (body, plan) => new StaffDorm(body, plan)),
+        FarmHome.Prefab,
         TreeSet.Prefab,
         Fish.Prefab,
         YardAnimal.Prefab,

@@ -115,6 +115,13 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
     /// <summary>Has the paths round it worked out again in a moment, even if it is gone by then.</summary>
     public void UpdateGraphs() => OrvaneCore.CheckUpdateGraph(body.TouchBox.Bounds.Centre, body.TouchBox.Size, GraphDelaySeconds);
 
+    /// <summary>Says what a tap on its bubble does, for a bubble that stays down until it is asked for.</summary>
+    protected void OfferBubble(Action onTap)
+    {
+        _InteractiveBubbleUI.InteractiveEvent.Listen(onTap);
+        ListenWhileEnabled<bool>(ShowInteractiveBubbleUIEvent, _ => CancelTouch(false));
+    }
+
     /// <summary>Ends a unit's reservation, and tells whoever held it.</summary>
     protected void Dismiss(int unit)
     {

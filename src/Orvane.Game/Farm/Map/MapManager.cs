@@ -22,6 +22,8 @@ public sealed partial class MapManager(FarmPlan plan, FarmGrounds grounds, Touch
     /// <summary>The parent of every facility.</summary>
     public required Node SaveObjectRoot { get; init; }
 
+    public required Indoor _Indoor { get; init; }
+
     /// <summary>The facilities that stood on the farm at the last tick.</summary>
     public IReadOnlyList<PlaceItem> PlaceList => placeList;
 
@@ -38,6 +40,7 @@ public sealed partial class MapManager(FarmPlan plan, FarmGrounds grounds, Touch
     /// <summary>Moves the fence out, and draws the camera back to show the new land.</summary>
     public void SetMapSize(int x, int y)
     {
+        _Indoor.LeaveAtOnce();
         Resize(new Int2(x, y));
         touchCamera.GlideTo(touchCamera.Node.Position with { X = Node.Position.X }, SurveySeconds, touchCamera.WidestZoom);
     }

@@ -39,6 +39,10 @@ public sealed class PlaceHUD(PlaceMarker marker, PlaceControls controls) : Behav
         else Open(new MoveMode(this, item));
     }
 
+    public void LoadHomeShopInfo(HomeShopPlaceItem entry, int skin) => Open(new HomeMode(this, entry, skin));
+
+    public void LoadHomeMoveInfo(HomePlaceItem piece) => Open(new HomeMoveMode(this, piece));
+
     public void LoadNpcAskInfo(string id) => Open(new AskMode(this, id));
 
     public void Open(PlaceMode next)

@@ -17,8 +17,7 @@ public class ShopMode(PlaceHUD frame, ShopItems entry) : PlaceMode(frame)
     public override void Place()
     {
         if (!Marker.Test()) return;
-        if (Farm.TryRemoveGold(entry.Gold)) Map.SaveObjectRoot.Place(entry.PlacePrefab, Marker.Position);
-        else MiniPopUpUI.instance.OpenMiniPopUp("金币不足，无法放置！", Marker.Position, "Warning");
+        if (TryPay(entry.Gold)) Map.SaveObjectRoot.Place(entry.PlacePrefab, Marker.Position);
 
         if (entry.IsHome) Frame.Close();
         else Marker.Test();

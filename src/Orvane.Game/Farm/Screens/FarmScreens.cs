@@ -17,6 +17,8 @@ public static class FarmScreens
         UpGradeUI.Build(screens);
         RelationUI.Build(screens);
         SetUI.Build(screens);
+        HomeShopUI.Build(screens);
+        SetRoomUI.Build(screens);
 
         IntroductionUI.Build(screens);
         GrowUI.Build(screens);

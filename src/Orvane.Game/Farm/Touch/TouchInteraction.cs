@@ -100,7 +100,8 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
     void PickUp(PlaceItem facility)
     {
         facility.Select();
-        placeHUD.LoadMoveInfo(facility);
+        if (facility is HomePlaceItem piece) placeHUD.LoadHomeMoveInfo(piece);
+        else placeHUD.LoadMoveInfo(facility);
         gestures.IsDraggingObject = true;
     }
 

@@ -7,4 +7,7 @@ public abstract class HomeItem : DataObject
 
     /// <summary>It offers no choice of skin.</summary>
     public bool NoSkin { get; init; }
+
+    /// <summary>A picture of each skin, as a shop shows them.</summary>
+    public abstract IReadOnlyList<Sprite> Previews { get; }
 }

@@ -22,19 +22,13 @@ public sealed class TownRoom(RoomFittings fittings) : FittedRoom(fittings)
             地板Tilemap = Layer("floor"),
             墙体Tilemap = Layer("wall"),
             墙边Tilemap = Layer("ceiling"),
-            Windowes = [.. map.Plan.All("window").Select(Window)],
+            Windowes = fittings.AddWindows(map.Scenery, map.Plan),
         });
 
         TileLayer Layer(string name) => map.Layer(name) ?? throw floor.Line.Fault($"a room needs a layer named '{name}'.");
-
-        SetSpriteDayNight Window(MapObject placed)
-        {
-            var pane = map.Scenery.AddSprite(null, placed.Position, SortingLayer.Floor);
-            return pane.Node.Add(new SetSpriteDayNight(pane) { Item = fittings.Window });
-        }
     }
 
-    public string Save() => $"0/{FittingsText}";
+    public override string Save() => $"0/{FittingsText}";
 
-    public void Load(string info) => LoadFittings(info.Split('/'));
+    public override void Load(string info) => LoadFittings(info.Split('/'));
 }

@@ -1,0 +1,54 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>The gloom over a locked room, and the card on which it is offered.</summary>
+public sealed class RoomLock : Behaviour
+{
+    const float ButtonWidth = 236;
+    const float ButtonHeight = 76;
+
+    readonly Room room;
+    readonly WorldCanvas card;
+    readonly PriceLabel GoldText;
+    readonly PriceLabel GiftText;
+    readonly KitButton AdButton;
+
+    RoomLock(Node node, Room room)
+    {
+        this.room = room;
+        card = new WorldCanvas(node, "Card") { KeepsScreenSize = true };
+        var plate = card.AddPlate().Padded(new Insets(22, 20, 22, 26)).AsColumn(gap: 4);
+        var heading = plate.Row(gap: 8);
+        heading.AddIcon("icon/lock", side: 48);
+        heading.AddText(room.RoomName, Theme.Strong);
+        var prices = plate.Row(gap: 8);
+        GoldText = new PriceLabel(prices, Theme.Strong with { Size = 30 });
+        GiftText = new PriceLabel(prices, GoldText.Style);
+        plate.AddButton("解锁").Sized(ButtonWidth, ButtonHeight).OnClick(room.Buy);
+        AdButton = plate.AddButton("广告", ButtonLook.Gold).Sized(ButtonWidth, ButtonHeight);
+    }
+
+    public static RoomLock Build(Room room, Rect area)
+    {
+        var node = room.Node.Child(nameof(RoomLock), area.Centre);
+        node.Add(new SpriteRenderer(Sprites.Get("home/gloom")) { Size = area.Size, Layer = SortingLayer.Sky });
+        return node.Add(new RoomLock(node, room));
+    }
+
+    public void Refresh()
+    {
+        Node.IsActive = !room.IsUnLock;
+        GoldText.Show(room.SellGold, WorldManager.Find()?.Gold ?? 0);
+        GiftText.Show(room.SellGift, WorldManager.Find()?.Gift ?? 0, "Gift");
+        AdButton.Caption.Text = $"广告购买({room.SellAD.X}/{room.SellAD.Y})";
+    }
+
+    protected override void OnCreate()
+    {
+        var events = GameEvents.Current;
+        ListenWhileEnabled<int>(events.OnGoldEvent, GoldText.Recolour);
+        ListenWhileEnabled<int>(events.OnGiftEvent, GiftText.Recolour);
+        ListenWhileEnabled<bool>(events.ShowInteractiveBubbleUIEvent, isShown => card.IsActive = isShown);
+    }
+}

@@ -1,0 +1,23 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>A floor, wall, ceiling or window for the room in view.</summary>
+public sealed class HomeFitmentItem(Widget list, SetRoomUI panel) : HomeRow(list, panel)
+{
+    protected override int? CurrentSkin =>
+        House.GetIteminitialGuid(panel.Part) == _ShopInfo.initialGuid ? House.GetItemSkinIndex(panel.Part) : null;
+
+    static Indoor House => Indoor.instance;
+
+    public override void LoadInfo(HomeItem info, int SkinIndex)
+    {
+        base.LoadInfo(info, SkinIndex);
+        if (House.LookRoom.ItemOf(panel.Part) is null) Lock("无窗");
+    }
+
+    protected override void Take(int skin)
+    {
+        if (Farm.TryRemoveGold(_ShopInfo.Gold)) House.SetSkin(_ShopInfo, skin);
+    }
+}

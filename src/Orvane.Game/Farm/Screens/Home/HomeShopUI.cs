@@ -1,0 +1,36 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>The furniture shop. Opened from a table, it lists the things that may stand on that instead.</summary>
+public sealed class HomeShopUI(Node parent) : HomePanel(parent, height: 1200, "home.living", "home.bedroom", "home.bathroom", "home.other")
+{
+    public static HomeShopUI instance => Live.Get<HomeShopUI>();
+
+    /// <summary>The piece for which something is being chosen; none while the shop sells furniture.</summary>
+    public HomePlaceItem? _HomePlaceItem { get; private set; }
+
+    public static HomeShopUI Build(Node parent)
+    {
+        var shop = parent.Add(new HomeShopUI(parent));
+        GameUI.Instance.AddHomeButton("furniture/armchair/down/1", "家具", shop.OpenUI);
+        return shop;
+    }
+
+    public void OpenUI() => OpenFromHud(() =>
+    {
+        (Frame.Title.Text, _HomePlaceItem) = ("家具", null);
+        ShowTab(0);
+    });
+
+    public void OpenUI(HomePlaceItem carrier) => OpenFromHud(() =>
+    {
+        (Frame.Title.Text, _HomePlaceItem, TopButton.IsActive) = ("摆件", carrier, false);
+        Farm.TouchInteraction.SetTouchPlaceItem(null);
+        List(carrier.OnItemData!);
+    });
+
+    protected override void OnCreate() => Live.Register(this);
+
+    protected override HomeRow CreateRow(Widget list) => new HomeShopItem(list, this);
+}
