@@ -7,8 +7,8 @@ namespace Orvane.Game.Farm;
 public sealed class Room(RoomPlan plan) : FittedRoom(plan.Fittings)
 {
     const int AdvertsField = 8;
-    const float LampReach = 0.62f;
-    const float LampIntensity = 0.6f;
+    const float LampReach = 0.68f;
+    const float LampIntensity = 0.68f;
 
     Node ceilingLamp = null!;
 

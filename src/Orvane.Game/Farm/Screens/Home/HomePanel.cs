@@ -20,7 +20,7 @@ public abstract class HomePanel : StretchPanel
         _ScrollRect = Body.AddScrollList();
         rows = new RowPool<HomeRow>(_ScrollRect.Content, CreateRow);
         SkinFrame = Own(new PopUp(Screen, "选择款式"));
-        SkinFrame.Frame.Wide(840);
+        SkinFrame.Frame.Wide(940);
         skinRows = new RowPool<HomeRow>(SkinFrame.Frame.Column(gap: 12).FillWidth(), CreateRow);
     }
 
