@@ -11,7 +11,7 @@ public sealed class FarmGrowingTour : Tour
     public override void Play(TourPlayer player)
     {
         var game = player.Game;
-        game.WithFarm(gold: 1_000_000).WithShared(SaveKeys.Gift, 20).WithDate(Seasons.春天, day: 7, hour: 5).WithFacilities(
+        game.WithFarm(gold: 1_000_000).WithShared(SaveKeys.Gift, 120).WithDate(Seasons.春天, day: 7, hour: 5).WithFacilities(
             game.Record("build.field_2", -7, 3, "999/crop.radish/0/0/0/0"),
             game.Record("build.field_2", 2, 3, "999/crop.cabbage/0/0/0/0"),
             game.Record("build.orchard_1", -7, 9, "999/tree.apple/0/0/0/0"),
@@ -73,6 +73,7 @@ public sealed class FarmGrowingTour : Tour
         player.Reload(away: TimeSpan.FromDays(1)).See("x20000").Wait(1).Picture("offline-earnings");
         var gold = player.Game.Farm.Gold;
         player.Tap("领取").WaitUntil(() => player.Game.Farm.Gold >= gold + 20000, seconds: 0);
+        player.Reload(away: TimeSpan.FromDays(1)).Tap("双倍领取").WatchAdvert().WaitUntil(() => player.Game.Farm.Gold >= gold + 60000);
     }
 
     static void Travel(TourPlayer player)

@@ -2,7 +2,7 @@ using Orvane.Game.Farm;
 
 namespace Orvane.Tours;
 
-/// <summary>The part of the growing farm's story in which the farmhouse is built, opened up, refitted and furnished.</summary>
+/// <summary>The growing farm's farmhouse is built, opened up, refitted and furnished.</summary>
 static class FarmhouseVisit
 {
     const int Pieces = 34;
@@ -61,7 +61,8 @@ static class FarmhouseVisit
 
     static void FurnishTheOtherRooms(TourPlayer player)
     {
-        foreach (var room in (string[])["卧室", "卫生间", "厨房"]) player.Tap("解锁", beside: room);
+        for (var watched = 0; watched < 3; watched++) player.Tap($"广告购买({watched}/3)").WatchAdvert();
+        player.Tap("解锁", beside: "卫生间").Tap("解锁", beside: "厨房");
         Furnish(player, "卧室", ("大床", -5, 8), ("床头柜", -6, 9), ("衣柜", -10, 9), ("梳妆台", 0, 9), ("落地灯", -3, 9));
         Furnish(player, "卫生间", ("浴缸", 8, 9), ("马桶", 4, 9), ("洗手台", 6, 9), ("洗衣机", 9, 5));
         Furnish(player, "其他", ("花毯", -5, 7), ("花毯", 7, 7), ("盆栽", 1, 5), ("盆栽", 9, -5));

@@ -46,6 +46,18 @@ public sealed class FarmhouseTests
     }
 
     [Fact]
+    public void What_is_done_indoors_on_a_first_visit_is_kept_and_only_whole_adverts_count()
+    {
+        game.StartFarm("beach").House.Enter();
+        player.Tap("广告购买(0/3)").LeaveAdvert().Tap("广告购买(0/3)").WatchAdvert().ChooseFurniture("其他", "盆栽").PutDownAt(-4, -2);
+
+        game.Reopen("beach").AwaitFarm().House.Enter();
+        player.See("广告购买(1/3)");
+        Assert.Equal((false, 1), (Bedroom.IsUnLock, game.Furniture.Count));
+        Assert.Empty(game.Reopen("farm").AwaitFarm().Furniture);
+    }
+
+    [Fact]
     public void Furniture_is_paid_for_when_put_down_and_a_cancelled_turn_changes_nothing()
     {
         Enter();

@@ -17,7 +17,9 @@ public abstract class Interior<TRoom>(IReadOnlyList<TRoom> rooms) : Behaviour wh
         var records = SaveManager.LoadOr<List<HomeRoomSave>>(SaveKeys.HomeRoomSave, FilePath, []);
         foreach (var (index, record) in records.Index())
         {
-            var room = records.Count < rooms.Count ? rooms.FirstOrDefault(room => room.RoomName == record.RoomName) : rooms.ElementAtOrDefault(index);
+            var room = records.Count < rooms.Count
+                ? rooms.FirstOrDefault(room => room.RoomName == record.RoomName)
+                : rooms.ElementAtOrDefault(index);
             if (room is null) Log.Warning($"The saved room {record.RoomName} was left out: there is no such room.");
             else room.Load(record.Info);
         }

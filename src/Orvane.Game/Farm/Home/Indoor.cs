@@ -11,6 +11,8 @@ public sealed class Indoor(IReadOnlyList<Room> rooms, Camera camera, TouchCamera
     // However wide the window, the view can move this far sideways, and so be brought over any room.
     const float LeastPan = 16;
 
+    static readonly Vector2 PointerSpan = new(40, 28);
+
     readonly List<Collider> probed = [];
     Vector2 MainCameraPosition;
     float orthographicSize;
@@ -27,7 +29,7 @@ public sealed class Indoor(IReadOnlyList<Room> rooms, Camera camera, TouchCamera
     public required Node SaveObjectRoot { get; init; }
 
     /// <summary>Where the placement frame's pointer may go.</summary>
-    public Rect PointerRange => Rect.Around(CameraBox.Centre - new Vector2(0.5f), new Vector2(40, 28));
+    public Rect PointerRange => Rect.Around(CameraBox.Centre - new Vector2(0.5f), PointerSpan);
 
     public static Indoor Build(Node parent, Camera camera, TouchCamera touchCamera)
     {
@@ -84,7 +86,8 @@ public sealed class Indoor(IReadOnlyList<Room> rooms, Camera camera, TouchCamera
 
     public override void Load(string FilePath)
     {
-        foreach (var record in SaveManager.LoadOr<List<SaveObjectInfo>>(SaveKeys.HomeSaveObject, FilePath, [])) SaveObjectRoot.Restore(record);
+        var records = SaveManager.LoadOr<List<SaveObjectInfo>>(SaveKeys.HomeSaveObject, FilePath, []);
+        foreach (var record in records) SaveObjectRoot.Restore(record);
         base.Load(FilePath);
         foreach (var room in Rooms) room.Refresh();
     }

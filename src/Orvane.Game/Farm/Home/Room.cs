@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvane.Game.Common;
+using Orvane.Game.Services;
 
 namespace Orvane.Game.Farm;
 
@@ -56,12 +57,12 @@ public sealed class Room(RoomPlan plan) : FittedRoom(plan.Fittings)
         Refresh();
     }
 
-    public void CountAdvert()
+    public void AdBuy() => AdPlayerData.instance.AdPlayerEvent("房间解锁", OnShow: null, OnEnd: () =>
     {
-        SellAD = new Int2(SellAD.X + 1, SellAD.Y);
+        SellAD = SellAD with { X = SellAD.X + 1 };
         IsUnLock |= SellAD.X >= SellAD.Y;
         Refresh();
-    }
+    });
 
     public void Refresh()
     {
@@ -84,7 +85,7 @@ public sealed class Room(RoomPlan plan) : FittedRoom(plan.Fittings)
         LoadFittings(fields);
         if (int.TryParse(fields.ElementAtOrDefault(AdvertsField), NumberStyles.None, CultureInfo.InvariantCulture, out var watched))
         {
-            SellAD = new Int2(Math.Min(watched, SellAD.Y), SellAD.Y);
+            SellAD = SellAD with { X = Math.Min(watched, SellAD.Y) };
         }
         Refresh();
     }

@@ -26,7 +26,7 @@ public sealed class RoomLock : Behaviour
         GoldText = new PriceLabel(prices, Theme.Strong with { Size = 30 });
         GiftText = new PriceLabel(prices, GoldText.Style);
         plate.AddButton("解锁").Sized(ButtonWidth, ButtonHeight).OnClick(room.Buy);
-        AdButton = plate.AddButton("广告", ButtonLook.Gold).Sized(ButtonWidth, ButtonHeight);
+        AdButton = plate.AddButton("广告", ButtonLook.Gold).Sized(ButtonWidth, ButtonHeight).OnClick(room.AdBuy);
     }
 
     public static RoomLock Build(Room room, Rect area)
