@@ -22,7 +22,7 @@ public sealed class FenceDoor : SaveObjectClass
         Door_1.AddSolid(Size);
         Door_2.AddPresence(Size);
         Door_2.IsActive = false;
-        InteractPoint.Build(node, Size).Offer("开/关", "icon/door", OpenOrClose).Offer(new HandItemInfo(_Item.Icon, "收起"), PickUp);
+        InteractPoint.Build(node, Size).Offer("开/关", "icon/door", OpenOrClose).Offer(new HandItemInfo(_Item.Icon, "搬起"), PickUp);
     }
 
     public bool IsOpen => Door_2.IsActive;

@@ -28,7 +28,7 @@ public abstract class Trough : SaveObjectClass
         look = node.AddLook();
         picture = look.AddSprite(empty);
         node.AddSolid(Footprint);
-        InteractPoint.Build(node, Footprint).Offer(new HandItemInfo(_Item.Icon, "收起"), PickUp);
+        InteractPoint.Build(node, Footprint).Offer(new HandItemInfo(_Item.Icon, "搬起"), PickUp);
     }
 
     /// <summary>X is what it holds, and Y what it can hold.</summary>

@@ -28,7 +28,7 @@ public sealed class Bed : SaveObjectClass
         InteractPoint.Build(node, Size)
             .Offer("睡觉", "icon/sleep", Sleep)
             .Offer(new HandItemInfo(_DefaultSheetItem.Icon, "取下床单"), PickUpSheet)
-            .Offer(new HandItemInfo(_Item.Icon, "收起"), PickUpBed);
+            .Offer(new HandItemInfo(_Item.Icon, "搬起"), PickUpBed);
         RefreshSheet();
     }
 

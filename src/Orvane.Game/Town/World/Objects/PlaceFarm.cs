@@ -16,7 +16,7 @@ public sealed class PlaceFarm(InventoryItem item) : SaveObjectClass
         look.AddScenery(item.Look ?? item.Icon.Name);
         node.AddSolid(item.HUDSize - Clearance);
         node.Add(new TownDamage(Health) { Target = look, Stuff = Stuff.Wood }).OnDie.Listen(placed.Die);
-        InteractPoint.Build(node, item.HUDSize - Clearance).Offer(new HandItemInfo(item.Icon, "收起"), placed.Die);
+        InteractPoint.Build(node, item.HUDSize - Clearance).Offer(new HandItemInfo(item.Icon, "搬起"), placed.Die);
     });
 
     public void Die()
