@@ -36,6 +36,26 @@ public static class TownSteps
         /// <summary>Walks to where a point is one cell ahead, and turns to it: from below, by default.</summary>
         public TourPlayer WalkUpTo(Vector2 target, Key facing = Key.Up) => player.WalkTo(target - DirectionOf(facing)).Face(facing);
 
+        public bool CanWalkTo(Vector2 goal)
+        {
+            List<Vector2> path = [];
+            player.Map.PathGraph.FindPath(player.Position, goal, path);
+            return path is [.., var end] && Vector2.Distance(end, goal) < Closeness;
+        }
+
+        /// <summary>Walks after someone who is strolling about until they are just ahead.</summary>
+        public TourPlayer CatchUpWith(Node walker)
+        {
+            const int MostTries = 20;
+            for (var tries = 0; tries < MostTries; tries++)
+            {
+                var seenAt = walker.Position;
+                player.WalkUpTo(seenAt, Arrows.First(key => player.CanWalkTo(seenAt - DirectionOf(key))));
+                if (Vector2.Distance(seenAt, walker.Position) < Closeness) return player;
+            }
+            throw player.Game.Failure($"{walker.Name} could not be caught up with.");
+        }
+
         /// <summary>Walks from exit to exit, by the fewest, until the player stands on the map with this id.</summary>
         public TourPlayer TravelTo(string map)
         {
