@@ -42,7 +42,7 @@ public sealed class TownFirstHarvestTour : Tour
         Work(player, "hoe", "耕地").Picture("dug");
         Work(player, "radish_seeds", "播种");
         Water(player).WalkTo(Plots.First()).See("萝卜：0/2").Picture("sown");
-        player.WalkTo("pond").Face(Key.Right).Tap("装水").See("补水完成！").Wait(0.3f).Picture("refilled");
+        player.WalkTo("pond").Face(Key.Up).Tap("装水").See("补水完成！").Wait(0.3f).Picture("refilled");
     }
 
     static void Explore(TourPlayer player)

@@ -76,7 +76,7 @@ public sealed class TownLifeTour : Tour
     static void Furnish(TourPlayer player)
     {
         var corner = player.TravelTo("map.cottage").Map.Bounds.Min;
-        (string Item, Int2 Cell)[] layout = [("bookshelf", new(10, 7)), ("potted_plant", new(12, 7)), ("table", new(9, 4)), ("chair", new(8, 4))];
+        (string Item, Int2 Cell)[] layout = [("bookshelf", new(10, 7)), ("potted_plant", new(5, 7)), ("table", new(9, 4)), ("chair", new(8, 4))];
         foreach (var (item, cell) in layout) player.Unpack(item).WalkUpTo(corner + cell.Centre()).Picture($"placing-{item}").Act("放置");
         player.GoToBed().Unpack("sheet_pink").Act("铺床").Wait(0.5f).Picture("furnished");
         Assert.Equal(layout.Length, player.Map.SaveObjectRoot.FindAll<PlaceFarm>().Count);
@@ -88,7 +88,7 @@ public sealed class TownLifeTour : Tour
         for (var day = 0; day < DaysToFirstEgg; day++)
         {
             EnterPen(player).TakeInHand("feed").WalkUpTo(FoodTrough).Act("添饲料").TakeInHand("can").WalkUpTo(WaterTrough).Act("浇水");
-            player.WaitUntil(() => chick.Food && chick.Water, seconds: 30).WalkTo(chick.Node.Position).Picture($"care-{day + 1}");
+            player.WaitUntil(() => chick.Food && chick.Water, seconds: 30).WalkTo(player.Map.CellCentreAt(chick.Node.Position)).Picture($"care-{day + 1}");
             LeavePen(player).Sleep();
         }
         EnterPen(player).Picture("first-egg").CollectDrops();
@@ -107,8 +107,8 @@ public sealed class TownLifeTour : Tour
 
     static void DressUp(TourPlayer player)
     {
-        player.GoToShop("barber").Tap("换形象").Tap("马尾辫").Wait(0.3f).Picture("hair").CloseDeal().LeaveShop();
-        player.GoToShop("tailor").Tap("买服饰").Tap("短袖衫").Tap("绿色短袖衫").Wait(0.3f).Picture("shirt").CloseDeal().LeaveShop();
+        player.GoToShop("barber").Tap("换形象").Tap("马尾辫").Wait(0.3f).Picture("hair").CloseDeal();
+        player.GoToShop("tailor").Tap("买服饰").Tap("短袖衫").Tap("绿色短袖衫").Wait(0.3f).Picture("shirt").CloseDeal().Game.AwaitTown();
         player.Face(Key.Down).Picture("new-look");
         var owned = InventoryManager._Instantiate;
         Assert.Equal(("hair.ponytail", "tee.green"), (owned.AppearanceInventory[0]?.ItemID, owned.CostumeInventory[0]?.ItemID));
@@ -129,10 +129,10 @@ public sealed class TownLifeTour : Tour
     {
         var plants = player.Map.SaveObjectRoot.FindAll<TownPlant>();
         var nearest = plants
-            .Where(plant => isWanted(plant.Kind) && player.CanWalkTo(plant.Node.Position - Vector2.UnitY))
-            .Where(plant => !plants.Exists(other => other.Node.Position == plant.Node.Position - Vector2.UnitY))
+            .Where(plant => isWanted(plant.Kind) && player.CanWalkTo(plant.Node.Position - Vector2.UnitX))
+            .Where(plant => !plants.Exists(other => other.Node.Position == plant.Node.Position - Vector2.UnitX))
             .MinBy(plant => Vector2.Distance(plant.Node.Position, player.Position))!;
-        player.WalkUpTo(nearest.Node.Position);
+        player.WalkUpTo(nearest.Node.Position, Key.Right);
         return nearest;
     }
 

@@ -11,7 +11,7 @@ public static class ChoreSteps
 
         /// <summary>Walks, from any map, to the side of the bed.</summary>
         public TourPlayer GoToBed() =>
-            player.TravelTo("map.cottage").WalkUpTo(player.Map.SaveObjectRoot.FindAll<Bed>().Single().Node.Position + new Vector2(0.5f), Key.Left);
+            player.TravelTo("map.cottage").WalkUpTo(player.Map.SaveObjectRoot.FindAll<Bed>().Single().Node.Position + new Vector2(0.5f, -0.5f), Key.Left);
 
         public TourPlayer Sleep() => player.GoToBed().EmptyHand().Tap("睡觉").Tap("确定").WakeUp();
 

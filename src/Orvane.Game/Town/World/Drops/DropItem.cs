@@ -8,7 +8,7 @@ public sealed class DropItem : Behaviour
     public static readonly Template Prefab = new("Prefabs/DropItem", node => node.Add(new DropItem(node)));
 
     const float IconSide = 0.6f;
-    const float Reach = 0.5f;
+    const float Reach = 0.35f;
     const float Scatter = 0.1f;
     const float JumpHeight = 1;
     const float JumpSeconds = 0.25f;

@@ -15,6 +15,7 @@ public sealed class Bed : SaveObjectClass
     readonly BedSheetItem _DefaultSheetItem;
     readonly Node look;
     readonly SpriteRenderer _PillowRenderer, _QuiltRenderer;
+    readonly InteractPoint plainPoint, sheetedPoint;
 
     Bed(Node node)
     {
@@ -25,11 +26,12 @@ public sealed class Bed : SaveObjectClass
         _PillowRenderer = look.AddSprite(null, order: 1);
         _QuiltRenderer = look.AddSprite(null, order: 2);
         node.Child("Frame").AddSolid(Size);
-        InteractPoint.Build(node, Size)
-            .Offer("睡觉", "icon/sleep", Sleep)
-            .Offer(new HandItemInfo(_DefaultSheetItem.Icon, "取下床单"), PickUpSheet)
-            .Offer(new HandItemInfo(_Item.Icon, "搬起"), PickUpBed);
+        plainPoint = AddPoint();
+        sheetedPoint = AddPoint().Offer(new HandItemInfo(_DefaultSheetItem.Icon, "取下床单"), PickUpSheet);
         RefreshSheet();
+
+        InteractPoint AddPoint() =>
+            InteractPoint.Build(node, Size).Offer("睡觉", "icon/sleep", Sleep).Offer(new HandItemInfo(_Item.Icon, "搬起"), PickUpBed);
     }
 
     /// <summary>Which of a sheet's two sets fits this bed.</summary>
@@ -52,6 +54,7 @@ public sealed class Bed : SaveObjectClass
         var sheet = _SheetItem ?? _DefaultSheetItem;
         var set = BedIndex == 1 ? sheet.Sheets_1 : sheet.Sheets_0;
         (_PillowRenderer.Sprite, _QuiltRenderer.Sprite) = (set[0], set[1]);
+        (plainPoint.Node.IsActive, sheetedPoint.Node.IsActive) = (_SheetItem is null, _SheetItem is not null);
     }
 
     public void Place(BedSheetItem item)
