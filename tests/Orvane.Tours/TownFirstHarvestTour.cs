@@ -42,7 +42,7 @@ public sealed class TownFirstHarvestTour : Tour
         Work(player, "hoe", "耕地").Picture("dug");
         Work(player, "radish_seeds", "播种");
         Water(player).WalkTo(Plots.First()).See("萝卜：0/2").Picture("sown");
-        player.WalkTo("pond").Face(Key.Up).Tap("装水").See("补水完成！").Wait(0.3f).Picture("refilled");
+        player.WalkTo("pond").Face(Key.Right).Tap("装水").See("补水完成！").Wait(0.3f).Picture("refilled");
     }
 
     static void Explore(TourPlayer player)
@@ -52,7 +52,7 @@ public sealed class TownFirstHarvestTour : Tour
         player.TravelTo("map.mine").WalkTo("quarry").Picture("mine");
         player.TravelTo("map.village").WalkTo("square").Picture("village");
         player.WalkUpTo(player.Map.TrashCans[0].Node.Position).EmptyHand().Tap("翻找").See(" x1").Wait(0.2f).Picture("trash-can");
-        player.GoToBed().Picture("bed").Tap("睡觉").Wait(0.3f).Picture("bedtime").Tap("取消");
+        player.GoToBed().TakeInHand("hoe").See("空手可睡觉").Picture("bed").Tap("收起").Tap("睡觉").Wait(0.3f).Picture("bedtime").Tap("取消");
     }
 
     static void Harvest(TourPlayer player)

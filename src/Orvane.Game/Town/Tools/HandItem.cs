@@ -11,6 +11,8 @@ public abstract class HandItem(HandCursor? HUD) : Behaviour
     /// <summary>Everything that stands on the ground, and so is in the way of digging and placing.</summary>
     protected const PhysicsLayer Things = Layers.Obstacle | Layers.Interactive | Layers.Creature;
 
+    const float HandReach = 0.5f;
+
     // Short of a whole cell, so that it misses what stands on the next one.
     static readonly Vector2 ProbeBox = new(0.8f);
 
@@ -67,7 +69,22 @@ public abstract class HandItem(HandCursor? HUD) : Behaviour
     /// <summary>The cursor holds still during an action, so the action lands where it was aimed.</summary>
     protected sealed override void OnLateFrame()
     {
-        if (!IsInteraction && _Character._TownMapManager is not null) Aim();
+        if (IsInteraction || _Character._TownMapManager is null) return;
+        Aim();
+        if (this is not HandItem_Interact) HandItemUI.instance.RemindOf(PointAhead());
+    }
+
+    /// <summary>The nearest of the spots that an empty hand could reach.</summary>
+    protected InteractPoint? PointAhead()
+    {
+        var spot = Node.Position + _Character.面向方向 * HandReach;
+        InteractPoint? nearest = null;
+        foreach (var hit in Runtime.Physics.OverlapBox(spot, ProbeBox, Layers.InteractPoint, hits))
+        {
+            if (hit.Node.Find<InteractPoint>() is not { } point) continue;
+            if (nearest is null || Vector2.Distance(spot, point.Node.Position) < Vector2.Distance(spot, nearest.Node.Position)) nearest = point;
+        }
+        return nearest;
     }
 
     protected Probe ProbeAt(Vector2 centre, Vector2? size = null) => new(Runtime.Physics.OverlapBox(centre, size ?? ProbeBox, _LayerMask, hits));

@@ -11,12 +11,18 @@ public sealed class HandItemUI : Widget
 
     readonly HandItemSolt[] handItemSolts = new HandItemSolt[MostActions];
     readonly Button CloseButton;
+    readonly Image reminder;
+    readonly Label reminderText;
+    InteractPoint? remindedOf;
 
     public HandItemUI(Widget parent) : base(parent, nameof(HandItemUI))
     {
         Live.Register(this);
         this.AsColumn(gap: 16);
-        CloseButton = this.AddIconButton("icon/hand", "收起").Sized(108, 112).At(Anchor.Right, 42).Hidden().OnClick(ChangeEquipmentNull);
+        var top = this.Row(gap: 12).At(Anchor.Right, 42);
+        reminder = top.AddToastPlate().Padded(24, 14).At(Anchor.Centre).Hidden();
+        reminderText = reminder.AddText("", Theme.Caption);
+        CloseButton = top.AddIconButton("icon/hand", "收起").Sized(108, 112).Hidden().OnClick(ChangeEquipmentNull);
         var row = this.Row(gap: 12, Anchor.Right);
         for (var i = MostActions - 1; i >= 0; i--)
         {
@@ -42,6 +48,16 @@ public sealed class HandItemUI : Widget
     {
         foreach (var slot in handItemSolts) slot.IsActive = false;
         CloseButton.IsActive = false;
+        RemindOf(null);
+    }
+
+    /// <summary>Says beside the put-away button what an empty hand could do here, which is otherwise easy to miss.</summary>
+    public void RemindOf(InteractPoint? point)
+    {
+        if (point == remindedOf) return;
+        remindedOf = point;
+        reminder.IsActive = point is not null;
+        if (point?.HandItemInfos is [var first, ..]) reminderText.Text = $"空手可{first.Label ?? first.EventName}";
     }
 
     public void ChangeEquipmentNull() => EquipmentUIDisplay.instance.PutAway();

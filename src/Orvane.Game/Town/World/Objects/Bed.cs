@@ -9,7 +9,7 @@ public sealed class Bed : SaveObjectClass
 
     const int Rows = 2;
 
-    static readonly Vector2 Size = new(1.7f, 1.7f);
+    static readonly Vector2 Size = new(1.95f, 1.7f);
 
     readonly InventoryItem _Item;
     readonly BedSheetItem _DefaultSheetItem;
