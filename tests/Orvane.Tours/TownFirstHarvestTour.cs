@@ -26,6 +26,7 @@ public sealed class TownFirstHarvestTour : Tour
         Sow(player);
         Explore(player);
         Water(player.Sleep().TravelTo("map.home")).Picture("second-day");
+        player.WalkUpTo(player.Map.Points("structure/well").Single() + new Vector2(0.6f, 0.4f), Key.Left).Tap("装水").See("补水完成！");
         Harvest(player.Sleep().TravelTo("map.home"));
         Sell(player);
         BrowseShops(player);
@@ -77,7 +78,7 @@ public sealed class TownFirstHarvestTour : Tour
     {
         (string Shop, string Trade)[] calls =
             [("farm_shop", "做工具"), ("mall", "买食物"), ("library", "卖昆虫"), ("fish_shop", "买渔具"), ("crab_hut", "卖水产"), ("animal_shop", "买动物")];
-        foreach (var (shop, trade) in calls) player.GoToShop(shop).Tap(trade).Wait(0.3f).Picture(shop).LeaveShop();
+        foreach (var (shop, trade) in calls) player.GoToShop(shop).Tap(trade).Wait(0.3f).Picture($"{shop}-list").LeaveShop();
     }
 
     static void OpenScreens(TourPlayer player)
@@ -85,7 +86,7 @@ public sealed class TownFirstHarvestTour : Tour
         player.Tap("背包").Wait(0.3f).Picture("backpack").Tap("close");
         player.Tap("荣誉").Wait(0.3f).Picture("honours").Tap("close");
         player.Tap("任务").Wait(0.3f).Picture("tasks").Tap("close");
-        player.Tap("设置").Wait(0.3f).Picture("settings").Tap("排行榜").Wait(0.3f).Picture("leaderboard").Tap("close").Tap("close");
+        player.Tap("设置").Wait(0.3f).Picture("settings").Tap("排行榜").Wait(0.3f).Picture("leaderboard").Tap("close");
     }
 
     static void StayUp(TourPlayer player)

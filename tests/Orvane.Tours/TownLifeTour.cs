@@ -68,7 +68,8 @@ public sealed class TownLifeTour : Tour
 
     static void Fish(TourPlayer player)
     {
-        player.TravelTo("map.beach").WalkTo("sands").Picture("shells");
+        WalkUpToNearest(player.TravelTo("map.beach"), kind => kind.IsPickedInPassing);
+        player.Wait(0.2f).Picture("shells").CollectDrops();
         player.WalkTo("pier").TakeInHand("rod").Face(Key.Down).Tap("抛竿").See("收竿").Wait(0.4f).Picture("fishing");
         player.ReelIn().Wait(0.12f).Picture("catch").See(" x1");
     }
@@ -91,7 +92,7 @@ public sealed class TownLifeTour : Tour
             player.WaitUntil(() => chick.Food && chick.Water, seconds: 30).WalkTo(player.Map.CellCentreAt(chick.Node.Position)).Picture($"care-{day + 1}");
             LeavePen(player).Sleep();
         }
-        EnterPen(player).Picture("first-egg").CollectDrops();
+        EnterPen(player.TravelTo("map.home").WalkTo(Gate + Vector2.UnitX).Picture("first-egg")).CollectDrops();
         LeavePen(player);
         Assert.Equal(1, player.Owns("egg"));
     }
