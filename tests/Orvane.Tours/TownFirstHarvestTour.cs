@@ -70,7 +70,11 @@ public sealed class TownFirstHarvestTour : Tour
         var (gold, radishes) = (player.Game.Town.Gold, player.Owns("radish"));
         player.GoToShop("farm_shop").Picture("farm-shop").Tap("卖果实").Wait(0.3f).Picture("fruit");
         player.ChooseWare("萝卜").EnterQuantity($"{radishes}").Picture("selling").CloseDeal().Wait(0.3f).Picture("sold").LeaveShop();
-        Assert.Equal(gold + radishes * player.Game.Runtime.Data.Get<InventoryItem>("radish").SellGold, player.Game.Town.Gold);
+        Assert.Equal(0, player.Owns("radish"));
+
+        // Radishes may be the fruit that is paid double today.
+        var takings = radishes * player.Game.Runtime.Data.Get<InventoryItem>("radish").SellGold;
+        Assert.InRange(player.Game.Town.Gold - gold, takings, 2 * takings);
         player.Tap("买种子").Wait(0.3f).Picture("seeds").Trade("土豆种子", 5).LeaveShop();
     }
 

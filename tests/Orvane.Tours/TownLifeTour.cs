@@ -99,8 +99,8 @@ public sealed class TownLifeTour : Tour
 
     static void Greet(TourPlayer player)
     {
-        var resident = player.TravelTo("map.village").Map.Node.FindAll<TownNPC>()[0].Node;
-        player.EmptyHand().CatchUpWith(resident).Tap("交谈").See("很高兴认识你").Wait(0.3f).Picture("greeting").Tap("好的").See("关系增加");
+        player.TravelTo("map.village").EmptyHand().TalkTo("麦镇长").See("很高兴认识你");
+        player.Wait(0.3f).Picture("greeting").Tap("好的").See("关系增加");
         var gold = player.Game.Town.Gold;
         player.Tap("荣誉").Wait(0.3f).Picture("honour").Tap("领取奖励", beside: "街坊好邻居").See("已领取").Tap("close");
         Assert.True(player.Game.Town.Gold > gold);

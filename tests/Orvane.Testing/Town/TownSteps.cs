@@ -43,19 +43,6 @@ public static class TownSteps
             return path is [.., var end] && Vector2.Distance(end, goal) < Closeness;
         }
 
-        /// <summary>Walks after someone who is strolling about until they are just ahead.</summary>
-        public TourPlayer CatchUpWith(Node walker)
-        {
-            const int MostTries = 20;
-            for (var tries = 0; tries < MostTries; tries++)
-            {
-                var seenAt = walker.Position;
-                player.WalkUpTo(seenAt, Arrows.First(key => player.CanWalkTo(seenAt - DirectionOf(key))));
-                if (Vector2.Distance(seenAt, walker.Position) < Closeness) return player;
-            }
-            throw player.Game.Failure($"{walker.Name} could not be caught up with.");
-        }
-
         /// <summary>Walks from exit to exit, by the fewest, until the player stands on the map with this id.</summary>
         public TourPlayer TravelTo(string map)
         {
