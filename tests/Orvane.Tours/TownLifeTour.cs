@@ -115,15 +115,17 @@ public sealed class TownLifeTour : Tour
         Assert.Equal(("hair.ponytail", "tee.green"), (owned.AppearanceInventory[0]?.ItemID, owned.CostumeInventory[0]?.ItemID));
     }
 
-    // The gate is shut again at once, from either side, before the chick can slip out.
-    static TourPlayer EnterPen(TourPlayer player) =>
-        player.TravelTo("map.home").EmptyHand().WalkUpTo(Gate, Key.Left).Tap("开/关").WalkUpTo(Gate, Key.Right).Tap("开/关");
+    static TourPlayer EnterPen(TourPlayer player) => PassGate(player.TravelTo("map.home"), Key.Left, Key.Right);
 
-    static TourPlayer LeavePen(TourPlayer player)
+    static TourPlayer LeavePen(TourPlayer player) => PassGate(player, Key.Right, Key.Left);
+
+    /// <summary>Waits until the bird is too far from the gate to slip out, goes through, and shuts it again.</summary>
+    static TourPlayer PassGate(TourPlayer player, Key ahead, Key back)
     {
-        player.EmptyHand().WalkUpTo(Gate, Key.Right);
+        var bird = player.Map.SaveObjectRoot.FindAll<Animal>().Single().Node;
+        player.EmptyHand().WalkUpTo(Gate, ahead).WaitUntil(() => Vector2.Distance(bird.Position, Gate) > 2, seconds: 90);
         if (!player.Map.SaveObjectRoot.FindAll<FenceDoor>().Single().IsOpen) player.Tap("开/关");
-        return player.WalkUpTo(Gate, Key.Left).Tap("开/关");
+        return player.WalkUpTo(Gate, back).Tap("开/关");
     }
 
     static TownPlant WalkUpToNearest(TourPlayer player, Func<WildKind, bool> isWanted)

@@ -45,6 +45,9 @@ public sealed class NavigationAgent : Behaviour
     /// <summary>The path ends short because the destination is blocked or walled in. It walks on if a way opens.</summary>
     public bool IsUnreachable { get; private set; }
 
+    /// <summary>Where the last search leads: the destination, or the nearest point to it that can be reached.</summary>
+    public Vector2 EndOfPath => path.Count > 0 ? path[^1] : leftAt;
+
     public void SearchPath()
     {
         path.Clear();
@@ -54,7 +57,7 @@ public sealed class NavigationAgent : Behaviour
         else searched.FindPath(leftAt, Destination, path);
         searchedVersion = searched?.Version ?? 0;
 
-        var shortfall = Vector2.Distance(path.Count > 0 ? path[^1] : leftAt, Destination);
+        var shortfall = Vector2.Distance(EndOfPath, Destination);
         IsUnreachable = destination is not null && shortfall > StopDistance + CloseEnough;
     }
 

@@ -23,7 +23,8 @@ public static class ChoreSteps
             player.Wait(0.3f);
             while (player.Game.Root.FindAll<DropItem>().Find(drop => drop.Amount > 0 && player.Map.Bounds.Contains(drop.Node.Position)) is { } drop)
             {
-                player.WalkTo(player.Map.CellCentreAt(drop.Node.Position)).WaitUntil(() => drop.Amount == 0);
+                player.WalkTowards(drop.Node.Position);
+                player.WaitUntil(() => drop.Amount == 0);
             }
             return player;
         }

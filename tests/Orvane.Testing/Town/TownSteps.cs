@@ -70,7 +70,7 @@ public static class TownSteps
         }
 
         /// <summary>False if the way was barred, or a curtain fell.</summary>
-        bool WalkTowards(Vector2 goal)
+        public bool WalkTowards(Vector2 goal)
         {
             List<Vector2> path = [];
             player.Map.PathGraph.Scan();

@@ -29,7 +29,6 @@ static class Shopfronts
         var entrance = building.Child("Entrance", new Vector2(front.Door, 0));
         AddKeeper(entrance.Child("Keeper", KeeperPlace), front);
         var door = InteractPoint.Build(entrance, Doorstep.Size, Doorstep.Centre);
-        door.Node.Get<Collider>().Entered.Listen(_ => RemindToFreeTheHand());
 
         if (name == "barber") door.Offer("换形象", "icon/scissors", () => AppearanceShopUI.instance.OpenUI(front));
         else if (name == "tailor") door.Offer("买服饰", "icon/shirt", () => CostumeShopUI.instance.OpenUI(front));
@@ -54,12 +53,6 @@ static class Shopfronts
             "farm_shop" => new TownFarmShop(stock.TownFarmShop) { Front = front },
             _ => throw new ArgumentException($"There is no trade for the shop '{name}'.", nameof(name)),
         };
-    }
-
-    // Only the empty hand is offered a shop's trades, which a newcomer with a hoe cannot know.
-    static void RemindToFreeTheHand()
-    {
-        if (PlayerHandItem.instance.HandItemTarget is not (null or HandItem_Interact)) HintUI.ShowInfo("收起手里的东西才能交易", Sprites.Get("icon/hand"));
     }
 
     static void AddKeeper(Node node, Storefront front)

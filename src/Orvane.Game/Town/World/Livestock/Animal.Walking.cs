@@ -64,5 +64,9 @@ public sealed partial class Animal
         }
         RestTime = Dice.Range(1, 5);
         Agent.Destination = PickRandomPoint();
+        Agent.SearchPath();
+
+        // One that went on longing for a spot beyond the fence would bolt the moment the gate opened.
+        if (Agent.IsUnreachable) Agent.Destination = Agent.EndOfPath;
     }
 }
