@@ -53,7 +53,8 @@ public sealed class TownFirstHarvestTour : Tour
         player.TravelTo("map.mine").WalkTo("quarry").Picture("mine");
         player.TravelTo("map.village").WalkTo("square").Picture("village");
         player.WalkUpTo(player.Map.TrashCans[0].Node.Position).EmptyHand().Tap("翻找").See(" x1").Wait(0.2f).Picture("trash-can");
-        player.GoToBed().TakeInHand("hoe").See("空手可睡觉").Picture("bed").Tap("收起").Tap("睡觉").Wait(0.3f).Picture("bedtime").Tap("取消");
+        player.GoToBed().TakeInHand("hoe").See("空手可睡觉").Picture("bed");
+        player.Tap("收起").Tap("睡觉").Wait(0.3f).Picture("bedtime").Tap("取消");
     }
 
     static void Harvest(TourPlayer player)
@@ -81,7 +82,10 @@ public sealed class TownFirstHarvestTour : Tour
     static void BrowseShops(TourPlayer player)
     {
         (string Shop, string Trade)[] calls =
-            [("farm_shop", "做工具"), ("mall", "买食物"), ("library", "卖昆虫"), ("fish_shop", "买渔具"), ("crab_hut", "卖水产"), ("animal_shop", "买动物")];
+        [
+            ("farm_shop", "做工具"), ("mall", "买食物"), ("library", "卖昆虫"),
+            ("fish_shop", "买渔具"), ("crab_hut", "卖水产"), ("animal_shop", "买动物"),
+        ];
         foreach (var (shop, trade) in calls) player.GoToShop(shop).Tap(trade).Wait(0.3f).Picture($"{shop}-list").LeaveShop();
     }
 

@@ -89,7 +89,8 @@ public sealed class TownLifeTour : Tour
         for (var day = 0; day < DaysToFirstEgg; day++)
         {
             EnterPen(player).TakeInHand("feed").WalkUpTo(FoodTrough).Act("添饲料").TakeInHand("can").WalkUpTo(WaterTrough).Act("浇水");
-            player.WaitUntil(() => chick.Food && chick.Water, seconds: 30).WalkTo(player.Map.CellCentreAt(chick.Node.Position)).Picture($"care-{day + 1}");
+            player.WaitUntil(() => chick.Food && chick.Water, seconds: 30);
+            player.WalkTo(player.Map.CellCentreAt(chick.Node.Position)).Picture($"care-{day + 1}");
             LeavePen(player).Sleep();
         }
         EnterPen(player.TravelTo("map.home").WalkTo(Gate + Vector2.UnitX).Picture("first-egg")).CollectDrops();
@@ -109,7 +110,8 @@ public sealed class TownLifeTour : Tour
     static void DressUp(TourPlayer player)
     {
         player.GoToShop("barber").Tap("换形象").Tap("马尾辫").Wait(0.3f).Picture("hair").CloseDeal();
-        player.GoToShop("tailor").Tap("买服饰").Tap("短袖衫").Tap("绿色短袖衫").Wait(0.3f).Picture("shirt").CloseDeal().Game.AwaitTown();
+        player.GoToShop("tailor").Tap("买服饰").Tap("短袖衫").Tap("绿色短袖衫");
+        player.Wait(0.3f).Picture("shirt").CloseDeal().Game.AwaitTown();
         player.Face(Key.Down).Picture("new-look");
         var owned = InventoryManager._Instantiate;
         Assert.Equal(("hair.ponytail", "tee.green"), (owned.AppearanceInventory[0]?.ItemID, owned.CostumeInventory[0]?.ItemID));

@@ -10,8 +10,11 @@ public static class ChoreSteps
         public int Owns(string item) => InventoryManager._Instantiate.GetItemQuantity(player.Game.Runtime.Data.Get<InventoryItem>(item));
 
         /// <summary>Walks, from any map, to the side of the bed.</summary>
-        public TourPlayer GoToBed() =>
-            player.TravelTo("map.cottage").WalkUpTo(player.Map.SaveObjectRoot.FindAll<Bed>().Single().Node.Position + new Vector2(0.5f, -0.5f), Key.Left);
+        public TourPlayer GoToBed()
+        {
+            var bed = player.TravelTo("map.cottage").Map.SaveObjectRoot.FindAll<Bed>().Single();
+            return player.WalkUpTo(bed.Node.Position + new Vector2(0.5f, -0.5f), Key.Left);
+        }
 
         public TourPlayer Sleep() => player.GoToBed().EmptyHand().Tap("睡觉").Tap("确定").WakeUp();
 
@@ -21,12 +24,14 @@ public static class ChoreSteps
         public TourPlayer CollectDrops()
         {
             player.Wait(0.3f);
-            while (player.Game.Root.FindAll<DropItem>().Find(drop => drop.Amount > 0 && player.Map.Bounds.Contains(drop.Node.Position)) is { } drop)
+            while (player.Game.Root.FindAll<DropItem>().Find(LiesHere) is { } drop)
             {
                 player.WalkTowards(drop.Node.Position);
                 player.WaitUntil(() => drop.Amount == 0);
             }
             return player;
+
+            bool LiesHere(DropItem drop) => drop.Amount > 0 && player.Map.Bounds.Contains(drop.Node.Position);
         }
 
         /// <summary>Drags the stack with this id from the backpack to a free slot of the pocket, and takes it in hand.</summary>

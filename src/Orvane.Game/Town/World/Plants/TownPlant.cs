@@ -30,7 +30,8 @@ public sealed class TownPlant : SaveObjectClass
         else node.AddPresence(SmallSize);
         node.Add(new TownDamage(kind.Health) { Target = look, Stuff = kind.Stuff, TargetTool = kind.TargetTool }).OnDie.Listen(Die);
         if (kind.IsPickedInPassing) node.Add(new PickUpItem()).PickUp.Listen(Die);
-        if (kind.HandAction is { } action) InteractPoint.Build(node, SmallSize).Offer(new HandItemInfo(kind.DroppedItems[0].Item.Icon, action), Die);
+        if (kind.HandAction is not { } action) return;
+        InteractPoint.Build(node, SmallSize).Offer(new HandItemInfo(kind.DroppedItems[0].Item.Icon, action), Die);
     }
 
     public WildKind Kind { get; }
