@@ -13,7 +13,7 @@ public sealed class TownShopsTour : Tour
             .WithPlayerAt("map.village", "square")
             .StartTown();
 
-        CallAtTheSeedShop(player.TakeInHand("hoe").GoToShop("farm_shop").See("空手可"));
+        CallAtTheSeedShop(player.GoToShop("farm_shop").TakeInHand("hoe").See("空手可买种子").EmptyHand());
         Open(player.GoToShop("mall").Picture("mall"), "买食物", "food").Trade("包子", 2).LeaveShop();
         Open(player, "卖产品", "produce").Trade("鸡蛋", 3).LeaveShop();
         Open(player.GoToShop("library").Picture("library"), "卖昆虫", "insects").Trade("蝴蝶", 2).LeaveShop();
