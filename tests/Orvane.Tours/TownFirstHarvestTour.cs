@@ -20,7 +20,8 @@ public sealed class TownFirstHarvestTour : Tour
     public override void Play(TourPlayer player)
     {
         player.Game.Start();
-        player.See("登录游戏").Picture("title").Tap("登录游戏").Tap("确认登录").Game.AwaitTown();
+        player.See("登录游戏").Picture("title").Tap("登录游戏").Tap("确认登录");
+        player.See("新手礼包").Wait(1).Picture("gift").Tap("close").Game.AwaitTown();
         player.Wait(2).Picture("cottage");
 
         Sow(player);
