@@ -12,12 +12,14 @@ sealed class AdvertFilm : Image
     const float ParadeSpeed = 22;
     const float ParadeGap = 14;
 
-    static readonly Vector2 FirstPlot = new(-10, 2);
-    static readonly Vector2 PlotGap = new(16, -17);
+    static readonly Vector2 FirstPlot = new(-10, 9);
+    static readonly Vector2 PlotGap = new(16, -27);
     static readonly Vector2 ParadeStart = new(-48, -43);
+    static readonly string[] Sown = ["tomato", "corn", "eggplant", "cabbage", "pumpkin", "strawberry", "carrot", "watermelon"];
+    static readonly string[] Walkers = ["outfit/girl", "animal/duck", "animal/duckling", "animal/duckling", "animal/chick"];
 
-    readonly Sprite[][] crops = [.. new[] { "tomato", "corn", "eggplant", "cabbage", "pumpkin", "strawberry", "carrot", "watermelon" }.Select(Stages)];
-    readonly AnimationClip[] parade = [.. new[] { "outfit/girl", "animal/duck", "animal/duckling", "animal/duckling", "animal/chick" }.Select(Walk)];
+    readonly Sprite[][] crops = [.. Sown.Select(Stages)];
+    readonly AnimationClip[] parade = [.. Walkers.Select(Walk)];
     readonly AnimationClip butterfly = Walk("insect/butterfly");
 
     public AdvertFilm(Widget parent) : base(parent, "advert/field") => PixelSize = 6;

@@ -18,7 +18,8 @@ public static class GiftCodeService
     /// <summary>Does all its work on other threads: even setting up a connection can take longer than a frame.</summary>
     public static Task<Answer> Post(Uri address, string json, CancellationToken cancellation) => Task.Run(async () =>
     {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback }) { MaxResponseContentBufferSize = LongestAnswer };
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
+        http.MaxResponseContentBufferSize = LongestAnswer;
         using var body = new StringContent(json, Encoding.UTF8, MediaTypeNames.Application.Json);
         using var response = await http.PostAsync(address, body, cancellation);
         var isSuccess = response.IsSuccessStatusCode || response.StatusCode == HttpStatusCode.NotModified;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -11,7 +12,8 @@ public sealed partial class LoginManager
     const string Nonce = "maiya";
     const float AnswerSeconds = 15;
 
-    static readonly JsonSerializerOptions AnswerFormat = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions AnswerFormat =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     [SuppressMessage("Security", "CA5350", Justification = "The service chooses the digest.")]
     public static string GetSign(int timestamp, string nonceStr, string clientId) =>
@@ -31,21 +33,13 @@ public sealed partial class LoginManager
         else
         {
             var timestamp = (int)Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds();
-            Run(Redeem(address, new StoreCDKRequestBody(Store_clientId, cdk, ID, Nonce, timestamp, GetSign(timestamp, Nonce, Store_clientId))));
+            var sign = GetSign(timestamp, Nonce, Store_clientId);
+            Run(Redeem(address, new StoreCDKRequestBody(Store_clientId, cdk, ID, Nonce, timestamp, sign)));
         }
     }
 
-    static bool IsComposed(string text)
-    {
-        try
-        {
-            return text.IsNormalized(NormalizationForm.FormC);
-        }
-        catch (ArgumentException)
-        {
-            return false;
-        }
-    }
+    // The game carries no normalisation tables, without which string.IsNormalized passes anything. A loose accent gives a text away.
+    static bool IsComposed(string text) => !text.Any(letter => char.GetUnicodeCategory(letter) == UnicodeCategory.NonSpacingMark);
 
     static T? Read<T>(string json) where T : class
     {
