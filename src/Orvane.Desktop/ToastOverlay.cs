@@ -8,10 +8,13 @@ sealed class ToastOverlay(Widget stack) : Behaviour
     const float WidestText = 880;
     const int MostShown = 3;
 
+    // Clear of the town's pocket, the farm's bottom bar and the title's buttons.
+    const float AboveBars = 288;
+
     public static void Build(Node parent)
     {
         var canvas = new ScreenCanvas(parent, nameof(ToastOverlay), CanvasOrder.Toasts) { BlocksTaps = false };
-        canvas.Add(new ToastOverlay(canvas.Column(gap: 12).At(Anchor.Bottom, 0, 36).FillWidth()));
+        canvas.Add(new ToastOverlay(canvas.Column(gap: 12).At(Anchor.Bottom, 0, AboveBars).FillWidth()));
     }
 
     public void Show(string text)

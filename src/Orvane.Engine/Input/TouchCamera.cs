@@ -1,6 +1,6 @@
 namespace Orvane.Engine.Input;
 
-/// <summary>Pans and zooms a camera by gestures, and keeps its whole view inside the bounds. A zoom is a <see cref="Camera.Size"/>.</summary>
+/// <summary>Pans and zooms a camera by gestures, and keeps its view inside the bounds. A zoom is a <see cref="Camera.Size"/>.</summary>
 public sealed class TouchCamera(Camera camera, TouchGestures gestures) : Behaviour
 {
     // Rates at which something dies away, per second.
@@ -22,9 +22,12 @@ public sealed class TouchCamera(Camera camera, TouchGestures gestures) : Behavio
     public float MaxZoom { get; set; } = 20;
     public Rect? Bounds { get; set; }
 
-    /// <summary><see cref="MaxZoom"/>, or less where this window would show what lies beyond the bounds.</summary>
+    /// <summary>All that is fit to be seen round the bounds. The view may grow as wide as this, and is then centred on the bounds.</summary>
+    public Rect Horizon { get; init; }
+
+    /// <summary><see cref="MaxZoom"/>, or less where this window would show too much.</summary>
     public float WidestZoom => Bounds is { } bounds
-        ? MathF.Min(MaxZoom, MathF.Min(bounds.Height, bounds.Width * Runtime.ScreenSize.Y / Runtime.ScreenSize.X) / 2)
+        ? MathF.Min(MaxZoom, MathF.Min(bounds.Height, WidestView(bounds) * Runtime.ScreenSize.Y / Runtime.ScreenSize.X) / 2)
         : MaxZoom;
 
     bool IsFree => IsRunning && FollowFactor > 0 && !gestures.IsDraggingObject;
@@ -114,6 +117,8 @@ public sealed class TouchCamera(Camera camera, TouchGestures gestures) : Behavio
         notchesLeft -= notches;
         Zoom(new Pinch(wheelAt, wheelAt, MathF.Exp(notches * ZoomPerNotch)));
     }
+
+    float WidestView(Rect bounds) => Horizon.Contains(bounds.Centre) ? Horizon.Width : bounds.Width;
 
     float Decay(float rate) => 1 - MathF.Exp(-rate * Time.RealDelta);
 

@@ -8,6 +8,9 @@ public static class FarmScene
 {
     const float ClosestZoom = 5;
 
+    // The rim of the map stays out of sight, for people to come from.
+    const float UnseenRim = 2;
+
     public static void Build(Node root)
     {
         var plan = FarmPlan.At(root.Runtime.Scenes.Active!.BuildIndex!.Value);
@@ -17,7 +20,9 @@ public static class FarmScene
         var eye = root.Child("Camera");
         var camera = eye.Add(new Camera { Size = plan.OpeningZoom, Background = Theme.Night });
         var gestures = eye.Add(new TouchGestures());
-        var touchCamera = eye.Add(new TouchCamera(camera, gestures) { MinZoom = ClosestZoom });
+        var horizon = ((Rect)plan.Map.Bounds).Grow(-UnseenRim);
+        var touchCamera = eye.Add(new TouchCamera(camera, gestures) { MinZoom = ClosestZoom, Horizon = horizon });
+        SetAudioListener.Build(camera, touchCamera);
         eye.Add(FrameOnOpening(camera, touchCamera));
 
         root.Add(new GameManager(plan)

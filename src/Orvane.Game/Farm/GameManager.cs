@@ -21,7 +21,8 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     public FarmPlan Plan => plan;
     public string Name => plan.Name;
     public bool IsMini => plan.MapSize is not null;
-    public override Seasons ShownSeason => plan.LockSeason ?? Season;
+    public Seasons? LockSeason => plan.LockSeason;
+    public override Seasons ShownSeason => LockSeason ?? Season;
 
     /// <summary>Whether the player has been through the introduction.</summary>
     public bool IsOllie { get; private set; }
@@ -171,6 +172,11 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         LoadFile();
         GlobalLightManager.Instance.SetGlobalLight(Hour);
         Events.OnGameSeasonEvent.Raise(ShownSeason);
+        Run(GamePlay());
+    }
+
+    IEnumerable<Wait> GamePlay()
+    {
         GameUI.Instance.Node.IsActive = true;
         yield return Wait.Through(OpenCurtain());
 

@@ -10,6 +10,7 @@ public static class TitleScene
     public static void Build(Node root)
     {
         root.Runtime.System<Mixer>()[MixerChannel.Music] = MusicDecibels;
+        SoundLevels.MuteAsSaved();
         MusicAudioSource.Build(root, "title");
         GameSoundAudioSource.Build(root);
         BayView.Build(root);

@@ -47,6 +47,22 @@ public sealed class MapManagerTests
         });
     }
 
+    [Theory]
+    [InlineData("farm", 1)]
+    [InlineData("farm", 10)]
+    [InlineData("beach", 1)]
+    public void A_wide_window_holds_the_whole_farm_and_nothing_beyond_the_map(string scene, int grade)
+    {
+        var game = new HeadlessGame { WindowSize = new Int2(1280, 720) }.WithFarm(grade).StartFarm(scene);
+        Rect fenced = game.FarmMap.Area.Fenced, map = game.Farm.Plan.Map.Bounds;
+
+        game.Farm.TouchCamera.GlideTo(fenced.Centre, seconds: 0.5f, zoom: 99);
+        var view = game.Play(1).Farm.MainCamera.View;
+
+        Assert.True(view.Contains(fenced.Min) && view.Contains(fenced.Max));
+        Assert.True(map.Contains(view.Min) && map.Contains(view.Max));
+    }
+
     [Fact]
     public void What_is_picked_up_loses_its_buyers_and_its_ticks()
     {
@@ -99,6 +115,19 @@ public sealed class MapManagerTests
 
         Assert.Equal(2, game.StartFarm().Play(2).Facilities<PlaceItem>().Count);
         Assert.Equal(2, game.LogLines.Count(line => line.Contains("starts afresh")));
+    }
+
+    [Theory]
+    [InlineData("build.field_1")]
+    [InlineData("decoration.cobble_road")]
+    public void A_record_far_off_the_map_costs_only_itself(string id)
+    {
+        var game = new HeadlessGame().WithFarm();
+        var record = game.Record(id, 0, 4);
+
+        game.WithFacilities(record with { localPosition = new Vector2(3e38f, -3e9f) }, record).StartFarm().Play(2).Draw();
+
+        Assert.Single(game.Facilities<PlaceItem>());
     }
 
     [Fact]

@@ -15,6 +15,9 @@ abstract class GroundBrush(EdgeShape shape) : FlatBrush
 
     public float LitterChance { get; init; } = 0.3f;
 
+    /// <summary>Flowers that grow in beds here and there, each bed of one kind.</summary>
+    public IReadOnlyList<Canvas> Beds { get; init; } = [];
+
     /// <summary>How far snow has blown in over the edge, in pixels.</summary>
     public float Drift { get; init; }
 
@@ -26,16 +29,24 @@ abstract class GroundBrush(EdgeShape shape) : FlatBrush
             var spot = new Spot(cell.X * Side + i % Side, i / Side - (cell.Y + 1) * Side, edge[i].Depth, edge[i].Facing, frame);
             if (spot.Depth > Fringe && (Drift == 0 || spot.Ragged(Drift) > Drift)) pixels[i] = ColourAt(spot);
         }
-        if (neighbours.IsSurrounded && Litter.Count > 0) Strew(pixels, cell);
+        if (neighbours.IsSurrounded && (BedAt(cell) ?? LitterAt(cell)) is { } piece) Strew(pixels, cell, piece);
     }
 
     protected abstract Pixel ColourAt(Spot spot);
 
-    void Strew(Span<Pixel> pixels, Int2 cell)
+    Canvas? BedAt(Int2 cell) =>
+        Beds.Count > 0 && Noise.Smooth(cell.X / 2.5f, cell.Y / 2.5f, 8) > 0.68f && Noise.At(cell.X, cell.Y, 9) < 0.8f
+            ? Beds[Noise.Hash(cell.X >> 2, cell.Y >> 2, 10) % Beds.Count]
+            : null;
+
+    // In drifts, with bare stretches between them.
+    Canvas? LitterAt(Int2 cell) =>
+        Litter.Count > 0 && Noise.At(cell.X, cell.Y, 3) < LitterChance * 2 * Noise.Smooth(cell.X / 4f, cell.Y / 4f, 4)
+            ? Litter[Noise.Hash(cell.X, cell.Y, 5) % Litter.Count]
+            : null;
+
+    static void Strew(Span<Pixel> pixels, Int2 cell, Canvas piece)
     {
-        // In drifts, with bare stretches between them.
-        if (Noise.At(cell.X, cell.Y, 3) >= LitterChance * 2 * Noise.Smooth(cell.X / 4f, cell.Y / 4f, 4)) return;
-        var piece = Litter[Noise.Hash(cell.X, cell.Y, 5) % Litter.Count];
         int left = Noise.Hash(cell.X, cell.Y, 6) % (Side + 1 - piece.Width), top = Noise.Hash(cell.X, cell.Y, 7) % (Side + 1 - piece.Height);
         for (var y = 0; y < piece.Height; y++)
         {

@@ -21,6 +21,7 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
     void AddLand()
     {
         Add("grass", () => Grass(season.IsWinter ? 3.1f : 2.2f, blades: 0.35f, litter: 0.36f));
+        Add("meadow", Meadow);
         Add("wild", () => Grass(season.IsWinter ? 2.35f : 1.4f, blades: 0.7f, litter: 0.55f));
         Add("path", () => season.IsWinter ? Earth("crag", 3.6f, "pebble") : Earth("sand", 1.8f, "pebble"));
         Add("soil", () => Earth(season.IsWinter ? "crag" : "soil", 3.1f, "pebble"));
@@ -62,6 +63,16 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
     {
         Litter = season.IsWinter ? Litter(season.Name) : [.. Litter("tuft"), .. Litter("tuft"), .. Litter(season.Name)],
         LitterChance = season.IsWinter ? litter / 2 : litter,
+    };
+
+    /// <summary>Grass that nobody mows, for land that waits to be built on. Nothing in it crosses a cell's edge, so it is covered whole.</summary>
+    GrassBrush Meadow() => new(season.Grass, season.IsWinter ? 3.1f : 2.2f, blades: season.IsWinter ? 0 : 0.5f)
+    {
+        Litter = season.IsWinter
+            ? [.. Litter("winter"), .. Litter("meadow/winter")]
+            : [.. Litter("tuft"), .. Litter(season.Name), .. Litter("meadow/green"), .. Litter("meadow/green")],
+        LitterChance = season.IsWinter ? 0.3f : 0.6f,
+        Beds = season.IsWinter ? [] : Litter($"meadow/{season.Name}"),
     };
 
     EarthBrush Earth(string ramp, float tone, string litter) =>

@@ -19,5 +19,15 @@ public sealed class SoundLevels(string fileName, float defaultMusic)
         Mixer[MixerChannel.GameSound] = LoadLevel(SaveKeys.GameSound, Loudest);
     }
 
+    /// <summary>For a scene with no settings of its own: what the player has switched off in either world stays off.</summary>
+    public static void MuteAsSaved()
+    {
+        foreach (var file in (string[])[SaveFiles.GameInfo, SaveFiles.PlayerSettings])
+        {
+            if (SaveManager.LoadOr(SaveKeys.Music, file, Loudest) <= Mixer.Muted) Mixer[MixerChannel.Music] = Mixer.Muted;
+            if (SaveManager.LoadOr(SaveKeys.GameSound, file, Loudest) <= Mixer.Muted) Mixer[MixerChannel.GameSound] = Mixer.Muted;
+        }
+    }
+
     float LoadLevel(string key, float fallback) => Math.Clamp(SaveManager.LoadOr(key, fileName, fallback), Mixer.Muted, Loudest);
 }

@@ -29,6 +29,14 @@ static class WeatherParticles
         VelocityX = new Spread(-1.1f, -0.4f), VelocityY = new Spread(-1, -0.5f), FadeIn = 0.15f, IsPrewarmed = true, Layer = SortingLayer.Sky,
     };
 
+    /// <summary>Falls over another area, as thickly as before.</summary>
+    public static Emitter Covering(this Emitter emitter, Rect area)
+    {
+        emitter.Rate *= area.Width * area.Height / (emitter.Area.Width * emitter.Area.Height);
+        emitter.Area = area;
+        return emitter;
+    }
+
     public static List<Sprite> Frames(string name)
     {
         List<Sprite> frames = [];

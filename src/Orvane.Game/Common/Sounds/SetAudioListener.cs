@@ -10,5 +10,5 @@ public sealed class SetAudioListener(SoundListener listener, Camera Camera, Touc
         return node.Add(new SetAudioListener(node.Add(new SoundListener()), camera, touchCamera));
     }
 
-    protected override void OnFrame() => listener.Depth = Camera.Size < _TouchCamera.MaxZoom * 2 / 3 ? SoundListener.CameraHeight : 0;
+    protected override void OnFrame() => listener.Depth = Camera.Size < _TouchCamera.WidestZoom * 2 / 3 ? SoundListener.CameraHeight : 0;
 }

@@ -11,11 +11,13 @@ public sealed class AskMode(PlaceHUD frame, string wantedId) : PlaceMode(frame)
     {
         if (!OrvaneCore.GetItem<PlaceItemData>(wantedId, out var wanted)) return;
         var controls = Frame.Controls;
-        controls.NpcAskPanel.IsActive = true;
+        controls.NpcAskRectTransform.IsActive = true;
         (controls.NpcAskImage.Sprite, controls.NpcAskText.Text) = (wanted.GetNeedIcon() ?? wanted.icon, $"寻找：{wanted.title}");
     }
 
-    public override void Point(Vector2 position, bool isTap)
+    public override void Point(Vector2 position, bool isTap) => DetectionAsk(position);
+
+    static void DetectionAsk(Vector2 position)
     {
         if (Map.NPCAgentAsk is not { } visitor || PlaceItem.At(position) is not { } facility) return;
 

@@ -6,6 +6,12 @@ namespace Orvane.Game.Farm;
 public sealed class PlaceControls
 {
     const float BlockedAlpha = 0.8f;
+    const float RowGap = 16;
+
+    // What the row leaves free at the edges of the view, in canvas units: the counters are above, its captions and the footer below.
+    const float SideRoom = 16;
+    const float TopRoom = 130;
+    const float BottomRoom = 170;
 
     readonly WorldCanvas rowCanvas;
     readonly ScreenCanvas Canvas_UI;
@@ -13,7 +19,7 @@ public sealed class PlaceControls
     public PlaceControls(Node frame, Node marker)
     {
         rowCanvas = new WorldCanvas(marker, "Buttons", order: 1) { KeepsScreenSize = true };
-        Row = rowCanvas.Row(gap: 12).At(Anchor.Top, 0, 16);
+        Row = rowCanvas.Row(gap: 12).At(Anchor.Top, 0, RowGap);
         CancelButton = Row.AddIconButton("icon/cross", "取消");
         SellButton = Row.AddIconButton("icon/sell", "出售");
         UpGradeButton = Row.AddIconButton("icon/upgrade", "升级");
@@ -24,9 +30,9 @@ public sealed class PlaceControls
         var foot = Canvas_UI.Column(gap: 20).At(Anchor.Bottom, 0, 40);
         RoadHint_UI = foot.AddToastPlate();
         RoadHint_UI.AddText("点击空地铺设，再次点击拆除并退款", Theme.OverWorld);
-        NpcAskPanel = foot.AddPlate().AsRow(gap: 20);
-        NpcAskImage = NpcAskPanel.AddIcon(side: 80);
-        NpcAskText = NpcAskPanel.AddText(style: Theme.Heading);
+        NpcAskRectTransform = foot.AddPlate().AsRow(gap: 20);
+        NpcAskImage = NpcAskRectTransform.AddIcon(side: 80);
+        NpcAskText = NpcAskRectTransform.AddText(style: Theme.Heading);
         Footer = foot.Row(gap: 32);
         Canvas_UISkinItemButton = Footer.AddButton("外观", ButtonLook.Gold, "icon/paint");
         Canvas_UICancelButton = Footer.AddButton("返回", ButtonLook.Plain);
@@ -43,7 +49,7 @@ public sealed class PlaceControls
     public KitButton Canvas_UISkinItemButton { get; }
     public KitButton Canvas_UICancelButton { get; }
     public Widget RoadHint_UI { get; }
-    public Widget NpcAskPanel { get; }
+    public Widget NpcAskRectTransform { get; }
     public Image NpcAskImage { get; }
     public Label NpcAskText { get; }
 
@@ -66,14 +72,19 @@ public sealed class PlaceControls
         RotationButton.IsActive = mode.Rotate is not null;
         UpGradeButton.IsActive = mode.UpGrade is not null;
         Canvas_UISkinItemButton.IsActive = mode.Skin is not null;
-        RoadHint_UI.IsActive = NpcAskPanel.IsActive = false;
+        RoadHint_UI.IsActive = NpcAskRectTransform.IsActive = false;
         TakesTaps = true;
     }
 
-    public void Follow(PlaceMarker marker)
+    public void AllowPlacing(bool isFree) => (PlaceButton.IsInteractable, PlaceButton.Alpha) = (isFree, isFree ? 1 : BlockedAlpha);
+
+    /// <summary>Hangs the row from the footprint's lower edge, or as near to it as keeps every button within reach.</summary>
+    public void Follow(PlaceMarker marker, Camera camera)
     {
-        rowCanvas.LocalPosition = new Vector2(0, -marker.BoxCollider.Size.Y / 2);
-        PlaceButton.IsInteractable = marker.IsFree;
-        PlaceButton.Alpha = marker.IsFree ? 1 : BlockedAlpha;
+        var (view, row) = (camera.View, Row.Bounds.Size);
+        var cellsPerUnit = rowCanvas.PixelsPerUnit / camera.PixelsPerUnit;
+        var lowest = view.Min + new Vector2(SideRoom + row.X / 2, BottomRoom + row.Y + RowGap) * cellsPerUnit;
+        var highest = view.Max - new Vector2(SideRoom + row.X / 2, TopRoom) * cellsPerUnit;
+        rowCanvas.Position = Vector2.Clamp(marker.Position - new Vector2(0, marker.BoxCollider.Size.Y / 2), lowest, highest);
     }
 }

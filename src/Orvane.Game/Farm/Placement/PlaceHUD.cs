@@ -100,7 +100,7 @@ public sealed class PlaceHUD(PlaceMarker marker, PlaceControls controls) : Behav
     protected override void OnCreate()
     {
         Live.Register(this);
-        marker.Tested.Listen(() => controls.Follow(marker));
+        marker.Tested.Listen(() => controls.AllowPlacing(marker.IsFree));
         controls.PlaceButton.OnClick(OnSelect);
         controls.RotationButton.OnClick(OnRotation);
         controls.UpGradeButton.OnClick(UpGrade);
@@ -109,6 +109,8 @@ public sealed class PlaceHUD(PlaceMarker marker, PlaceControls controls) : Behav
         controls.Canvas_UICancelButton.OnClick(OnUnselect);
         controls.Canvas_UISkinItemButton.OnClick(OnSkin);
     }
+
+    protected override void OnLateFrame() => controls.Follow(marker, GameManager.instance.MainCamera);
 
     void FinishClosing()
     {

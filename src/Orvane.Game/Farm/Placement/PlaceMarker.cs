@@ -10,7 +10,7 @@ public sealed class PlaceMarker : Behaviour
     const float PreviewAlpha = 0.7f;
     const int OrdersPerLayer = 20;
 
-    readonly SpriteRenderer footprint = new() { Layer = SortingLayer.HUD, Order = int.MinValue };
+    readonly SpriteRenderer _SpriteRenderer = new() { Layer = SortingLayer.HUD, Order = int.MinValue };
     readonly List<Collider> overlapping = [];
     Rect range;
 
@@ -36,7 +36,7 @@ public sealed class PlaceMarker : Behaviour
 
     public void Show(Vector2 size, Rect pointerRange)
     {
-        (footprint.Size, BoxCollider.Size, range) = (size, size, pointerRange);
+        (_SpriteRenderer.Size, BoxCollider.Size, range) = (size, size, pointerRange);
         Node.IsActive = true;
     }
 
@@ -85,14 +85,14 @@ public sealed class PlaceMarker : Behaviour
     {
         Runtime.Physics.OverlapBox(Position, BoxCollider.Size - new Vector2(Leeway), Layers.Footprint, overlapping);
         IsFree = !overlapping.Exists(static collider => collider.Node.Tag is Tags.LockArea or Tags.BanArea);
-        footprint.Sprite = Sprites.Get(IsFree ? "footprint/free" : "footprint/blocked");
+        _SpriteRenderer.Sprite = Sprites.Get(IsFree ? "footprint/free" : "footprint/blocked");
         Tested.Raise();
         return IsFree;
     }
 
     protected override void OnCreate()
     {
-        Node.Add(footprint);
+        Node.Add(_SpriteRenderer);
         Node.Add(BoxCollider);
     }
 }

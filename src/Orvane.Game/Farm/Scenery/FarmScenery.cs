@@ -9,6 +9,8 @@ public sealed class FarmScenery
     // What grows wild stands up to this far from the middle of its cell, so that no rows show.
     const float Stray = 0.3f;
 
+    const string Arch = "structure/arch";
+
     static readonly Dictionary<string, Wobble> Wobbles = new()
     {
         ["tree"] = new(AnimationEnum.摇摆, Range: 6, Time: 0.7f),
@@ -27,7 +29,7 @@ public sealed class FarmScenery
         root = parent.Child("Scenery");
         foreach (var placed in map.All("wild")) wild.Add(Add(placed, Wander(placed.Cell)));
         foreach (var placed in map.All("scenery")) Add(placed, Vector2.Zero);
-        FillTheAir(root.Child("Air", ((Rect)map.Bounds).Centre));
+        FillTheAir(root.Child("Air"), map.Bounds);
     }
 
     /// <summary>Takes away all that grows wild on these cells. Once the farm is on show, plants are seen to shrink away.</summary>
@@ -46,7 +48,7 @@ public sealed class FarmScenery
         wild.RemoveAll(node => cells.Contains(node.Position));
     }
 
-    static void FillTheAir(Node air)
+    static void FillTheAir(Node air, Rect sky)
     {
         air.Add(new SeasonEventGameObject(new BySeason<Node>(
             Falling(WeatherParticles.Drifting("petal", perSecond: 30)),
@@ -54,7 +56,7 @@ public sealed class FarmScenery
             Falling(WeatherParticles.Drifting("autumn_leaf", perSecond: 36)),
             Falling(WeatherParticles.Snow(perSecond: 150)))));
 
-        Node Falling(Emitter emitter) => new Node(air, "Falling") { IsActive = false }.Add(emitter).Node;
+        Node Falling(Emitter emitter) => new Node(air, "Falling") { IsActive = false }.Add(emitter.Covering(sky)).Node;
     }
 
     static Vector2 Wander(Int2 cell)
@@ -70,6 +72,7 @@ public sealed class FarmScenery
         var name = placed.Details[Noise.Hash(placed.Cell.X, placed.Cell.Y) % placed.Details.Count];
         var renderer = root.AddScenery(name, placed.Position + offset);
         if (Wobbles.TryGetValue(name.Split('/')[0], out var wobble)) renderer.Node.Add(new PlantTouchAnimation(renderer, wobble));
+        if (name == Arch) renderer.Node.Add(new SeeThroughWhilePlacing(renderer));
         return renderer.Node;
     }
 }
