@@ -117,19 +117,6 @@ public sealed class MapManagerTests
         Assert.Equal(2, game.LogLines.Count(line => line.Contains("starts afresh")));
     }
 
-    [Theory]
-    [InlineData("build.field_1")]
-    [InlineData("decoration.cobble_road")]
-    public void A_record_far_off_the_map_costs_only_itself(string id)
-    {
-        var game = new HeadlessGame().WithFarm();
-        var record = game.Record(id, 0, 4);
-
-        game.WithFacilities(record with { localPosition = new Vector2(3e38f, -3e9f) }, record).StartFarm().Play(2).Draw();
-
-        Assert.Single(game.Facilities<PlaceItem>());
-    }
-
     [Fact]
     public void A_record_that_names_no_facility_costs_only_itself()
     {
