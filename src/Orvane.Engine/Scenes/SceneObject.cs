@@ -26,6 +26,7 @@ public abstract class SceneObject
         }
     }
 
+    /// <summary>Goes on after a call that fails: one fault must not be the end of an autosave.</summary>
     public Routine Every(float seconds, Action action)
     {
         return Run(Steps());
@@ -35,7 +36,7 @@ public abstract class SceneObject
             while (true)
             {
                 yield return Wait.Seconds(seconds);
-                action();
+                Runtime.Log.Guard(static call => call(), action);
             }
         }
     }

@@ -21,6 +21,18 @@ public sealed class GameManagerTests
     }
 
     [Fact]
+    public void Sounds_come_closer_as_the_view_does()
+    {
+        var game = new HeadlessGame().WithFarm().StartFarm();
+        var ears = Assert.Single(game.Root.FindAll<SoundListener>());
+        Assert.Equal(SoundListener.CameraHeight, ears.Depth);
+
+        new TourPlayer(game).Wheel(-20).Wait(1);
+
+        Assert.Equal(0, ears.Depth);
+    }
+
+    [Fact]
     public void A_full_bar_starts_one_hot_sale_that_outlasts_an_upgrade_but_not_a_reload()
     {
         var game = new HeadlessGame().WithFarm().StartFarm();

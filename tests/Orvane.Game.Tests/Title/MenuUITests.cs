@@ -25,6 +25,16 @@ public sealed class MenuUITests
         Assert.Contains("欢迎游玩！", game.Device.Toasts);
     }
 
+    [Theory]
+    [InlineData(SaveFiles.GameInfo)]
+    [InlineData(SaveFiles.PlayerSettings)]
+    public void MusicSwitchedOffInEitherWorldStaysOff(string file)
+    {
+        var mixer = new HeadlessGame().WithSaved(SaveKeys.Music, Mixer.Muted, file).Start().Runtime.System<Mixer>();
+
+        Assert.Equal((Mixer.Muted, 0), (mixer[MixerChannel.Music], mixer[MixerChannel.GameSound]));
+    }
+
     [Fact]
     public void TheLogoShowsOnTheFirstVisitOnly()
     {
