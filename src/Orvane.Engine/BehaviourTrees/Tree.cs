@@ -16,10 +16,13 @@ public static class Tree
     public static TreeTask Race(params TreeTask[] tasks) => new Together(isRace: true, tasks);
 
     /// <summary>The sequence over and over however it ends, beginning at most once a frame.</summary>
-    public static TreeTask Repeat(params TreeTask[] steps) => new Loop(Sequence(steps), endsOnFailure: false);
+    public static TreeTask Repeat(params TreeTask[] steps) => new Loop(Sequence(steps), endsOn: null);
 
     /// <summary>As <see cref="Repeat"/>, but succeeds once the sequence fails.</summary>
-    public static TreeTask RepeatUntilFailure(params TreeTask[] steps) => new Loop(Sequence(steps), endsOnFailure: true);
+    public static TreeTask RepeatUntilFailure(params TreeTask[] steps) => new Loop(Sequence(steps), endsOn: false);
+
+    /// <summary>As <see cref="Repeat"/>, but succeeds once the sequence does.</summary>
+    public static TreeTask RepeatUntilSuccess(params TreeTask[] steps) => new Loop(Sequence(steps), endsOn: true);
 
     /// <summary>A sequence whose failure does not matter.</summary>
     public static TreeTask Optional(params TreeTask[] steps) => Selector(Sequence(steps), Succeed());
@@ -100,11 +103,11 @@ public static class Tree
         }
     }
 
-    sealed class Loop(TreeTask body, bool endsOnFailure) : TreeTask(body)
+    sealed class Loop(TreeTask body, bool? endsOn) : TreeTask(body)
     {
         protected override void OnUpdate()
         {
-            if (Children[0].Tick(Owner) == false && endsOnFailure) End(true);
+            if (Children[0].Tick(Owner) is { } outcome && outcome == endsOn) End(true);
         }
     }
 

@@ -14,6 +14,10 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>When set, the sprite is stretched to this size about the node, as a nine-slice if it has a border.</summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>Shows a sprite scaled so that its longer side is this long.</summary>
+    public void ShowFitted(Sprite? picture, float side) =>
+        (Sprite, Size) = (picture, picture is null ? null : picture.Size * (side / MathF.Max(picture.Size.X, picture.Size.Y)));
+
     protected internal override bool IsSeenIn(Rect view)
     {
         if (Sprite is null || Tint.A <= 0) return false;

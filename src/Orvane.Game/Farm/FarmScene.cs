@@ -29,6 +29,7 @@ public static class FarmScene
         {
             _MapManager = BuildMap(root, plan, camera, touchCamera),
             _AdPlayerData = AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Farm),
+            _Pedlar = Pedlar.Build(root, plan.Map.Point("pedlar")),
             MainCamera = camera,
             TouchCamera = touchCamera,
             TouchInteraction = eye.Add(new TouchInteraction(camera, gestures, PlaceHUD.Build(root))),

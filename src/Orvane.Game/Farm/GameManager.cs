@@ -32,6 +32,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
 
     public required MapManager _MapManager { get; init; }
     public required AdPlayerData _AdPlayerData { get; init; }
+    public required Pedlar _Pedlar { get; init; }
     public required Camera MainCamera { get; init; }
     public required TouchCamera TouchCamera { get; init; }
     public required TouchInteraction TouchInteraction { get; init; }
@@ -143,6 +144,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         soundLevels.Save();
         _MapManager.SaveFile();
         _MapManager._Indoor.Save(plan.FilePath);
+        _Pedlar.SaveInfo();
         if (plan.Gold == 0) SaveShared(plan.SaveName, true);
         _AdPlayerData.SaveInfo();
         if (IsGamePlay) OfflineGold.instance.Save();
@@ -160,6 +162,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         if (SaveManager.IsFile()) SetUI.instance.SetQuality(quality);
         _MapManager.LoadFile();
         _AdPlayerData.LoadInfo();
+        _Pedlar.LoadInfo();
         OfflineGold.instance.Load();
         _MapManager._Indoor.Load(plan.FilePath);
     }
@@ -191,6 +194,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     {
         if (IsGamePlay) return;
         IsGamePlay = true;
+        _Pedlar.StartBuying();
         _MapManager.RefreshingNPC(IsRefreshingThief: true);
         StarLauncher.Instance.StartLauncher();
         Every(AutosaveSeconds, SaveFile);

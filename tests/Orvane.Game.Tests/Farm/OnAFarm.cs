@@ -12,6 +12,7 @@ public abstract class OnAFarm
     {
         Game.WithFarm(grade: 5, gold: 1000).StartFarm();
         Game.FarmMap.StopRoutines();
+        Pedlar.instance._PedlarBuyer.owner.StopTree();
         foreach (var visitor in Game.FarmMap.NPCAgents) visitor.Node.Get<TreeOwner>().StopTree();
     }
 

@@ -36,6 +36,16 @@ public static class FarmSteps
             return player;
         }
 
+        /// <summary>Follows the thief and hits him until he has given everything back.</summary>
+        public TourPlayer BeatThief(Node thief)
+        {
+            const int MostBlows = 100;
+            for (var blows = 0; blows < MostBlows && Thief.LootOf(thief) > 0; blows++) player.Hit(thief).Wait(0.2f);
+            return player.WaitUntil(() => Thief.LootOf(thief) == 0, seconds: 0);
+        }
+
+        public TourPlayer Hit(Node person) => player.LookAt(person.Position).TapWorld(person.Get<BoxCollider>().Bounds.Centre);
+
         /// <summary>Waits for the next shooting star, taps it, and sees it to the counter.</summary>
         public TourPlayer CatchStar()
         {

@@ -81,12 +81,7 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
         return -1;
     }
 
-    protected void SetItemIncoSpriteRenderer()
-    {
-        ItemIncoSpriteRenderer.Sprite = TouchIcon;
-        if (TouchIcon is not { } icon) return;
-        ItemIncoSpriteRenderer.Size = icon.Size * (SignIconSize / MathF.Max(icon.Size.X, icon.Size.Y));
-    }
+    protected void SetItemIncoSpriteRenderer() => ItemIncoSpriteRenderer.ShowFitted(TouchIcon, SignIconSize);
 
     static SpriteRenderer AddSign(Node root, Vector2 place)
     {

@@ -19,7 +19,6 @@ public sealed partial class MapManager
     readonly List<PlaceItem> candidates = [];
     Routine? spawning;
 
-    public Template? ThiefPrefab { get; init; }
     public required Node NPCRoot { get; init; }
     public required Node ThiefRoot { get; init; }
 
@@ -57,10 +56,7 @@ public sealed partial class MapManager
         npcAgents.Add(agent);
     }
 
-    public void RefreshingThief(int time)
-    {
-        if (ThiefPrefab is not null) After(time, () => Spawn(ThiefPrefab, ThiefRoot));
-    }
+    public void RefreshingThief(int time) => After(time, () => Spawn(Thief.Prefab, ThiefRoot));
 
     public int GetNPCPointStart() => Dice.Range(0, NPCPointStart.Count);
 

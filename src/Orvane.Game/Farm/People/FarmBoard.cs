@@ -25,4 +25,13 @@ public static class FarmBoard
 
     /// <summary>Seconds to stay after a purchase.</summary>
     public static Variable<float> InteractiveWaitTime { get; } = new("InteractiveWaitTime");
+
+    /// <summary>The worth of a thief's loot.</summary>
+    public static Variable<int> SelfGold { get; } = new("SlefGold");
+
+    /// <summary>The facility that a member of staff is going to refill.</summary>
+    public static Variable<PlaceItem> MyPlaceItem { get; } = new("myPlaceItem");
+
+    /// <summary>Units that the pedlar has bought on this trip.</summary>
+    public static Variable<int> BuyIndex { get; } = new("BuyIndex");
 }

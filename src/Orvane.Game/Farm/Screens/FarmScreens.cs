@@ -25,6 +25,7 @@ public static class FarmScreens
         MakeUI.Build(screens);
         UpGradePlaceItemUI.Build(screens);
 
+        PedlarUI.Build(screens);
         GameSeasonUI.Build(screens);
         OfflineGold.Build(screens);
         ConfirmUI.Build(screens);

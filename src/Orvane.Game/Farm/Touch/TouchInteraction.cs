@@ -42,6 +42,7 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
         Feel(touch);
         if (touched.Exists(collider => collider.Node.Name == StarLauncher.StarName)) TapStar();
         else if (Tagged(Tags.Thief) is { } thief) TapThief(thief);
+        else if (Tagged(Tags.Pedlar) is { } pedlar) TapPedlar(pedlar);
         else if (FacilityUnder(touch) is { } facility) TapFacility(facility);
         else TapScenery();
     }
@@ -58,6 +59,14 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
         TapScenery();
     }
 
+    void TapPedlar(Node tapped)
+    {
+        var closesBubble = TouchPlaceItem is null && Pedlar.instance._InteractiveBubbleUI.IsShown;
+        LetGo(selfClick: false);
+        if (closesBubble) Pedlar.instance.CancelTouch(true);
+        else Pedlar.instance.OnTouch(tapped);
+    }
+
     void TapFacility(PlaceItem facility)
     {
         if (facility == TouchPlaceItem)
@@ -68,6 +77,7 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
 
         SetTouchPlaceItem(facility);
         facility.OnTouch();
+        Pedlar.instance.CancelTouch(false);
     }
 
     void TapScenery()
@@ -79,6 +89,7 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
         }
 
         LetGo(selfClick: false);
+        Pedlar.instance.CancelTouch(false);
     }
 
     void OnDragStart(Touch touch)

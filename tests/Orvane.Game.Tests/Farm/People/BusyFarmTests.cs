@@ -9,6 +9,7 @@ public sealed class BusyFarmTests
     const int LotSide = 7, LotsAcross = 4;
     const int LongestStandstill = 60;
     const int MeddlingSeconds = 5;
+    const int OrderSeconds = 100;
 
     readonly HeadlessGame game = new();
     readonly Dice dice = new(7);
@@ -22,24 +23,36 @@ public sealed class BusyFarmTests
         while (FreeLot() is { } lot) Build(lot);
 
         List<int> objects = [];
+        HashSet<Node> thieves = [];
+        var deliveries = 0;
         for (var second = 0; second < 3600; second++)
         {
             game.PlayRoughly(seconds: 1);
             CheckPeople(second);
             if (second % MeddlingSeconds == 0) Meddle(dice.Pick(game.Facilities<PlaceItem>()));
+            thieves.UnionWith(game.FarmMap.ThiefRoot.Children);
+            if (second % OrderSeconds == 0)
+            {
+                deliveries += Pedlar.instance.BuyIndex;
+                Pedlar.instance.RefreshData();
+            }
+
             if (second % 60 == 0) objects.Add(game.Root.FindAll<Node>(includeHidden: true).Count);
         }
 
         Assert.InRange(objects[45..].Average(), 0, 1.1 * objects[5..20].Average());
         Assert.InRange(game.Farm.Gold, 110_000, int.MaxValue);
+        Assert.InRange(thieves.Count, 8, 20);
+        Assert.InRange(deliveries, 20, int.MaxValue);
     }
 
     void CheckPeople(int second)
     {
         foreach (var person in game.Root.FindAll<Buyer>())
         {
-            // Between two visits people wait out of sight, for as long as they like.
-            var (place, isAway) = (person.Node.Position, game.FarmMap.NPCPointStart.Contains(person.Node.Position));
+            // Between two visits people wait out of sight, and the pedlar by his cart, for as long as they like.
+            var place = person.Node.Position;
+            var isAway = game.FarmMap.NPCPointStart.Contains(place) || place == Pedlar.instance.Cart.PedlarRoot;
             if (isAway || !lastMoves.TryGetValue(person, out var last) || last.Place != place) lastMoves[person] = last = (place, second);
             Assert.True(second - last.Since < LongestStandstill, $"{person.Node} is stuck at {place}.");
         }
@@ -56,7 +69,8 @@ public sealed class BusyFarmTests
 
     void Meddle(PlaceItem facility)
     {
-        foreach (var needy in game.Facilities<PlaceItem>().Where(item => item.IsNeed())) needy.FinishNeed();
+        // Half of the refilling is left to whatever staff there happen to be.
+        if (dice.Chance(0.5f)) game.Facilities<PlaceItem>().Find(item => item.IsNeed())?.FinishNeed();
         var (map, lot) = (game.FarmMap, facility.Node.Position - facility._ShopItem.HUDSize / 2);
         switch (dice.Range(0, 8))
         {
@@ -74,6 +88,9 @@ public sealed class BusyFarmTests
                 break;
             case 3:
                 Stock(facility);
+                break;
+            case 4 when map.ThiefRoot.Children is [var thief]:
+                thief.Get<TreeOwner>().SendEvent(FarmBoard.TouchThief);
                 break;
         }
     }

@@ -2,11 +2,27 @@ using static Orvane.Engine.BehaviourTrees.Tree;
 
 namespace Orvane.Game.Farm;
 
-/// <summary>The people that a dormitory can hire.</summary>
+/// <summary>The people that a dormitory can hire. Each has one job, and strolls until there is some of it to do.</summary>
 public static class Staff
 {
-    public static IEnumerable<Template> Prefabs => [Member("waterer"), Member("keeper"), Member("clerk"), Member("guard")];
+    const float LookSeconds = 0.5f;
+    const float BreatherSeconds = 1;
 
-    static Template Member(string outfit) => new($"People/{outfit}", node =>
-        Buyer.Build(node, AnimatorController.Get($"outfit/{outfit}"), _ => Repeat(Errands.Stroll())));
+    public static IEnumerable<Template> Prefabs =>
+    [
+        Member("waterer", () => new IsPlantNeed(), Refill),
+        Member("keeper", () => new IsAnimalNeed(), Refill),
+        Member("clerk", () => new IsSales(), () => Sequence(new SolveASK(), WaitFor(BreatherSeconds))),
+        Member("guard", () => new IsThief(), () => Sequence(new FollowThief(), WaitFor(BreatherSeconds))),
+    ];
+
+    static Template Member(string outfit, Func<TreeTask> findWork, Func<TreeTask> work) => new($"People/{outfit}", node =>
+        Buyer.Build(node, AnimatorController.Get($"outfit/{outfit}"), staff => Repeat(
+            Race(RepeatUntilSuccess(WaitFor(LookSeconds), findWork()), Repeat(Stroll(staff))),
+            // After a failure they take a turn first, or work that is walled in would keep them at the wall.
+            Selector(work(), Stroll(staff)))));
+
+    static TreeTask Refill() => Sequence(new GoToPlaceNeed(), new FinishNeed(), new PourCan());
+
+    static TreeTask Stroll(Buyer staff) => Sequence(Do(() => staff.agent.MaxSpeed = MapManager.StrollingSpeed), Errands.Stroll());
 }

@@ -22,6 +22,10 @@ public sealed class GameSeasonUI : Behaviour
     readonly KitButton closeButton;
     readonly Image RootItemSlider;
     readonly RowPool<Image> ItemIconImage;
+    readonly Widget order;
+    readonly Image SeasonPedlarIcon;
+    readonly Label SeasonPedlarIndexText;
+    readonly Label SeasonPedlarGoldText;
 
     GameSeasonUI(ScreenCanvas canvas)
     {
@@ -33,11 +37,19 @@ public sealed class GameSeasonUI : Behaviour
         SeasonText = heading.AddText("", Theme.OverWorld with { Size = 88 });
 
         // Its room is kept while it is hidden, so that the ribbon does not jump.
-        SeasonRecommendFrame = new Widget(RootFrame).Sized(760, 520).AddPlate().At(Anchor.Top).FillWidth().AsColumn(gap: 16);
+        SeasonRecommendFrame = new Widget(RootFrame).Sized(760, 640).AddPlate().At(Anchor.Top).FillWidth().AsColumn(gap: 16);
         SeasonRecommendFrame.AddText("当季推荐", Theme.Heading);
         var slots = SeasonRecommendFrame.Column(gap: 8);
         var (upper, lower) = (slots.Row(gap: 16), slots.Row(gap: 16));
         ItemIconImage = new RowPool<Image>(slots, _ => (upper.Children.Count < IconSlots / 2 ? upper : lower).AddIcon(side: 96));
+
+        order = SeasonRecommendFrame.AddCard().FillWidth().AsRow(gap: 12);
+        order.AddIcon("outfit/pedlar/icon", side: 80);
+        order.AddText("批发商收购", Theme.Strong);
+        SeasonPedlarIcon = order.AddIcon(side: 80);
+        SeasonPedlarIndexText = order.AddText("", Theme.Strong);
+        order.Spacer();
+        SeasonPedlarGoldText = order.AddText("", Theme.Strong);
         closeButton = SeasonRecommendFrame.AddButton("关闭").OnClick(Close);
     }
 
@@ -87,6 +99,7 @@ public sealed class GameSeasonUI : Behaviour
         FillRibbon(1);
         yield return Wait.Seconds(LeadSeconds);
 
+        ShowNewOrder();
         SeasonRecommendFrame.IsActive = true;
         SeasonRecommendFrame.ScaleTo(1, PopSeconds);
         yield return Wait.Seconds(PopSeconds);
@@ -112,6 +125,13 @@ public sealed class GameSeasonUI : Behaviour
         yield return Wait.Seconds(BarSeconds);
 
         RootFrame.IsActive = false;
+    }
+
+    void ShowNewOrder()
+    {
+        Pedlar.instance.RefreshData();
+        (order.IsActive, SeasonPedlarIcon.Sprite) = (Pedlar.instance.Wanted is not null, Pedlar.GetIcon());
+        (SeasonPedlarIndexText.Text, SeasonPedlarGoldText.Text) = ($"x{Pedlar.GetIndex()}", PriceLabel.InGold(Pedlar.GetGold()));
     }
 
     void ShowCount(int count) => closeButton.Text = $"关闭({count})";

@@ -58,6 +58,7 @@ public sealed class SetUI : StretchPanel
             Farm.AddGold(facility._ShopItem.Gold * SalePercent / 100);
             map.Remove(facility);
         }
+        Pedlar.instance.RefreshData();
         foreach (var visitor in map.NPCRoot.FindAll<TreeOwner>()) visitor.SendEvent(FarmBoard.LostTarget);
     }
 

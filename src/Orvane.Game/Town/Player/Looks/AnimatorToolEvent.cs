@@ -6,9 +6,6 @@ namespace Orvane.Game.Town;
 public sealed class AnimatorToolEvent(Character _Character, Animator tool) : Behaviour
 {
     const string PourEvent = "水壶特效";
-    const float PourSeconds = 0.3f;
-    const float SplashSeconds = 2;
-    const float DropsPerSecond = 45;
 
     // Where the spout is when facing the front, left and right.
     static readonly Vector2 F位置 = new(0.1f, -0.3f), L位置 = new(-1, 0.15f), R位置 = new(1, 0.15f);
@@ -21,7 +18,7 @@ public sealed class AnimatorToolEvent(Character _Character, Animator tool) : Beh
     {
         if (!IsRunning) return;
         if (忽略事件 == PourEvent) 忽略事件 = "";
-        else if (SpoutFor(side) is { } spout) Pour(Node.Position + spout);
+        else if (SpoutFor(side) is { } spout) WaterStream.Pour(Node.Position + spout, _Character.面向方向);
     }
 
     protected override void OnCreate() => tool.EventRaised.Listen(_ =>
@@ -37,21 +34,4 @@ public sealed class AnimatorToolEvent(Character _Character, Animator tool) : Beh
         (Facing.Right, { X: > 0 }) => R位置,
         _ => null,
     };
-
-    void Pour(Vector2 spout)
-    {
-        var throwOn = _Character.面向方向;
-        var splash = Runtime.Scenes.Root.Child("Splash", spout).Add(new Emitter
-        {
-            Sprites = [Sprites.Get("particle/drop")],
-            Rate = DropsPerSecond,
-            Life = new Spread(0.22f, 0.34f),
-            VelocityX = new Spread(throwOn.X - 1.2f, throwOn.X + 1.2f),
-            VelocityY = new Spread(throwOn.Y - 1, throwOn.Y + 1.5f),
-            Gravity = 8,
-            Order = 1,
-        });
-        splash.After(PourSeconds, () => splash.Rate = 0);
-        splash.After(SplashSeconds, splash.Node.Destroy);
-    }
 }

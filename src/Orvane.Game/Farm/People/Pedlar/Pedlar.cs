@@ -1,0 +1,131 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Farm;
+
+/// <summary>The wholesaler parked by the gate, and the one order that he places each season.</summary>
+public sealed class Pedlar : Behaviour
+{
+    const float AnimalAwardShare = 0.25f;
+    const float PlantAwardShare = 0.5f;
+
+    readonly List<PlaceItemData> AllData = [];
+
+    Pedlar(Node node)
+    {
+        Cart = new PedlarCart(node);
+        _PedlarBuyer = PedlarMan.Build(node.Child(nameof(PedlarMan), node.ToLocal(Cart.PedlarRoot)));
+        _InteractiveBubbleUI = InteractiveBubbleUI.Build(node, Vector2.Zero);
+    }
+
+    public static Pedlar instance => Live.Get<Pedlar>();
+
+    public PedlarCart Cart { get; }
+    public Buyer _PedlarBuyer { get; }
+    public InteractiveBubbleUI _InteractiveBubbleUI { get; }
+
+    public PedlarEnum PedlarBuy { get; private set; }
+
+    /// <summary>The id of what he wants; empty while he has no order.</summary>
+    public string PedlarBuyGuid { get; private set; } = "";
+
+    /// <summary>Units delivered. He goes on buying, and counting, once the order is filled.</summary>
+    public int BuyIndex { get; private set; }
+
+    /// <summary>The share of the order that had been delivered when an award was last claimed.</summary>
+    public float AwardIndex { get; set; }
+
+    public PlaceItemData? Wanted => Runtime.Data.Find<PlaceItemData>(PedlarBuyGuid);
+
+    public static Pedlar Build(Node parent, Vector2 position)
+    {
+        var node = parent.Child(nameof(Pedlar), position);
+        return node.Add(new Pedlar(node));
+    }
+
+    /// <summary>How many he wants.</summary>
+    public static int GetIndex() => (instance.PedlarBuy, instance.Wanted) switch
+    {
+        (PedlarEnum.Animal, GrowAnimal animal) => animal.PedlarIndex,
+        (PedlarEnum.Plant, GrowPlant plant) => plant.PedlarIndex,
+        _ => 0,
+    };
+
+    /// <summary>The award for the whole order.</summary>
+    public static int GetGold() =>
+        (int)((instance.Wanted?.SellGold ?? 0) * GetIndex() * (instance.PedlarBuy == PedlarEnum.Animal ? AnimalAwardShare : PlantAwardShare));
+
+    public static Sprite? GetIcon() => instance.Wanted?.GetPedlarIcon();
+
+    /// <summary>Sets him to work, with a first order if he has none.</summary>
+    public void StartBuying()
+    {
+        if (PedlarBuyGuid == "") RefreshData();
+        _PedlarBuyer.owner.Blackboard.Value(FarmBoard.MyGameMap) = MapManager.instance;
+        _PedlarBuyer.owner.StartTree();
+    }
+
+    /// <summary>Drops the old order, unclaimed awards and all, for one of the things that the farm's grade has unlocked.</summary>
+    public void RefreshData()
+    {
+        var candidates = AllData.FindAll(entry => entry.GetPedlarGrade() <= GameManager.instance.Grade);
+        var wanted = candidates.Count > 0 ? Dice.Pick(candidates) : null;
+        _PedlarBuyer.CancelReservation();
+        _PedlarBuyer.owner.SendEvent(FarmBoard.LostTarget);
+        TakeOrder(new PedlarSaveData(wanted?.GetPedlarPedlarEnum() ?? default, wanted?.initialGuid ?? "", 0, 0));
+    }
+
+    public void GetAllPlaceItemData()
+    {
+        AllData.Clear();
+        AllData.AddRange([.. Runtime.Data.All<GrowPlant>(), .. Runtime.Data.All<GrowAnimal>()]);
+    }
+
+    public void AddIndex(int index)
+    {
+        BuyIndex += index;
+        Announce();
+    }
+
+    public void SaveInfo() =>
+        SaveManager.Save(SaveKeys.Pedlar, new PedlarSaveData(PedlarBuy, PedlarBuyGuid, BuyIndex, AwardIndex), SaveFiles.GameInfo);
+
+    public void LoadInfo()
+    {
+        if (SaveManager.Load<PedlarSaveData>(SaveKeys.Pedlar, SaveFiles.GameInfo, out var order)) TakeOrder(order);
+    }
+
+    /// <param name="tapped">The man or his cart. The bubble opens over it, as the other may be far out of view.</param>
+    public void OnTouch(Node tapped)
+    {
+        var box = tapped.Get<BoxCollider>().Bounds;
+        _InteractiveBubbleUI.Node.MoveUnder(tapped);
+        _InteractiveBubbleUI.Node.Position = box.Centre with { Y = box.Max.Y };
+        _InteractiveBubbleUI.ShowIcon(Sprites.Get("icon/tasks"));
+    }
+
+    public void CancelTouch(bool SelfClick) => _InteractiveBubbleUI.Hide(SelfClick);
+
+    public void ShowInteractiveBubbleUI(bool show)
+    {
+        if (!show) CancelTouch(false);
+    }
+
+    public void OnInteractiveBubble() => PedlarUI.Instance.OpenUI();
+
+    protected override void OnCreate()
+    {
+        Live.Register(this);
+        GetAllPlaceItemData();
+        _InteractiveBubbleUI.InteractiveEvent.Listen(OnInteractiveBubble);
+        ListenWhileEnabled<bool>(GameEvents.Current.ShowInteractiveBubbleUIEvent, ShowInteractiveBubbleUI);
+    }
+
+    void TakeOrder(PedlarSaveData order)
+    {
+        (PedlarBuy, PedlarBuyGuid, BuyIndex, AwardIndex) = order with { _BuyIndex = Math.Max(0, order._BuyIndex) };
+        Cart.Show(GetIcon());
+        Announce();
+    }
+
+    void Announce() => GameEvents.Current.OnPedlarIndexEvent.Raise(new Vector2(BuyIndex, GetIndex()));
+}

@@ -1,0 +1,63 @@
+using Orvane.Game.Common;
+using Orvane.Game.Farm;
+using Orvane.Testing;
+
+namespace Orvane.Game.Tests;
+
+public sealed class StaffTests : OnAFarm
+{
+    [Theory]
+    [InlineData("waterer", "field_1 pots_1 orchard_1")]
+    [InlineData("waterer", "field_3 pots_2 orchard_2")]
+    [InlineData("keeper", "pen_1 pond_1")]
+    [InlineData("keeper", "pen_2 pond_2")]
+    public void TheNeedyAreRefilledForNothingInOrderOfKindHoweverFarOff(string job, string names)
+    {
+        var waiting = names.Split(' ').Select((name, rank) => Game.Place<PlaceItem>($"build.{name}", -8, 18 - 7 * rank)).ToList();
+        Load<StaffDorm>("dormitory_1", $"StaffDorm&staff.{job}/-1");
+        while (waiting.Count > 0)
+        {
+            Game.PlayUntil(() => waiting.Exists(facility => !facility.IsNeed()), 20);
+            Assert.False(waiting[0].IsNeed());
+            waiting.RemoveAt(0);
+        }
+
+        Assert.Equal(1000, Gold);
+    }
+
+    [Theory]
+    [InlineData("sold")]
+    [InlineData("walled in")]
+    public void AWorkerWhoCannotGetAtTheirWorkGoesOnToOtherWork(string fate)
+    {
+        var lost = Game.Place<FarmLand>("build.field_1", -8, 16);
+        var waterer = Load<StaffDorm>("dormitory_1", "StaffDorm&staff.waterer/-1").Staffs[0]!;
+        Game.PlayUntil(() => waterer.agent.Destination == lost.Node.Position);
+        if (fate == "sold") Game.FarmMap.Remove(lost);
+        else lost.Node.Child("Wall").Add(new BoxCollider(new Vector2(7, 5)) { Layer = Layers.Obstacle });
+        lost.UpdateGraphs();
+
+        var other = Game.Place<FarmLand>("build.field_1", -8, 4);
+        Game.PlayUntil(() => !other.IsNeed(), 60);
+        Assert.True(lost.IsNeed());
+    }
+
+    [Fact]
+    public void TwoClerksSettleARequestOnceAndCloseThePlayersSearch()
+    {
+        Load<FarmLand>("field_1", "0/crop.radish/0/0/0/0/0/0/0/0", x: -8);
+        var map = Game.FarmMap;
+        map.AskProb = 0;
+        map.RefreshingOneNPC();
+        Game.PlayUntil(() => map.NPCAgentAsk?._InteractiveBubbleUI?.IsShown == true, 40);
+        var asker = map.NPCAgentAsk!;
+        asker.OnInteractiveBubble();
+        Assert.True(PlaceHUD.instance.IsOpen);
+
+        Load<StaffDorm>("dormitory_1", "StaffDorm&staff.clerk/staff.clerk&");
+        Game.PlayUntil(() => map.NPCAgentAsk is null).Play(0.5f);
+        Assert.Equal((false, false), (PlaceHUD.instance.IsOpen, asker._InteractiveBubbleUI!.IsShown));
+        Assert.InRange(Game.Farm.Gift, 1, 5);
+        Assert.Single(Game.SoundsPlayed, "AddGift");
+    }
+}
