@@ -8,12 +8,14 @@ public sealed class FarmWorkingTour : Tour
 {
     public override void Play(TourPlayer player)
     {
-        var game = player.Game.WithFarm(grade: 6, gold: 30_000).WithShared(SaveKeys.Gift, 60)
+        var game = player.Game.WithFarm(grade: 8, gold: 30_000).WithShared(SaveKeys.Gift, 60)
             .WithShared(SaveKeys.NPCInfo, new List<NPCAgentInfo> { new("小虎", 60), new("王奶奶", 60), new("阿远", 90) })
             .WithShared(SaveKeys.Pedlar, new PedlarSaveData(PedlarEnum.Plant, "crop.tomato", 0, 0));
         game.WithFacilities(
             game.Record("build.field_1", -7, 3, "99/crop.radish/0/0"),
             game.Record("build.field_3", 3, 7, "400/crop.tomato/0/0/0/0/0/0/0/0"),
+            // Too dear for these visitors, so there is always something for the thief.
+            game.Record("build.field_picket_1", -9, 7, "200/crop.watermelon/0/0/0/0/0/0/0/0"),
             game.Record("build.orchard_1", 1, 3),
             game.Record("build.pots_1", -3, 7),
             game.Record("build.pond_1", -8, 11),

@@ -16,13 +16,14 @@ public static class PedlarMan
     }
 
     static TreeTask Trips(Buyer man, PedlarHabits habits) => Repeat(
-        RepeatUntilSuccess(WaitFor(habits.LookSeconds), new PedlarCanBuy()),
+        WaitFor(habits.LookSeconds),
         RepeatUntilFailure(
+            new PedlarCanBuy(),
             Errands.Fetch(man, new PedlarInteractivePlaceItem()),
-            Do(() => man.owner.Blackboard.Value(FarmBoard.BuyIndex)++),
-            new PedlarCanBuy()),
+            Do(() => man.owner.Blackboard.Value(FarmBoard.BuyIndex)++)),
         new GetPedlarEndPoint(),
         Optional(Errands.Walk()),
+        If(() => !man.IsEmptyHanded),
         new PedlarOnEnd(),
         Do(() => man.owner.Blackboard.Value(FarmBoard.BuyIndex) = 0),
         new RandomWait(habits.RestSeconds.X, habits.RestSeconds.Y));
