@@ -23,6 +23,7 @@ public sealed class FarmWorkingTour : Tour
             game.Record("build.food_shop_2", -8, 18),
             game.Record("build.dormitory_2", 1, 18)).StartFarm();
 
+        player.Wheel(3).Wait(0.5f);
         ChooseWhatToRaise(player);
         WriteTheMenu(player);
         FillPartOfTheOrder(player);
@@ -131,9 +132,11 @@ public sealed class FarmWorkingTour : Tour
 
     static Node AwaitLadenThief(TourPlayer player, int loot)
     {
-        var thieves = player.Game.FarmMap.ThiefRoot;
-        player.WaitUntil(() => thieves.Children is [var thief] && Thief.LootOf(thief) >= loot, seconds: 600);
-        return thieves.Children[0];
+        var map = player.Game.FarmMap;
+        player.WaitUntil(() => map.ThiefRoot.Children is [var thief] && Thief.LootOf(thief) >= loot && !IsLeaving(thief), seconds: 1000);
+        return map.ThiefRoot.Children[0];
+
+        bool IsLeaving(Node thief) => map.NPCPointStart.Contains(thief.Get<NavigationAgent>().Destination);
     }
 
     static TourPlayer AwaitRefill<T>(TourPlayer player) where T : PlaceItem
@@ -143,12 +146,12 @@ public sealed class FarmWorkingTour : Tour
             .WaitUntil(facility.IsNeed, seconds: 400).WaitUntil(() => !facility.IsNeed(), seconds: 60).Wait(0.45f);
     }
 
-    /// <summary>Waits until a visitor's reservation there ends with gold coming in.</summary>
+    /// <summary>Waits until a visitor's reservation there ends with gold coming in, and by daylight for the picture.</summary>
     static TourPlayer AwaitSale<T>(TourPlayer player) where T : PlaceItem
     {
         var (farm, facility) = (player.Game.Farm, player.Game.Facilities<T>()[0]);
         var (gold, reserved) = (int.MaxValue, 0);
-        return player.LookAt(facility.Node.Position).WaitUntil(HasSold, seconds: 400).Wait(0.5f);
+        return player.LookAt(facility.Node.Position).WaitUntil(() => HasSold() && farm.Hour is >= 7 and < 17, seconds: 500).Wait(0.5f);
 
         bool HasSold()
         {

@@ -44,7 +44,14 @@ public static class FarmSteps
             return player.WaitUntil(() => Thief.LootOf(thief) == 0, seconds: 0);
         }
 
-        public TourPlayer Hit(Node person) => player.LookAt(person.Position).TapWorld(person.Get<BoxCollider>().Bounds.Centre);
+        /// <summary>Taps someone, as soon as they are not behind a bubble.</summary>
+        public TourPlayer Hit(Node person)
+        {
+            var (box, camera) = (person.Get<BoxCollider>(), player.Game.Farm.MainCamera);
+            return player.LookAt(person.Position)
+                .WaitUntil(() => !player.Game.Runtime.System<UiSystem>().Covers(camera.ToScreen(box.Bounds.Centre)))
+                .TapWorld(box.Bounds.Centre);
+        }
 
         /// <summary>Waits for the next shooting star, taps it, and sees it to the counter.</summary>
         public TourPlayer CatchStar()

@@ -6,6 +6,7 @@ namespace Orvane.Game.Farm;
 public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) : WorkingFacility(body, plan, units), IGrower
 {
     const float SignIconSize = 0.6f;
+    const float TextSpacing = 0.9f;
 
     static readonly Vector2 SignMiddle = new(0, 0.72f);
 
@@ -27,6 +28,9 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
 
     /// <summary>From the start until a unit is ready.</summary>
     protected abstract int GrowTime { get; }
+
+    /// <summary>How far above its middle a refill is announced, clear of whoever has brought it.</summary>
+    protected virtual float RefillTextHeight => 0;
 
     protected sealed override bool IsIdle => Raised is null;
     protected sealed override Sprite? TouchIcon => Raised?.GetNeedIcon();
@@ -59,7 +63,7 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
 
     public sealed override void FinishNeed()
     {
-        foreach (var supply in Supplies) supply.TopUp();
+        foreach (var (line, supply) in Supplies.Index()) supply.TopUp(new Vector2(0, RefillTextHeight - line * TextSpacing));
         RefreshPrompt();
     }
 

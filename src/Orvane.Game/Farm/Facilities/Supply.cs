@@ -8,7 +8,6 @@ public sealed class Supply(Node facility, SupplyKind kind, int price, int capaci
 {
     // Staff set out early enough to arrive before it runs out.
     const int LowMark = 50;
-    const float PopUpSpacing = 0.9f;
 
     public int Left
     {
@@ -36,11 +35,10 @@ public sealed class Supply(Node facility, SupplyKind kind, int price, int capaci
     }
 
     /// <summary>The staff refill it, for nothing.</summary>
-    public void TopUp()
+    public void TopUp(Vector2 textOffset)
     {
         Left = capacity;
-        // Water and feed are brought together, and their texts would cover each other.
-        Announce(kind.Icon, new Vector2(0, kind.Icon == SupplyKind.Water.Icon ? 0 : -PopUpSpacing));
+        Announce(kind.Icon, textOffset);
     }
 
     void Announce(string icon, Vector2 offset) => MiniPopUpUI.instance.OpenMiniPopUp($"+{capacity}", facility.Position + offset, icon);

@@ -64,6 +64,24 @@ public sealed class PedlarTests : OnAFarm
         for (var draw = 0; draw < 50; draw++, Pedlar.RefreshData()) Assert.InRange(Pedlar.Wanted!.UnlockGrade, 1, Game.Farm.Grade);
     }
 
+    [Fact]
+    public void HisBubbleAndAFacilitysAreNeverOpenTogether()
+    {
+        var field = Load<FarmLand>("field_1", "99/crop.radish/0/0");
+        var (player, cart) = (new TourPlayer(Game), Pedlar.Cart.CarItemRoot);
+        var (man, grass) = (Man.Node.Position + Vector2.UnitY / 2, new Vector2(-3, 4));
+        (Vector2 Tap, bool His, bool Fields)[] taps =
+        [
+            (cart, true, false), (cart, false, false), (man, true, false), (field.Node.Position, false, true),
+            (cart, true, false), (grass, false, false),
+        ];
+        foreach (var (tap, his, fields) in taps)
+        {
+            player.TapWorld(tap).Wait(0.5f);
+            Assert.Equal((his, fields), (Pedlar._InteractiveBubbleUI.IsShown, field._InteractiveBubbleUI.IsShown));
+        }
+    }
+
     // Twenty radishes are worth awards of 32, 64 and 80.
     [Theory]
     [InlineData(PedlarEnum.Plant, "crop.radish", 7, 0, 0)]

@@ -29,6 +29,7 @@ public abstract class PlantFacility : GrowFacility
     protected sealed override Supply[] Supplies { get; }
     protected sealed override int GrowTime => _GrowPlant!.GrowTime;
     protected sealed override string IdleIcon => "icon/seedling";
+    protected sealed override float RefillTextHeight => 2;
 
     /// <summary>How far below the middle of the footprint its buyers stand.</summary>
     protected virtual float AisleDepth => 0;

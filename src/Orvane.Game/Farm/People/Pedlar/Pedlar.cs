@@ -97,9 +97,8 @@ public sealed class Pedlar : Behaviour
     /// <param name="tapped">The man or his cart. The bubble opens over it, as the other may be far out of view.</param>
     public void OnTouch(Node tapped)
     {
-        var box = tapped.Get<BoxCollider>().Bounds;
         _InteractiveBubbleUI.Node.MoveUnder(tapped);
-        _InteractiveBubbleUI.Node.Position = box.Centre with { Y = box.Max.Y };
+        _InteractiveBubbleUI.Node.Position = tapped.Position with { Y = tapped.Get<BoxCollider>().Bounds.Max.Y };
         _InteractiveBubbleUI.ShowIcon(Sprites.Get("icon/tasks"));
     }
 

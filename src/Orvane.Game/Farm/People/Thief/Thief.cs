@@ -6,14 +6,18 @@ namespace Orvane.Game.Farm;
 /// <summary>The thief makes one round of the farm and leaves, with his loot unless it is beaten out of him. Later he tries again.</summary>
 public static class Thief
 {
+    const float MarkSwell = 1.25f;
+    const float MarkSeconds = 0.4f;
+
     // Larger than he is: he has to be hit while he walks, often from far above.
-    static readonly Rect TapArea = Rect.Around(new Vector2(0, 0.8f), new Vector2(1.8f, 2.2f));
+    static readonly Rect TapArea = Rect.Around(new Vector2(0, 1.5f), new Vector2(1.8f, 3.6f));
+    static readonly Vector2 MarkPlace = new(0, 2.8f);
 
     public static Template Prefab { get; } = new("People/Thief", node =>
     {
         node.Tag = Tags.Thief;
         node.Add(new BoxCollider(TapArea.Size, TapArea.Centre) { Layer = Layers.Creature, IsTrigger = true });
-        Buyer.Build(node, AnimatorController.Get("outfit/thief"), Run);
+        Buyer.Build(node, AnimatorController.Get("outfit/thief"), thief => Run(thief, AddMark(node)));
     });
 
     static ThiefHabits Habits => Runtime.Current.Data.Sheet<ThiefHabits>();
@@ -21,10 +25,20 @@ public static class Thief
     /// <summary>The worth of what he has taken and not yet given up.</summary>
     public static int LootOf(Node thief) => thief.Get<TreeOwner>().Blackboard.Value(FarmBoard.SelfGold);
 
-    static TreeTask Run(Buyer thief) => Sequence(
+    /// <summary>Picks him out in a crowd, and in the dark, for as long as he can be hit.</summary>
+    static WorldCanvas AddMark(Node thief)
+    {
+        var canvas = new WorldCanvas(thief, "Mark", MarkPlace) { KeepsScreenSize = true };
+        canvas.AddIcon("icon/warning", side: 64).ScaleTo(MarkSwell, MarkSeconds).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        return canvas;
+    }
+
+    static TreeTask Run(Buyer thief, Node mark) => Sequence(
         new SetThiefAgentInfo(),
         Sequence(Errands.Arrive(), new ThiefGo(), Round(thief)).On(FarmBoard.TouchThief, Reel(thief)),
         GetAway(thief),
+        Do(mark.Destroy),
+        Optional(Errands.Walk()),
         new ThiefEnd(),
         Do(() => MapManager.instance.RefreshingThief(thief.Runtime.Dice.Range(Habits.AwaySeconds.X, Habits.AwaySeconds.Y + 1))),
         Do(thief.Node.Destroy));
@@ -36,13 +50,12 @@ public static class Thief
         return RepeatUntilFailure(If(() => ++stops <= Habits.StopsPerRound), Selector(steal, Errands.Stroll()));
     }
 
-    /// <summary>Every blow on the way out stops him anew, until the last, after which nothing does.</summary>
+    /// <summary>Makes for a road. Every blow on the way stops him anew; this ends when he is there, or with the last blow.</summary>
     static TreeTask GetAway(Buyer thief) => Sequence(
         new GetNpcEndPoint(),
         RepeatUntilFailure(
             If(() => thief.Node.Get<BoxCollider>().IsEnabled),
-            Sequence(Errands.Walk(), Fail()).On(FarmBoard.TouchThief, Reel(thief))),
-        Optional(Errands.Walk()));
+            Sequence(Errands.Walk(), Fail()).On(FarmBoard.TouchThief, Reel(thief))));
 
     static TreeTask Reel(Buyer thief) => Sequence(
         Do(thief.CancelReservation),

@@ -5,7 +5,7 @@ namespace Orvane.Game.Farm;
 /// <summary>One of the awards of an order. It falls due at a share of the order, and is worth the same share of the full award.</summary>
 public sealed class AwardTier
 {
-    static readonly Color GoldTextColor = Theme.Gold, GoldTextUnlockColor = Color.Hex(0xc4c2cc);
+    static readonly Color GoldTextColor = Color.Hex(0xc9781a), GoldTextUnlockColor = Color.Hex(0x8a8a9a);
 
     readonly int percent;
     readonly Label awardText;
@@ -16,7 +16,7 @@ public sealed class AwardTier
         this.percent = percent;
         var card = row.AddCard().FillWidth().AsColumn(gap: 8);
         card.AddText($"{percent}%", Theme.Strong);
-        awardText = card.AddText("", Theme.OverWorld with { Size = 46 });
+        awardText = card.AddText("", Theme.Heading with { Size = 52 });
         status = card.AddText("", Theme.Note);
     }
 
