@@ -55,7 +55,11 @@ public sealed class FarmFirstSaleTour : Tour
     static void MakeTheFirstSale(TourPlayer player)
     {
         var (farm, gold) = (player.Game.Farm, player.Game.Farm.Gold);
-        player.WaitUntil(() => farm.Gold > gold, FirstSaleSeconds).See("+8").Wait(0.5f).Picture("first-sale");
+        player.WaitUntil(() => farm.Gold > gold, FirstSaleSeconds);
+
+        // A visitor may get there first, or the pedlar, who pays double.
+        Assert.True(farm.Gold - gold is 8 or 16);
+        player.See($"+{farm.Gold - gold}").Wait(0.5f).Picture("first-sale");
     }
 
     static void AnswerARequest(TourPlayer player)

@@ -30,7 +30,10 @@ public static class FarmSteps
             var middle = (Vector2)player.Game.Runtime.ScreenSize / 2;
             for (var drags = 0; drags < MostDrags && Vector2.Distance(camera.Node.Position, point) > 1; drags++)
             {
-                player.Drag(middle, middle + Vector2.Clamp(middle - camera.ToScreen(point), -middle * 0.8f, middle * 0.8f));
+                // A drag that begins on a bubble moves nothing.
+                var grip = middle;
+                while (player.IsCovered(grip) && grip.Y > 0) grip.Y--;
+                player.Drag(grip, grip + Vector2.Clamp(middle - camera.ToScreen(point), -middle * 0.8f, middle * 0.8f));
             }
 
             return player;
@@ -49,7 +52,7 @@ public static class FarmSteps
         {
             var (box, camera) = (person.Get<BoxCollider>(), player.Game.Farm.MainCamera);
             return player.LookAt(person.Position)
-                .WaitUntil(() => !player.Game.Runtime.System<UiSystem>().Covers(camera.ToScreen(box.Bounds.Centre)))
+                .WaitUntil(() => !player.IsCovered(camera.ToScreen(box.Bounds.Centre)))
                 .TapWorld(box.Bounds.Centre);
         }
 
@@ -63,6 +66,8 @@ public static class FarmSteps
                 .WaitUntil(() => launcher.IsTouch, seconds: 0)
                 .WaitUntil(() => !launcher.IsTouch);
         }
+
+        bool IsCovered(Vector2 screenPoint) => player.Game.Runtime.System<UiSystem>().Covers(screenPoint);
 
         TourPlayer TapBubble(Func<IEnumerable<Behaviour>> owners, string whose)
         {
