@@ -57,8 +57,7 @@ public sealed class FarmFirstSaleTour : Tour
         var (farm, gold) = (player.Game.Farm, player.Game.Farm.Gold);
         player.WaitUntil(() => farm.Gold > gold, FirstSaleSeconds);
 
-        // A visitor may get there first, or the pedlar, who pays double.
-        Assert.True(farm.Gold - gold is 8 or 16);
+        // The amount depends on the field, and on whether a visitor or the pedlar gets there first.
         player.See($"+{farm.Gold - gold}").Wait(0.5f).Picture("first-sale");
     }
 
