@@ -25,6 +25,6 @@ public sealed class HomeMoveMode(PlaceHUD frame, HomePlaceItem piece) : CarryMod
     void Turn()
     {
         rotation = Piece.Item.RotationAfter(rotation);
-        Marker.Preview!.FindAll<SpriteRenderer>()[0].Sprite = Piece.Item.PictureOf(Piece._SkinIndex, rotation);
+        Marker._PlaceItemGameObject!.FindAll<SpriteRenderer>()[0].Sprite = Piece.Item.PictureOf(Piece._SkinIndex, rotation);
     }
 }

@@ -15,7 +15,7 @@ public sealed class PlaceMarker : Behaviour
     Rect range;
 
     public BoxCollider BoxCollider { get; } = new(Vector2.One) { IsTrigger = true };
-    public Node? Preview { get; private set; }
+    public Node? _PlaceItemGameObject { get; private set; }
 
     /// <summary>The middle of the footprint.</summary>
     public Vector2 Position => Node.Position;
@@ -43,18 +43,18 @@ public sealed class PlaceMarker : Behaviour
     public void Hide()
     {
         Node.IsActive = false;
-        Preview?.Destroy();
-        Preview = null;
+        _PlaceItemGameObject?.Destroy();
+        _PlaceItemGameObject = null;
     }
 
     public void ShowPreview(PlaceItem item)
     {
-        Preview?.Destroy();
-        Preview = item.RendererRoot.CopyLook(Node);
-        Preview.IsActive = true;
+        _PlaceItemGameObject?.Destroy();
+        _PlaceItemGameObject = item.RendererRoot.CopyLook(Node);
+        _PlaceItemGameObject.IsActive = true;
 
         // What lay on the ground must stay below what stood on it, now that all of it is on one layer.
-        foreach (var sorted in Preview.FindAll<Sorted>(includeHidden: true))
+        foreach (var sorted in _PlaceItemGameObject.FindAll<Sorted>(includeHidden: true))
         {
             sorted.Order += (sorted.Layer - SortingLayer.Default) * OrdersPerLayer;
             sorted.Layer = SortingLayer.HUD;
