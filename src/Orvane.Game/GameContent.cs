@@ -14,6 +14,7 @@ public sealed class GameContent
         foreach (var held in Town.HandTemplates.All) Templates.Add(held);
         foreach (var prefab in Decoration.Prefabs.Concat(FacilityTemplates.All).Concat(Staff.Prefabs)) Templates.Add(prefab);
         foreach (var saved in Town.ObjectTemplates.Fixed) Templates.Add(saved);
+        Templates.Add(Sandbox.Stall.Prefab);
 
         var reader = new ContentReader(folder, art, Templates, typeof(GameContent).Assembly);
         Data = reader.ReadLibrary("catalogue", "items");

@@ -1,4 +1,5 @@
 using Orvane.Game.Farm;
+using Orvane.Game.Sandbox;
 using Orvane.Game.Title;
 using Orvane.Game.Town;
 
@@ -24,6 +25,7 @@ public static class GameScenes
         new("farm", RiversideFarm, FarmScene.Build),
         new("mountain", MountainFarm, FarmScene.Build),
         new("beach", BeachFarm, FarmScene.Build),
+        new(SandboxName, null, SandboxScene.Build),
     ];
 
     public static bool IsWorld(int buildIndex) => buildIndex is >= Town and <= BeachFarm;

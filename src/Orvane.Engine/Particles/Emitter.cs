@@ -45,6 +45,12 @@ public sealed class Emitter : Renderer
     /// <summary>The height, measured from the node, at which falling particles bounce and come to rest.</summary>
     public float? Floor { get; set; }
 
+    /// <summary>The ground is seen from above, so particles may settle anywhere in a band this deep below the floor.</summary>
+    public float FloorDepth { get; init; }
+
+    /// <summary>How fast time passes for the particles. At 0 they hang where they are.</summary>
+    public float Speed { get; set; } = 1;
+
     /// <summary>The share of its life over which a particle appears.</summary>
     public float FadeIn { get; init; }
 
@@ -89,7 +95,7 @@ public sealed class Emitter : Renderer
         particles.Clear();
     }
 
-    protected internal override void OnFrame() => Advance(Time.Delta);
+    protected internal override void OnFrame() => Advance(Time.Delta * Speed);
 
     protected internal override bool IsSeenIn(Rect view) => particles.Count > 0;
 
@@ -124,9 +130,10 @@ public sealed class Emitter : Renderer
         {
             particle.Age += seconds;
             particle.Velocity -= Vector2.UnitY * Gravity * seconds;
+            var ground = MathF.Min(particle.Position.Y, floor - FloorDepth * particle.Phase / MathF.Tau);
             particle.Position += particle.Velocity * seconds;
-            if (particle.Position.Y >= floor || particle.Velocity.Y >= 0) continue;
-            particle.Position = particle.Position with { Y = floor };
+            if (particle.Position.Y >= ground) continue;
+            particle.Position = particle.Position with { Y = ground };
             particle.Velocity *= new Vector2(Bounciness, -Bounciness);
         }
 

@@ -33,10 +33,12 @@ public static class PreparedTown
         /// <summary>Starts the town and plays until the player can move. With a save there, no newcomer's gift is in the way.</summary>
         public HeadlessGame StartTown() => game.WithShared(SaveKeys.SaveTime, game.Clock.Now.ToUnixTimeSeconds()).Start("town").AwaitTown();
 
+        public HeadlessGame StartSandbox() => game.Start("sandbox").AwaitTown();
+
         public HeadlessGame ReopenTown() => game.Reopen("town").AwaitTown();
 
         /// <summary>Plays until the town has loaded and no curtain or screen stops its clock.</summary>
-        public HeadlessGame AwaitTown() => game.PlayUntil(() => game.SceneName == "town" && game.Town.IsGamePlay);
+        public HeadlessGame AwaitTown() => game.PlayUntil(() => game.SceneName is "town" or "sandbox" && game.Town.IsGamePlay);
 
         /// <summary>Passes the night as midnight does, and plays until the player is up.</summary>
         public HeadlessGame PassNight()

@@ -15,6 +15,9 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
     /// <summary>The clock runs only while this is set.</summary>
     public bool IsGamePlay { get; set; }
 
+    /// <summary>Keeps the same hour for good, while play goes on.</summary>
+    public bool IsTimeless { get; set; }
+
     /// <summary>Nothing is saved before it has, or once it has been left: a half-built or deleted world must never be written.</summary>
     public bool HasLoaded { get; private set; }
 
@@ -143,7 +146,7 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
 
     protected override void OnFrame()
     {
-        if (!IsGamePlay) return;
+        if (!IsGamePlay || IsTimeless) return;
         KeepTime += Time.Delta;
         if (KeepTime < stepSeconds) return;
         KeepTime = 0;

@@ -74,8 +74,7 @@ public sealed partial class MapManager
         foreach (var agent in npcAgents)
         {
             agent.MaxSpeed = HurryingSpeed;
-            ref var info = ref agent.Node.Get<TreeOwner>().Blackboard.Value(FarmBoard.AgentInfo);
-            if (info is not null && NPCAgentData.Instance.GetInfo(info.Title, out var friend)) info = friend;
+            agent.Node.Get<Buyer>().RefillPurse();
         }
     }
 
@@ -86,14 +85,14 @@ public sealed partial class MapManager
     {
         GatherCandidates();
         if (IsAsk) candidates.RemoveAll(static item => !item.TakesRequests);
-        return DrawSeller(Gold, out index, out OutPlaceItem);
+        return candidates.DrawSeller(Gold, out index, out OutPlaceItem);
     }
 
     public bool GetPedlarTargetPlaceItem(PedlarEnum type, string guid, out int index, [NotNullWhen(true)] out PlaceItem? OutPlaceItem)
     {
         GatherCandidates();
         candidates.RemoveAll(item => !item.SuitsPedlar(type, guid));
-        return DrawSeller(PedlarBudget, out index, out OutPlaceItem);
+        return candidates.DrawSeller(PedlarBudget, out index, out OutPlaceItem);
     }
 
     /// <summary>Whether any facility offers what a visitor asks for.</summary>
@@ -140,19 +139,5 @@ public sealed partial class MapManager
         candidates.Clear();
         SaveObjectRoot.Collect(candidates);
         candidates.RemoveAll(static item => item.IsEdit);
-    }
-
-    bool DrawSeller(int gold, out int unit, [NotNullWhen(true)] out PlaceItem? seller)
-    {
-        for (var left = candidates.Count; left > 0; left--)
-        {
-            var drawn = Dice.Range(0, left);
-            seller = candidates[drawn];
-            if (seller.CanBuy(gold, out unit)) return true;
-            candidates[drawn] = candidates[left - 1];
-        }
-
-        (unit, seller) = (-1, null);
-        return false;
     }
 }

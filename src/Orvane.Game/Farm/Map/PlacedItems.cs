@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Farm;
 
 /// <summary>Makes, saves and restores the things that the player has placed below a node.</summary>
@@ -36,6 +38,21 @@ public static class PlacedItems
             node.DestroyNow();
             return root.Place(root.Runtime.Templates.Find(record.ResourcesPath)!, position);
         }
+    }
+
+    /// <summary>Tries the candidates in random order for one that can serve a buyer with this much gold. It leaves them jumbled.</summary>
+    public static bool DrawSeller(this List<PlaceItem> candidates, int gold, out int unit, [NotNullWhen(true)] out PlaceItem? seller)
+    {
+        for (var left = candidates.Count; left > 0; left--)
+        {
+            var drawn = Runtime.Current.Dice.Range(0, left);
+            seller = candidates[drawn];
+            if (seller.CanBuy(gold, out unit)) return true;
+            candidates[drawn] = candidates[left - 1];
+        }
+
+        (unit, seller) = (-1, null);
+        return false;
     }
 
     static bool TryLoad(PlaceItem item, string info)

@@ -69,11 +69,18 @@ public sealed partial class Buyer(TreeOwner treeOwner, CharacterAnimator animato
             && facility.NPCInteractive(owner, out price, out owner.Blackboard.Value(FarmBoard.InteractiveWaitTime));
     }
 
+    /// <summary>A visitor gets back all the money that they came with.</summary>
+    public void RefillPurse()
+    {
+        ref var info = ref owner.Blackboard.Value(FarmBoard.AgentInfo);
+        if (info is not null && NPCAgentData.Instance.GetInfo(info.Title, out var friend)) info = friend;
+    }
+
     /// <summary>Gives the player gold, with the amount rising over their head.</summary>
     public void Pay(int amount)
     {
         MiniPopUpUI.instance.OpenMiniPopUp($"+{amount}", animator.MiniPopUpRoot, "Gold");
-        GameManager.instance.AddGold(amount, animator.MiniPopUpRoot);
+        WorldManager.Current.AddGold(amount, animator.MiniPopUpRoot);
     }
 
     /// <summary>Everything that they carry or lead is gone.</summary>

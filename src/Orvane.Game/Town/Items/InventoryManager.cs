@@ -1,4 +1,5 @@
 using Orvane.Game.Common;
+using Quillon.Inventory;
 
 namespace Orvane.Game.Town;
 
@@ -35,6 +36,9 @@ public sealed class InventoryManager : Behaviour
     public Inventory PocketInventory { get; }
     public Inventory BackpackInventory { get; }
 
+    /// <summary>The chosen slot of the older pocket bar, which only the sandbox has.</summary>
+    public int InteractionIndex { get; set; } = PlayerHandItem.NoSlot;
+
     /// <summary>Has whatever shows the player put on the appearance inventory again, in its colours.</summary>
     public Signal AppearanceChanged { get; } = new();
 
@@ -66,6 +70,15 @@ public sealed class InventoryManager : Behaviour
     }
 
     public void AddItems(InventoryItem item, int amount) => TryAddItems(item, amount);
+
+    /// <summary>Stores units in the slot inventories instead: the pocket first, and in the backpack what that leaves over.</summary>
+    /// <param name="rest">The units that found no room in either.</param>
+    public static bool 尝试添加物品(ItemData item, int Amount, int Fragile, out int rest)
+    {
+        rest = Amount;
+        return (OrvaneCore.GetInventoryData("玩家口袋", out var pocket) && pocket.AddItem(item, rest, Fragile, out rest))
+            || (OrvaneCore.GetInventoryData("玩家背包", out var backpack) && backpack.AddItem(item, rest, Fragile, out rest));
+    }
 
     /// <summary>Takes the whole amount, from the pocket first, or takes nothing.</summary>
     public bool TryRemoveItems(InventoryItem item, int amount)

@@ -93,7 +93,8 @@ public sealed partial class Character : Behaviour
             面向方向 = FacingFor(移动方向);
             CountFootsteps();
         }
-        if (!互动中) 互动传感器.Node.LocalPosition = 面向方向 * (互动位置XY偏移 + new Vector2(互动距离));
+        if (互动中 || InventoryManager._Instantiate.InteractionIndex != PlayerHandItem.NoSlot) return;
+        互动传感器.Node.LocalPosition = 面向方向 * (互动位置XY偏移 + new Vector2(互动距离));
     }
 
     /// <summary>An exact diagonal faces up or down.</summary>

@@ -33,14 +33,24 @@ public class ItemSlotView : Button
 
     public void DisplayItem(InventoryItem? item)
     {
-        Name = item?.ItemName ?? nameof(ItemSlotView);
-        (IconImage.Sprite, IconImage.Alpha) = (item?.Icon, 1);
-        AmmoCountText.Text = item is { Wears: false, MaximumStack: > 1 } ? $"{item.Quantity}" : "";
-        wearTrack.IsActive = item is { Wears: true };
+        ShowStack(item?.ItemName, item?.Icon, item is { Wears: false, MaximumStack: > 1 } ? item.Quantity : null);
         if (item is not { Wears: true }) return;
-
         var left = (float)item.ConsumeQuantity / item.ConsumeMaxQuantity;
-        HealthImage.Wide((wearTrack.Size.X - wearTrack.Padding.Left - wearTrack.Padding.Right) * left);
-        HealthImage.Tint = left <= NearlyWornOut && item.ConsumeDestroy ? Theme.Bad : item.ConsumeQuantityColor;
+        ShowWear(left, left <= NearlyWornOut && item.ConsumeDestroy ? Theme.Bad : item.ConsumeQuantityColor);
+    }
+
+    /// <summary>Also takes the wear bar away.</summary>
+    protected void ShowStack(string? name, Sprite? icon, int? count)
+    {
+        Name = name ?? nameof(ItemSlotView);
+        (IconImage.Sprite, IconImage.Alpha) = (icon, 1);
+        AmmoCountText.Text = $"{count}";
+        wearTrack.IsActive = false;
+    }
+
+    protected void ShowWear(float left, Color colour)
+    {
+        wearTrack.IsActive = true;
+        HealthImage.Wide((wearTrack.Size.X - wearTrack.Padding.Left - wearTrack.Padding.Right) * left).Tint = colour;
     }
 }

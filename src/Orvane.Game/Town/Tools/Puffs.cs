@@ -3,8 +3,6 @@ namespace Orvane.Game.Town;
 /// <summary>What flies up where a tool has been at work.</summary>
 static class Puffs
 {
-    const float LongestLife = 0.55f;
-
     public static void Clods(Vector2 point) => Throw(point, 7, Frames("particle/chip_soil", 3));
 
     public static void Drops(Vector2 point) => Throw(point, 6, [Sprites.Get("particle/drop")]);
@@ -17,15 +15,14 @@ static class Puffs
 
     public static void Throw(Vector2 point, int count, IReadOnlyList<Sprite> sprites) => Burst(point, count, new Emitter
     {
-        Sprites = sprites, Life = new Spread(0.35f, LongestLife), Gravity = 16, Floor = -0.3f,
+        Sprites = sprites, Life = new Spread(0.35f, 0.55f), Gravity = 16, Floor = -0.3f,
         Area = Rect.Around(Vector2.Zero, new Vector2(0.5f, 0.3f)), VelocityX = new Spread(-1.5f, 1.5f), VelocityY = new Spread(2, 4),
     });
 
     static void Burst(Vector2 point, int count, Emitter emitter)
     {
         var node = Runtime.Current.Scenes.Root.Child("Puff", point);
-        node.Add(emitter).Burst(count);
-        node.After(LongestLife, node.Destroy);
+        node.Add(new FX自动销毁管理(node.Add(emitter), count)).StarFX();
     }
 
     static Sprite[] Frames(string name, int count) => [.. Enumerable.Range(0, count).Select(frame => Sprites.Get($"{name}/{frame}"))];

@@ -8,12 +8,18 @@ public static class TownScene
 {
     public static void Build(Node root)
     {
+        Build(root, root.Runtime.Data.Sheet<TownRules>().Maps);
+        root.Add(new Ollie(root));
+    }
+
+    public static void Build(Node root, IEnumerable<TownMapData> plans)
+    {
         GameSoundAudioSource.Build(root);
         MusicAudioSource.Build(root, "town-stroll", "town-evening");
         AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Town);
         InventoryManager.Build(root);
         InventoryUIManager.Build(root);
-        List<TownMapManager> maps = [.. root.Runtime.Data.Sheet<TownRules>().Maps.Select(data => TownMapBuilder.Build(root, data))];
+        List<TownMapManager> maps = [.. plans.Select(data => TownMapBuilder.Build(root, data))];
         var player = Character.Build(root, maps.SelectMany(map => map.Points("start")).Single()).Node;
         TownCamera.Build(root, player);
         var town = root.Child("Town").Add(new TownGameManager { _TownMapManagers = maps, Player = player });
@@ -32,7 +38,6 @@ public static class TownScene
         Shopfronts.BuildScreens(root);
         TownShopUI.Build(root);
         root.Child(nameof(GuideUI)).Add(new GuideUI(root));
-        root.Add(new Ollie(root));
         DialogueUI.Build(root);
         ConfirmUI.Build(root);
         MapSwitchUI.Build(root);

@@ -24,7 +24,7 @@ public sealed class OfflineGold : PopPanel
         claimButtons.AddButton("领取").OnClick(() => GetGold(IsDouble: false));
         claimButtons.AddButton("双倍领取", ButtonLook.Gold, "icon/video").Wide(320).OnClick(() => GetGold(IsDouble: true));
 
-        storePage = WebAddress(Runtime.Service<Settings>().StorePageUrl);
+        storePage = WebLinks.Parse(Runtime.Service<Settings>().StorePageUrl);
         if (storePage is not null) Body.AddButton("商店页面", ButtonLook.Plain).OnClick(HD);
     }
 
@@ -69,9 +69,6 @@ public sealed class OfflineGold : PopPanel
     public void HD() => Runtime.Device.OpenLink(storePage!);
 
     protected override void OnCreate() => Live.Register(this);
-
-    static Uri? WebAddress(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" ? link : null;
 
     void Settle()
     {

@@ -40,7 +40,7 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
     /// <summary>The other layers that the player changes, saved under their nodes' names.</summary>
     public IReadOnlyList<TileLayer> OtherTileMaps { get; } = layers.TryGetValue("fence", out var fence) ? [fence] : [];
 
-    string FileName => $"Map/{data.SaveName}";
+    public string FileName => $"Map/{data.SaveName}";
 
     public TileLayer? Layer(string name) => layers.GetValueOrDefault(name);
 

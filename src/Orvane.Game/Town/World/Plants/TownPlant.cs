@@ -17,12 +17,13 @@ public sealed class TownPlant : SaveObjectClass
     static readonly Vector2[] DropPoints = [new(-0.35f, -0.3f), new(0.35f, -0.3f), new(-0.3f, 0.2f), new(0.3f, 0.2f), new(0, -0.1f)];
 
     readonly Node look;
+    readonly SpriteRenderer? picture;
 
     public TownPlant(Node node, WildKind kind)
     {
         Kind = kind;
         look = node.AddLook();
-        if (kind.Look is { } scenery) look.AddScenery(scenery);
+        if (kind.Look is { } scenery) picture = look.AddScenery(scenery);
         else look.AddAnimator(kind.Animation, phase: Dice.Range(0f, 1f));
         if (kind.Glints) Sparkles.AddTo(node);
 
@@ -46,11 +47,20 @@ public sealed class TownPlant : SaveObjectClass
         GameSoundAudioSource.instance.PlayOneShot(Kind.Stuff.BreakSound);
         Kind.Stuff.Shatter(Node.Position);
         if (Kind.Topples) Topple();
+        else if (Kind.Solid is not null) ShatterAt(look);
         if (Kind.Solid is not null) RefreshPaths();
         Node.Destroy();
     }
 
     void Drop(InventoryItem item, int quantity) => DropItem.Drop(item, quantity, Node.Position, Node.Position + Dice.Pick(DropPoints));
+
+    void ShatterAt(Node pose)
+    {
+        if (picture?.Sprite is not { } sprite) return;
+        var pixels = 破碎像素Particle.Build(pose.Position);
+        pixels.Node.Rotation = pose.Rotation;
+        pixels.Fire(sprite, PlaneTransformY: 0);
+    }
 
     /// <summary>Leaves a picture of itself behind, to fall away from the player.</summary>
     void Topple()
@@ -62,7 +72,7 @@ public sealed class TownPlant : SaveObjectClass
         falling.RotateTo(-90 * away, FallSeconds).Eased(Ease.InQuad).OnComplete(() =>
         {
             Stuff.Leaves.Shatter(crown);
-            Stuff.Wood.Shatter(crown);
+            ShatterAt(falling);
             falling.Destroy();
         });
     }

@@ -1,0 +1,3 @@
+namespace Orvane.Game.Sandbox;
+
+public class BuildingData : DataObject;
