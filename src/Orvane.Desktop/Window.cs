@@ -86,7 +86,7 @@ public sealed unsafe class Window : IDisposable
         while (SDL_PollEvent(&happening))
         {
             if (happening.Type == SDL_EVENT_QUIT) Close();
-            else if (happening.Type == SDL_EVENT_GAMEPAD_ADDED) SDL_OpenGamepad(happening.gdevice.which);
+            else if (happening.Type == SDL_EVENT_GAMEPAD_ADDED) input.Post(Connect(happening.gdevice.which));
             else if (happening.Type == SDL_EVENT_RENDER_DEVICE_RESET) frames.FreeTextures();
             else if (translator.Translate(happening) is { } translated) input.Post(translated);
         }
@@ -135,4 +135,10 @@ public sealed unsafe class Window : IDisposable
     }
 
     static StartupException NoWindow() => new($"No window can be opened ({SDL_GetError()}). The game needs a display; is DISPLAY set?");
+
+    static InputEvent.PadConnected Connect(SDL_JoystickID pad)
+    {
+        var south = SDL_GetGamepadButtonLabel(SDL_OpenGamepad(pad), SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+        return new InputEvent.PadConnected(HasShapes: south == SDL_GamepadButtonLabel.SDL_GAMEPAD_BUTTON_LABEL_CROSS);
+    }
 }

@@ -23,6 +23,9 @@ public abstract record InputEvent
     /// <summary>The gamepad's left stick, each axis from -1 to 1, y up.</summary>
     public sealed record Stick(Vector2 Deflection) : InputEvent;
 
+    /// <summary>A gamepad was plugged in. Its four buttons carry either shapes or letters.</summary>
+    public sealed record PadConnected(bool HasShapes) : InputEvent;
+
     /// <summary>The window lost the keyboard and mouse: whatever was held counts as let go.</summary>
     public sealed record FocusLost : InputEvent;
 }

@@ -19,6 +19,9 @@ public sealed class InputState
 
     public Vector2 Stick { get; private set; }
 
+    /// <summary>Whether the buttons of the gamepad plugged in last carry shapes, not letters.</summary>
+    public bool PadHasShapes { get; private set; }
+
     /// <summary>The walking direction from WASD, the arrows or the pad: each axis from -1 to 1, y up.</summary>
     public Vector2 Axes => Stick.Length() > StickDeadZone ? Stick : new Vector2(
         Pull(Key.D, Key.Right, Key.PadRight) - Pull(Key.A, Key.Left, Key.PadLeft),
@@ -54,6 +57,7 @@ public sealed class InputState
             case InputEvent.KeyDown down: held.Add(down.Key); break;
             case InputEvent.KeyUp up: held.Remove(up.Key); break;
             case InputEvent.Stick stick: Stick = stick.Deflection; break;
+            case InputEvent.PadConnected pad: PadHasShapes = pad.HasShapes; break;
             case InputEvent.FocusLost:
                 held.Clear();
                 Stick = Vector2.Zero;

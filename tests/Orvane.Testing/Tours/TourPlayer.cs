@@ -11,6 +11,9 @@ public sealed class TourPlayer(HeadlessGame game)
     public HeadlessGame Game => game;
     public Screen Screen { get; } = new(game);
 
+    /// <summary>Walks with the gamepad's directions in place of the arrow keys.</summary>
+    public bool WalksByPad { get; set; }
+
     public event Action<string, DrawList>? PictureTaken;
 
     /// <summary>Taps the control with this text or widget name, waiting for it and scrolling to it if need be.</summary>

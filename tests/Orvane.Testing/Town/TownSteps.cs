@@ -31,7 +31,7 @@ public static class TownSteps
         public TourPlayer WalkTo(string point) => player.WalkTo(player.Map.Points("point", point).Single());
 
         /// <summary>Turns with the shortest press of an arrow key.</summary>
-        public TourPlayer Face(Key arrow) => player.Hold(HeadlessGame.FrameLength, arrow).Send();
+        public TourPlayer Face(Key arrow) => player.Hold(HeadlessGame.FrameLength, player.ForWalking(arrow)).Send();
 
         /// <summary>Walks to where a point is one cell ahead, and turns to it: from below, by default.</summary>
         public TourPlayer WalkUpTo(Vector2 target, Key facing = Key.Up) => player.WalkTo(target - DirectionOf(facing)).Face(facing);
@@ -77,7 +77,7 @@ public static class TownSteps
             player.Map.PathGraph.FindPath(player.Position, goal, path);
             HashSet<Key> held = [];
             var hasArrived = path.All(corner => player.WalkStraight(corner, held));
-            player.KeysUp([.. held]).Send().Send();
+            player.KeysUp([.. held.Select(player.ForWalking)]).Send().Send();
             return hasArrived && Vector2.Distance(player.Position, goal) < 3 * Closeness;
         }
 
@@ -98,9 +98,12 @@ public static class TownSteps
 
             bool Leads(Key key, Vector2 point) => Vector2.Dot(point - player.Position, DirectionOf(key)) > Closeness;
 
-            InputEvent? Change(Key key, bool isWanted) =>
-                isWanted ? held.Add(key) ? new InputEvent.KeyDown(key) : null : held.Remove(key) ? new InputEvent.KeyUp(key) : null;
+            InputEvent? Change(Key key, bool isWanted) => isWanted
+                ? held.Add(key) ? new InputEvent.KeyDown(player.ForWalking(key)) : null
+                : held.Remove(key) ? new InputEvent.KeyUp(player.ForWalking(key)) : null;
         }
+
+        Key ForWalking(Key arrow) => player.WalksByPad ? arrow - Key.Up + Key.PadUp : arrow;
     }
 
     static Vector2 DirectionOf(Key arrow) => arrow switch

@@ -53,8 +53,11 @@ public static class Kit
             return toggle.Sized(132, 80);
         }
 
-        public Slider AddSlider() =>
-            new Slider(parent, Sprites.Get("ui/bar/track"), Sprites.Get("ui/slider/fill"), Sprites.Get("ui/slider/knob")).Tall(80);
+        public Slider AddSlider(bool isWholeNumbers = false) =>
+            new Slider(parent, Sprites.Get("ui/bar/track"), Sprites.Get("ui/slider/fill"), Sprites.Get("ui/slider/knob"))
+            {
+                IsWholeNumbers = isWholeNumbers,
+            }.Tall(80);
 
         public TextEntry AddTextField(string hint = "") => new TextEntry(parent, Sprites.Get("ui/field"), Theme.Body, hint).Tall(88).Padded(24, 8);
 

@@ -23,7 +23,9 @@ public sealed class LootTableData : DataObject
 
     /// <summary>The template of what the rule drops, once for each unit.</summary>
     public List<Template> ItemDrop(DropItem rule) =>
-        Roll(rule) is { item.itemPrefab: { } prefab, amount: > 0 and var amount } ? [.. Enumerable.Repeat(prefab, amount)] : [];
+        Roll(rule) is { amount: > 0 } roll
+            ? [.. Enumerable.Repeat(roll.item.itemPrefab ?? InventoryItemWorldObject.PrefabOf(roll.item), roll.amount)]
+            : [];
 
     public List<Template> DropLoot() => [.. items.SelectMany(ItemDrop)];
 

@@ -91,6 +91,24 @@ public sealed partial class InventoryData : SavedDataObject<InventoryData.Serial
         return true;
     }
 
+    /// <summary>Takes in units that exist already, so a worn item stays itself instead of mending another.</summary>
+    /// <returns>How many found room.</returns>
+    public int Receive(ItemData item, int amount, int fragile)
+    {
+        if (item.fragile) return AddToEmptySlot(item, amount, fragile) ? amount : 0;
+        AddItem(item, amount, fragile, out var rest);
+        return amount - rest;
+    }
+
+    /// <summary>What finds no room there stays here.</summary>
+    public void GiveAllTo(InventoryData target)
+    {
+        foreach (var slot in Slots.FindAll(slot => slot is { item: not null, amount: > 0 }))
+        {
+            if (target.Receive(slot.item!, slot.amount, slot.fragile) is > 0 and var given) slot.RemoveAmount(given, raiseEvents: true);
+        }
+    }
+
     public void AddItemToSlotIndex(int index, ItemData item, int amount, bool raiseEvents)
     {
         var slot = Slots[index];
@@ -143,7 +161,8 @@ public sealed partial class InventoryData : SavedDataObject<InventoryData.Serial
 
     protected override void OnStart()
     {
-        slots = slots.ConvertAll(slot => new InventorySlotData(this, slot.item, slot.amount, slot.fragile) { slotID = slot.slotID, hidden = slot.hidden });
+        slots = slots.ConvertAll(slot =>
+            new InventorySlotData(this, slot.item, slot.amount, slot.fragile) { slotID = slot.slotID, hidden = slot.hidden });
         PadTo(slotCount);
         dataReady = true;
     }

@@ -8,7 +8,7 @@ public class ItemData : ItemsRootData
     /// <summary>As the wear of an added item: it is a new one, with all its wear, and mends none already held.</summary>
     public const int Unworn = -1;
 
-    /// <summary>One unit lying in the world.</summary>
+    /// <summary>One unit lying in the world, for an item that is more there than its icon.</summary>
     public Template? itemPrefab { get; init; }
 
     /// <summary>The price of one unit: all of these together.</summary>

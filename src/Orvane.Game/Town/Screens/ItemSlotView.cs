@@ -8,8 +8,7 @@ public class ItemSlotView : Button
     const float NearlyWornOut = 0.2f;
 
     readonly Image highlight;
-    readonly ColorBlock wearTrack;
-    readonly ColorBlock HealthImage;
+    readonly WearBar HealthImage;
     readonly Label AmmoCountText;
 
     public ItemSlotView(Widget parent, float side) : base(parent, new ButtonSkin(Sprites.Get("ui/slot")))
@@ -17,8 +16,7 @@ public class ItemSlotView : Button
         this.Sized(side);
         highlight = this.AddHighlight();
         IconImage = this.AddIcon(side: side - 24);
-        wearTrack = new ColorBlock(this, Theme.Ink).Floating().At(Anchor.Bottom, 0, 10).Sized(side - 28, 12).Padded(3).Hidden();
-        HealthImage = new ColorBlock(wearTrack, Theme.Good).At(Anchor.Left).FillHeight();
+        HealthImage = new WearBar(this, side - 28).Floating().At(Anchor.Bottom, 0, 10).Hidden();
         AmmoCountText = this.AddText("", Theme.Caption with { Size = 28 }).Floating().At(Anchor.BottomRight, 8, 2);
     }
 
@@ -45,12 +43,12 @@ public class ItemSlotView : Button
         Name = name ?? nameof(ItemSlotView);
         (IconImage.Sprite, IconImage.Alpha) = (icon, 1);
         AmmoCountText.Text = $"{count}";
-        wearTrack.IsActive = false;
+        HealthImage.IsActive = false;
     }
 
     protected void ShowWear(float left, Color colour)
     {
-        wearTrack.IsActive = true;
-        HealthImage.Wide((wearTrack.Size.X - wearTrack.Padding.Left - wearTrack.Padding.Right) * left).Tint = colour;
+        HealthImage.IsActive = true;
+        HealthImage.Show(left, colour);
     }
 }

@@ -1,5 +1,6 @@
 using Orvane.Game.Common;
 using Orvane.Game.Services;
+using Quillon.Inventory;
 
 namespace Orvane.Game.Town;
 
@@ -37,6 +38,7 @@ public static class TownScene
         FishUI.Build(root);
         Shopfronts.BuildScreens(root);
         TownShopUI.Build(root);
+        Storehouse.Build(root);
         root.Child(nameof(GuideUI)).Add(new GuideUI(root));
         DialogueUI.Build(root);
         ConfirmUI.Build(root);

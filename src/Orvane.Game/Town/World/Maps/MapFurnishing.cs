@@ -1,4 +1,5 @@
 using Orvane.Game.Common;
+using Quillon.Inventory;
 
 namespace Orvane.Game.Town;
 
@@ -18,6 +19,7 @@ static class MapFurnishing
         ["resident"] = (map, placed) => TownGameManager.instance._TownNpcInfoManager.TownNPCs.Add(TownNPC.Build(map, placed)),
         ["trash_can"] = (map, placed) => map.TrashCans.Add(TrashCan.Build(map.Scenery, placed.Position)),
         ["bed"] = (map, placed) => Bed.Prefab.Create(map.SaveObjectRoot, placed.Position),
+        ["storehouse"] = StorehouseFurniture.Add,
         ["garden"] = AddGardenPlant,
         ["animal"] = AddAnimal,
         ["block"] = AddBlock,

@@ -28,7 +28,7 @@ static class Signs
         ConfirmUI.Instance.Ask("要乘车去河边农场吗？", TownGameManager.instance.RideToFarm);
     }
 
-    static Node AddLabelled(TownMapManager map, string art, Vector2 position, string text)
+    public static Node AddLabelled(TownMapManager map, string art, Vector2 position, string text)
     {
         var node = TownMapBuilder.AddScenery(map, art, position);
         new WorldCanvas(node, "Words", new Vector2(0, Sprites.Get(art).Size.Y - 0.15f)).AddText(text, Theme.Caption).At(Anchor.Bottom);

@@ -1,0 +1,54 @@
+using Quillon.Events;
+
+namespace Quillon.Inventory;
+
+/// <summary>
+/// Some units of one slot that the player has hold of. They stay in their slot until they are put somewhere,
+/// so neither a save nor a closing window can find them in between.
+/// </summary>
+/// <param name="Inventory">A runtime copy.</param>
+public sealed record Handful(InventoryData Inventory, int SlotIndex, ItemData Item, int Amount)
+{
+    /// <summary>All the units of the item that the slot holds now.</summary>
+    public int InSlot => Slot.item == Item ? Slot.amount : 0;
+
+    InventorySlotData Slot => Inventory.GetSlotData(SlotIndex);
+
+    public bool CanGoTo(InventoryData target, int index) => target.GetSlotData(index) is var slot && slot != Slot && slot.RoomFor(Item) > 0
+        && (target.inventoryType != InventoryData.InventoryType.equipment || Item.Fits(slot.slotID));
+
+    /// <summary>How many of the units that slot would take.</summary>
+    public int UnitsFor(InventoryData target, int index) =>
+        CanGoTo(target, index) ? Math.Min(Math.Min(Amount, InSlot), target.GetSlotData(index).RoomFor(Item)) : 0;
+
+    /// <summary>Moves what fits, with its wear, and leaves the rest where it is.</summary>
+    public void MoveTo(InventoryData target, int index)
+    {
+        if (UnitsFor(target, index) is not (> 0 and var units)) return;
+        var isLeaving = target != Inventory;
+        target.GetSlotData(index).fragile = Slot.fragile;
+        Inventory.RemoveItemFromSlotIndex(SlotIndex, units, raiseEvents: false);
+        target.AddItemToSlotIndex(index, Item, units, raiseEvents: isLeaving);
+        if (!isLeaving) return;
+        Inventory.OnInventoryItemRemoved?.Raise(new InventoryEventData(target, Item));
+        Inventory.OnInventoryItemRemovedGraph?.Execute();
+    }
+
+    public void SellTo(InventoryData merchant, int index)
+    {
+        var units = UnitsFor(merchant, index);
+        MoveTo(merchant, index);
+        foreach (var price in Item.itemValues) Purse.AddValue(price, units);
+    }
+
+    public void BuyInto(InventoryData buyer, int index)
+    {
+        var units = Math.Min(UnitsFor(buyer, index), Purse.MaxBuyCount(Item));
+        if (Purse.RemoveValue(Item.itemValues, units)) (this with { Amount = units }).MoveTo(buyer, index);
+    }
+
+    public void Drop()
+    {
+        if (InSlot > 0) Inventory.DropFromSlotIndex(SlotIndex, Amount);
+    }
+}

@@ -1,0 +1,56 @@
+using Orvane.Game.Common;
+using Quillon.Inventory.Components;
+using static Quillon.Inventory.Components.InventoryBuySellDropMenuComponent;
+
+namespace Quillon.Inventory;
+
+// What the windows share: the money bar, the description and the popups.
+public sealed partial class InventoryUIController
+{
+    RowPool<InventoryResourcePrefab>? resourceUIObjects;
+
+    public required Widget resourcesContainer { get; init; }
+    public required InventoryContextMenuComponent contextMenu { get; init; }
+    public required InventoryBuySellDropMenuComponent buySellDropMenuComponent { get; init; }
+    public required NotEnoughResourcesPopup notEnoughResourcesPopup { get; init; }
+
+    public void UpdateUIResources()
+    {
+        resourceUIObjects ??= new(resourcesContainer, row => new InventoryResourcePrefab(row));
+        resourceUIObjects.Show(RuntimeLibrary.Current.All<MoneyData>(), (row, coin) => row.Show(coin));
+    }
+
+    public void ShowDescription(ItemData item, InventoryUIRootComponent root)
+    {
+        var isForSale = GetInventoryObject(root)?.inventory.inventoryType == InventoryData.InventoryType.merchantInventory;
+        root.inventoryDescription?.ShowDescription(item, isUnaffordable: isForSale && Purse.MaxBuyCount(item) <= 0);
+    }
+
+    /// <summary>While an item is carried, its description stays.</summary>
+    public void HideDescription(InventoryUIRootComponent root)
+    {
+        if (Carried is null) root.inventoryDescription?.HideDescription();
+        else ShowDescription(Carried.Held.Item, Carried.inventoryRoot);
+    }
+
+    /// <param name="position">A point of the screen.</param>
+    public void ShowContextMenu(Handful held, Vector2 position)
+    {
+        Play("Click");
+        contextMenu.Open(held, position);
+    }
+
+    public void HideContextMenu() => contextMenu.Close();
+
+    public void ShowItemPopupMenu(Handful held, PopupMenuType type, Action<int> accept)
+    {
+        Play("Click");
+        buySellDropMenuComponent.Open(held, type, accept);
+    }
+
+    public void HideItemPopupMenu() => buySellDropMenuComponent.Close();
+
+    public void ShowNotEnoughResourcesPopup() => notEnoughResourcesPopup.IsActive = true;
+
+    public void HideNotEnoughResourcesPopup() => notEnoughResourcesPopup.IsActive = false;
+}

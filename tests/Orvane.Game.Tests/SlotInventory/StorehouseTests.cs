@@ -1,0 +1,96 @@
+using Orvane.Game.Common;
+using Quillon.Inventory;
+
+namespace Orvane.Game.Tests;
+
+public sealed class StorehouseTests
+{
+    readonly HeadlessGame game = new HeadlessGame().WithPlayerAt("map.village", "square");
+
+    [Fact]
+    public void A_batch_that_runs_out_of_room_gives_back_the_steps_not_made_and_is_not_done()
+    {
+        var player = new TourPlayer(game.StartTown());
+        var bag = game.Slots("bag");
+        bag.GetSlotData(3).amount = 20;
+        bag.GetSlotData(4).amount = 9;
+        while (bag.AddToEmptySlot(game.Goods("ring"), 1, 0)) { }
+        var stepsDone = 0;
+        game.Runtime.Data.Sheet<StorehouseRules>().Crafted.RegisterListener(_ => stepsDone++);
+
+        StartBatch(player, steps: 3).See("No room");
+        Assert.Equal((17, 10, 1), (game.Count("bag", "herb"), game.Count("bag", "potion"), stepsDone));
+    }
+
+    [Fact]
+    public void Closing_the_game_in_the_middle_of_a_batch_and_a_drag_loses_nothing()
+    {
+        var player = StartBatch(new TourPlayer(game.StartTown()), steps: 2).See("Crafting 1x");
+        game.SlotOf("bag", "potion").Item!.SelectItem(takeAll: true);
+
+        player.Game.ReopenTown();
+        Assert.Equal((3, 3), (game.Count("bag", "herb"), game.Count("bag", "potion")));
+    }
+
+    [Fact]
+    public void A_saved_slot_whose_item_is_gone_is_empty_and_a_restart_brings_back_the_starting_goods()
+    {
+        var record = new InventoryData.SerializedInventoryData(InventoryData.InventoryType.playerInventory, false, false)
+        {
+            serializedSlots =
+                [new("", false, "goods.gone", amount: 3), new("place.ring", true), new("", false, "goods.sword", amount: 1, fragile: 7)],
+        };
+        var slots = game.WithSaved("slots.bag", record, SaveFiles.RuntimeData).StartTown().Slots("bag").inventorySlots;
+        Assert.Equal([(null, null, false, 0), (null, "戒指", true, 0), ("短剑", null, false, 7)],
+            slots.Select(slot => (slot.item?.title, slot.slotID?.title, slot.hidden, slot.fragile)));
+        Assert.NotNull(game.Slots("bag").OnInventoryItemDrop);
+
+        game.Town.RestartGame();
+        game.PlayUntil(() => game.SceneName != "town").Reopen("town").PlayUntil(() => game.Town.HasLoaded);
+        Assert.Equal((6, 0), (game.Count("bag", "herb"), game.Count("bag", "sword")));
+    }
+
+    [Fact]
+    public void The_stick_moves_the_focus_one_step_and_then_repeats_while_it_is_held()
+    {
+        var player = new TourPlayer(game.StartTown());
+        var standing = player.Position;
+        StorehouseUI.instance.OpenMerchant();
+        player.Wait(0.5f);
+
+        Assert.Equal(["药草", "硬木", "宝石"], ((float[])[0.1f, 0.1f, 2]).Select(Push));
+        Assert.Equal(standing, player.Position);
+
+        string? Push(float seconds)
+        {
+            player.Send(new InputEvent.Stick(Vector2.UnitX)).Wait(seconds).Send(new InputEvent.Stick(Vector2.Zero));
+            return InventoryInputSystem.Instance.Focused?.Widget.Name;
+        }
+    }
+
+    [Fact]
+    public void The_crate_opens_once_a_day_and_holds_one_more_thing_for_the_ring()
+    {
+        var crate = game.StartTown().Runtime.Data.Sheet<StorehouseRules>().Crate;
+        Assert.True(crate.TryOpen("today"));
+        Assert.False(crate.TryOpen("today"));
+        Assert.Equal("rarity.common", game.Loot[0].itemData.rarity?.guid);
+
+        game.Loot.ForEach(loot => loot.Node.DestroyNow());
+        game.Slots("stand").AddItemToSlotIndex(5, game.Goods("ring"), 1, raiseEvents: false);
+        Assert.True(crate.TryOpen("tomorrow"));
+        Assert.NotEqual("rarity.common", game.Loot[0].itemData.rarity?.guid);
+    }
+
+    [Fact]
+    public void Nothing_is_worth_more_than_what_it_is_made_of() => Assert.All(HeadlessGame.Assets.Content.Data.All<BlueprintData>(), blueprint =>
+        Assert.True(SlotProperties.Worth(blueprint.generatedItem) * blueprint.generationItemCount
+            < blueprint.blueprintItems.Sum(needed => SlotProperties.Worth(needed.item) * needed.amount)));
+
+    static TourPlayer StartBatch(TourPlayer player, int steps)
+    {
+        StorehouseUI.instance.OpenWorkbench();
+        player.Tap("Craft 红药水").Game.Root.FindAll<Slider>().Single().Value = steps;
+        return player.Tap($"Craft {steps}x");
+    }
+}
