@@ -13,11 +13,9 @@ public sealed class FarmWorkingTour : Tour
             .WithShared(SaveKeys.Pedlar, new PedlarSaveData(PedlarEnum.Plant, "crop.tomato", 0, 0));
         game.WithFacilities(
             game.Record("build.field_1", -7, 3, "99/crop.radish/0/0"),
-            game.Record("build.field_3", 3, 7, "400/crop.tomato/0/0/0/0/0/0/0/0"),
-            // Too dear for these visitors, and enough for several of the thief's rounds: melons do not grow back in spring.
-            game.Record("build.field_picket_1", -9, 7, "200/crop.watermelon/0/0/0/0/0/0/0/0"),
-            game.Record("build.field_picket_1", -15, 7, "200/crop.watermelon/0/0/0/0/0/0/0/0"),
-            game.Record("build.field_picket_1", 9, 7, "200/crop.watermelon/0/0/0/0/0/0/0/0"),
+            game.Record("build.field_3", 3, 7, "9999/crop.tomato/0/0/0/0/0/0/0/0"),
+            // Too dear for these visitors, so there is always something for the thief.
+            game.Record("build.field_picket_1", -9, 7, "9999/crop.watermelon/0/0/0/0/0/0/0/0"),
             game.Record("build.orchard_1", 1, 3),
             game.Record("build.pots_1", -3, 7),
             game.Record("build.pond_1", -8, 11),

@@ -40,7 +40,7 @@ static class FarmBench
         return game.PlayUntil(() => map.ThiefRoot.Children is [var thief] && Thief.LootOf(thief) > 0, seconds: 400);
     }
 
-    /// <summary>In rows from the gate up, with aisles between them.</summary>
+    /// <summary>In rows from the gate up, with an aisle beside each facility.</summary>
     static void BuildOver(HeadlessGame game)
     {
         var land = game.FarmMap.Area.Land;
@@ -49,7 +49,7 @@ static class FarmBench
         foreach (var entry in Facilities.SelectMany(kind => Enumerable.Repeat(game.Runtime.Data.Get<ShopItems>(kind.Entry), kind.Count)))
         {
             var size = Int2.Floor(entry.HUDSize);
-            if (corner.X + size.X > land.Max.X + 1) (corner, rowHeight) = (new Int2(land.Min.X, corner.Y + rowHeight + 1), 0);
+            if (corner.X + size.X > land.Max.X + 1) (corner, rowHeight) = (new Int2(land.Min.X, corner.Y + rowHeight), 0);
             if (corner.Y + size.Y > land.Max.Y + 1) throw new InvalidOperationException("The facilities do not fit on the farm.");
 
             Stock(game.Place<PlaceItem>(entry.guid, corner.X, corner.Y));
