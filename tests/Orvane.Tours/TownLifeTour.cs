@@ -112,7 +112,7 @@ public sealed class TownLifeTour : Tour
         player.GoToShop("barber").Tap("换形象").Tap("马尾辫").Wait(0.3f).Picture("hair").CloseDeal();
         player.GoToShop("tailor").Tap("买服饰").Tap("短袖衫").Tap("绿色短袖衫");
         player.Wait(0.3f).Picture("shirt").CloseDeal().Game.AwaitTown();
-        player.Face(Key.Down).Picture("new-look");
+        player.CollectDrops().Face(Key.Down).Picture("new-look");
         var owned = InventoryManager._Instantiate;
         Assert.Equal(("hair.ponytail", "tee.green"), (owned.AppearanceInventory[0]?.ItemID, owned.CostumeInventory[0]?.ItemID));
     }

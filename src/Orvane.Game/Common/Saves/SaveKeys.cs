@@ -41,6 +41,7 @@ public static class SaveKeys
     public const string CameraSlider = "CameraSlider";
     public const string Position = "Position";
     public const string SleepPosition = "SleepPosition";
+    public const string Drops = "Drops";
 
     // Map files.
     public const string SaveObject = "SaveObject";
@@ -51,4 +52,5 @@ public static class SaveKeys
     public const string LandPits = "LandPits";
     public const string LandDampPits = "LandDampPits";
     public const string OtherTileMaps = "OtherTileMaps";
+    public const string GrownIn = "GrownIn";
 }

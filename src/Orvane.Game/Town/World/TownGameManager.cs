@@ -113,6 +113,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         SaveShared(SaveKeys.Weathers, weathers);
         _TownNpcInfoManager.Save();
         InventoryManager._Instantiate.Save();
+        SavedDrop.SaveAll();
         RuntimeLibrary.Current.Save(SaveFiles.RuntimeData);
         SaveManager.Save(SaveKeys.CameraSlider, TownCamera.instance.Zoom, SaveFiles.PlayerSettings);
         SaveManager.Save(SaveKeys.Position, Player.Position, SaveFiles.PlayerInfo);
@@ -126,6 +127,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         LoadWeathers();
         PlacePlayerAtSaved(SaveKeys.Position);
         InventoryManager._Instantiate.Load();
+        SavedDrop.LoadAll();
         RuntimeLibrary.Current.Load(SaveFiles.RuntimeData);
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
         soundLevels.Load();

@@ -69,6 +69,22 @@ public sealed class TownMapManagerTests
         }
     }
 
+    [Fact]
+    public void The_forest_catches_up_with_a_season_that_began_while_the_player_was_away()
+    {
+        game.WithDate(Seasons.春天, day: 7).StartTown();
+        var home = ObjectsOn("map.home");
+        game.Reopen(GameScenes.TitleName).WithDate(Seasons.夏天, day: 3).StartTown();
+
+        var forest = ObjectsOn("map.forest");
+        Assert.Contains(forest, thing => thing.Name == "wild.blueberry");
+        Assert.DoesNotContain(forest, thing => thing.Name == "wild.bamboo_shoot");
+        Assert.Equal(home, ObjectsOn("map.home"));
+
+        game.ReopenTown();
+        Assert.Equal(forest, ObjectsOn("map.forest"));
+    }
+
     [Theory]
     [InlineData("0/window.arched/2/floor.tiles/1/ceiling.stone/wall.brick/2", "0/window.arched/2/floor.tiles/1/ceiling.stone/wall.brick/2", 1)]
     [InlineData("0/-1/2/wall.brick/1/gone/wall.brick/x", "0/window.cottage/0/floor.planks/0/ceiling.timber/wall.panelled/0", 0)]

@@ -33,10 +33,20 @@ public sealed class DropItem : Behaviour
     public InventoryItem _item { get; private set; } = null!;
     public int Amount { get; private set; }
 
+    /// <summary>Where it lies, or soon will.</summary>
+    public Vector2 Landing { get; private set; }
+
     Node IconTransform => IconSpriteRenderer.Node;
 
-    public static void Drop(InventoryItem item, int amount, Vector2 from, Vector2 to) =>
-        Prefab.CreateAt(Runtime.Current.Scenes.Root, from).Get<DropItem>().LoadInfo(item, amount, to);
+    public static void Drop(InventoryItem item, int amount, Vector2 from, Vector2 to) => CreateAt(from).LoadInfo(item, amount, to);
+
+    /// <summary>Puts an item straight on the ground.</summary>
+    public static void Lay(InventoryItem item, int amount, Vector2 place)
+    {
+        var drop = CreateAt(place);
+        drop.Carry(item, amount, place);
+        drop.Land();
+    }
 
     /// <summary>Hands one of an item to the player, or drops it if there is no room.</summary>
     public static void Give(InventoryItem? item, Vector2 from, Vector2 to)
@@ -46,18 +56,25 @@ public sealed class DropItem : Behaviour
 
     public void LoadInfo(InventoryItem item, int amount, Vector2 landing)
     {
-        (_item, Amount) = (item, amount);
         if (amount <= 0)
         {
             Node.Destroy();
             return;
         }
+        Carry(item, amount, landing + Vector2.UnitX * Dice.Range(-Scatter, Scatter));
+        SetLying(false);
+        Node.JumpTo(Landing, JumpHeight, JumpSeconds).OnComplete(Land);
+    }
+
+    static DropItem CreateAt(Vector2 place) => Prefab.CreateAt(Runtime.Current.Scenes.Root, place).Get<DropItem>();
+
+    void Carry(InventoryItem item, int amount, Vector2 landing)
+    {
+        (_item, Amount, Landing) = (item, amount, landing);
         var size = item.Icon.Size;
         IconSpriteRenderer.Sprite = item.Icon;
         IconSpriteRenderer.Offset = new Vector2(0, size.Y / 2);
         IconTransform.Scale = new Vector2(IconSide / MathF.Max(size.X, size.Y));
-        SetLying(false);
-        Node.JumpTo(landing + Vector2.UnitX * Dice.Range(-Scatter, Scatter), JumpHeight, JumpSeconds).OnComplete(Land);
     }
 
     void Land()

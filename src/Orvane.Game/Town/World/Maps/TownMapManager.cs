@@ -42,6 +42,11 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
 
     public string FileName => $"Map/{data.SaveName}";
 
+    static Growth PresentGrowth => new(TownGameManager.instance.Year, TownGameManager.instance.Season);
+
+    /// <summary>The calendar moves on while the player is on a farm, where no morning ticks the town's maps.</summary>
+    bool HasMissedASeason => SaveManager.Load<Growth>(SaveKeys.GrownIn, FileName, out var growth) && growth != PresentGrowth;
+
     public TileLayer? Layer(string name) => layers.GetValueOrDefault(name);
 
     /// <summary>Where in the world the plan places things of this kind, or those of them with this name.</summary>
@@ -68,6 +73,7 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
         var others = OtherTileMaps.Select(layer => new TilesPos(layer.Node.Name, CellsOf(layer)));
         SaveManager.Save(SaveKeys.OtherTileMaps, others.ToList(), FileName);
         _TownIndoor?.Save(FileName);
+        if (NaturalResourceGenerators.Count > 0) SaveManager.Save(SaveKeys.GrownIn, PresentGrowth, FileName);
     }
 
     /// <summary>Saves the objects, the shops and the soil alone.</summary>
@@ -79,11 +85,11 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
         if (土地Tilemap_潮湿 is { } damp) SaveManager.Save(SaveKeys.LandDampPits, CellsOf(damp), FileName);
     }
 
-    /// <summary>What the file lacks stays as it was authored, and a map never saved is stocked with resources.</summary>
+    /// <summary>What the file lacks stays as it was authored, and a map not saved this season is stocked with resources.</summary>
     public void Load()
     {
         if (SaveManager.Load<List<SaveObjectStruct>>(SaveKeys.SaveObjects, FileName, out var records)) LoadObjects(records);
-        else Regrow(NaturalResourceGenerators);
+        if (records is null || HasMissedASeason) Regrow(NaturalResourceGenerators);
         foreach (var (house, record) in NPCHouses.Zip(Saved<SaveObjectStruct>(SaveKeys.NPCHouses)))
         {
             if (record.ResourceName == house.Node.Name) Log.Guard(house.LoadSaveData, record.ResourceInfo);
@@ -150,4 +156,7 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
     }
 
     void WaterDugSoil() => 土地Tilemap_挖开?.Cells().ForEach(cell => 土地Tilemap_潮湿?.Set(cell));
+
+    /// <summary>The season to which a map's resources belong.</summary>
+    sealed record Growth(int Year, Seasons Season);
 }

@@ -1,0 +1,27 @@
+using Orvane.Game.Common;
+
+namespace Orvane.Game.Town;
+
+/// <summary>A drop that was still on the ground when the town was saved.</summary>
+/// <param name="ConsumeQuantity">A tool's wear, or a young animal's age.</param>
+public sealed record SavedDrop(string Item, int Amount, int ConsumeQuantity, Vector2 Position)
+{
+    // With the inventories, so that one write puts every item either in the bag or on the ground, and never in both.
+    const string File = SaveFiles.Inventory;
+
+    public static void SaveAll()
+    {
+        var drops = Runtime.Current.Scenes.Root.FindAll<DropItem>().Where(drop => drop.Amount > 0);
+        var records = drops.Select(drop => new SavedDrop(drop._item.SavedName, drop.Amount, drop._item.ConsumeQuantity, drop.Landing));
+        SaveManager.Save(SaveKeys.Drops, records.ToList(), File);
+    }
+
+    public static void LoadAll() => SaveManager.LoadOr<List<SavedDrop>>(SaveKeys.Drops, File, []).ForEach(record => record.Restore());
+
+    void Restore()
+    {
+        if (Amount <= 0 || InventoryItem.Load<InventoryItem>(Item)?.Copy() is not { } item) return;
+        item.ConsumeQuantity = Math.Clamp(ConsumeQuantity, 0, item.Wears ? item.ConsumeMaxQuantity : int.MaxValue);
+        DropItem.Lay(item, Math.Min(Amount, InventoryItem.MostUnits), Position);
+    }
+}
