@@ -37,7 +37,6 @@ public static class TownScene
     {
         FishUI.Build(root);
         Shopfronts.BuildScreens(root);
-        TownShopUI.Build(root);
         Storehouse.Build(root);
         root.Child(nameof(GuideUI)).Add(new GuideUI(root));
         DialogueUI.Build(root);

@@ -7,6 +7,10 @@ public sealed class TownShopUI : ShopPanel
 {
     public const int NoOffer = -1;
 
+    const float ListHeight = 890;
+    const int RowsInView = 5;
+
+    readonly SellableShelf shelf;
     readonly ScrollView _ScrollRect;
     readonly RowPool<TownShopItem> rows;
     List<Ware> wares = [];
@@ -14,8 +18,8 @@ public sealed class TownShopUI : ShopPanel
 
     TownShopUI(Node parent) : base(parent, "商店", width: 960)
     {
+        shelf = new SellableShelf(Frame);
         _ScrollRect = Frame.AddScrollList();
-        _ScrollRect.MaxHeight = 890;
         rows = new(_ScrollRect.Content, content => new TownShopItem(content));
         parent.Add(new BuyQuantityUI(Backdrop));
         parent.Add(new CompoundUI(Backdrop)).Closed.Listen(ShowWares);
@@ -45,11 +49,14 @@ public sealed class TownShopUI : ShopPanel
     {
         mode = newMode;
         wares = [.. items.Select((item, i) => new Ware(item, i == offer))];
+        // The offer comes second in a buy list until the first purchase, and mostly first in a sell list.
         if (mode == TradeMode.Sell) Move(offer, to: 0);
         Move(offer, to: 1);
 
         Frame.Title.Text = title;
         Header.Show(shop);
+        shelf.IsActive = mode == TradeMode.Sell && wares.Count > RowsInView;
+        _ScrollRect.MaxHeight = shelf.IsActive ? ListHeight - SellableShelf.Height - Gap : ListHeight;
         ShowWares();
         OpenUI();
         _ScrollRect.ScrollToStart();
@@ -61,9 +68,14 @@ public sealed class TownShopUI : ShopPanel
         Header.ShowGold(Gold);
         if (mode == TradeMode.Buy) Move(wares.FindIndex(ware => ware.Onsale), to: 0);
         rows.Show(wares, (row, ware) => row.RefreshInfo(ware));
+        if (shelf.IsActive) shelf.Show(wares);
     }
 
-    void ShowWares() => rows.Show(wares, (row, ware) => row.LoadInfo(ware, mode));
+    void ShowWares()
+    {
+        rows.Show(wares, (row, ware) => row.LoadInfo(ware, mode));
+        if (shelf.IsActive) shelf.Show(wares);
+    }
 
     void Move(int from, int to)
     {
