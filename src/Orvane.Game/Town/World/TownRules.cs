@@ -24,11 +24,16 @@ public sealed class TownRules : DataSheet
     /// <summary>The width and depth of the ground that scenery blocks, by its name or the start of it. The rest is walked through.</summary>
     public required IReadOnlyDictionary<string, Vector2> Footprints { get; init; }
 
+    /// <summary>The scenery that a player may take for timber or ore, named as in <see cref="Footprints"/>.</summary>
+    public required IReadOnlyDictionary<string, Landmark.Kind> Landmarks { get; init; }
+
     /// <summary>What a trash can may give, each as likely as the next.</summary>
     public required IReadOnlyList<InventoryItem> TrashFinds { get; init; }
 
-    public Vector2? FootprintOf(string scenery) =>
-        Footprints.Keys.Where(name => scenery.StartsWith(name, StringComparison.Ordinal)).MaxBy(name => name.Length) is { } closest
-            ? Footprints[closest]
-            : null;
+    public Vector2? FootprintOf(string scenery) => ClosestName(Footprints.Keys, scenery) is { } name ? Footprints[name] : null;
+
+    public Landmark.Kind? LandmarkOf(string scenery) => ClosestName(Landmarks.Keys, scenery) is { } name ? Landmarks[name] : null;
+
+    static string? ClosestName(IEnumerable<string> names, string scenery) =>
+        names.Where(name => scenery.StartsWith(name, StringComparison.Ordinal)).MaxBy(name => name.Length);
 }

@@ -33,6 +33,15 @@ public sealed class TownLayoutTests
         Assert.DoesNotContain(ground, place => !map.Bounds.Grow(map.IsIndoors ? 0 : -2).Contains(place));
     }
 
+    [Fact]
+    public void A_tree_that_cannot_be_felled_says_so()
+    {
+        game.WithPlayerAt("map.forest", "crossing").WithPocket(("axe", 1)).StartTown();
+        var tree = game.Map("map.forest").Points("tree/oak_big").Single();
+
+        new TourPlayer(game.PutPlayerAt(tree - Vector2.UnitX)).Face(Key.Right).TakeInHand("axe").Act("砍伐").See("不能砍");
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

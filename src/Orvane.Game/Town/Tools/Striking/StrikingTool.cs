@@ -15,6 +15,7 @@ public abstract class StrikingTool(CellCursor cursor, string action) : HandTool(
     protected virtual bool Strike(Probe cell)
     {
         var targets = cell.All<TownDamage>().FindAll(target => _InventoryItem.ItemID.Contains(target.TargetTool, StringComparison.Ordinal));
+        if (targets.Count == 0) cell.All<Landmark>().FirstOrDefault()?.Withstand();
         targets.ForEach(target => target.OnDamage(Damage));
         return targets.Count > 0;
     }

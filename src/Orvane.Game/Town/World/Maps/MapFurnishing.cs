@@ -7,7 +7,7 @@ namespace Orvane.Game.Town;
 static class MapFurnishing
 {
     // Only places, which are looked up by whoever needs them.
-    static readonly string[] Marks = ["start", "arrival", "point", "room", "window"];
+    static readonly string[] Marks = ["start", "arrival", "point", "seat", "room", "window"];
 
     static readonly Dictionary<string, Action<TownMapManager, MapObject>> Makers = new()
     {

@@ -41,11 +41,10 @@ static class TownMapBuilder
     public static Node AddScenery(TownMapManager map, string name, Vector2 position)
     {
         var node = map.Scenery.Child(name, position);
-        node.AddScenery(name);
-        if (map.Runtime.Data.Sheet<TownRules>().FootprintOf(name) is { } size)
-        {
-            node.Add(new BoxCollider(size, new Vector2(0, size.Y / 2 - Toe)) { Layer = Layers.Obstacle });
-        }
+        var look = node.AddScenery(name).Node;
+        var rules = map.Runtime.Data.Sheet<TownRules>();
+        if (rules.FootprintOf(name) is { } size) node.AddSolid(size, new Vector2(0, size.Y / 2 - Toe));
+        if (rules.LandmarkOf(name) is { } kind) node.Add(new Landmark(look, kind));
         return node;
     }
 
