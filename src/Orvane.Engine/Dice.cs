@@ -12,5 +12,14 @@ public sealed class Dice(int seed)
 
     public bool Chance(float probability) => random.NextSingle() < probability;
 
+    /// <summary>A point inside a ball, seen from above: near the middle is likelier than near the rim.</summary>
+    public Vector2 InBall(float radius)
+    {
+        Vector3 point;
+        do point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        while (point.LengthSquared() > 1);
+        return point.AsVector2() * radius;
+    }
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 }

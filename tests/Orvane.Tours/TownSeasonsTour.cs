@@ -10,6 +10,7 @@ public sealed class TownSeasonsTour : Tour
         Visit("summer-dusk", Seasons.夏天, 18, 天气类型.晴天, "map.beach", "sands");
         Visit("winter-snow", Seasons.冬天, 10, 天气类型.下雪, "map.village", "square");
         Visit("village-by-night", Seasons.夏天, 21, 天气类型.晴天, "map.village", "square");
+        player.Wait(15).Picture("dozing-on-the-benches");
         Visit("home-by-night", Seasons.冬天, 21, 天气类型.下雪, "map.home", "field");
         player.TravelTo("map.cottage").Picture("cottage-by-night");
 

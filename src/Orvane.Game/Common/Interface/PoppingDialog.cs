@@ -11,6 +11,13 @@ public abstract class PoppingDialog(Widget background, Widget panel) : Behaviour
     public Widget Background => background;
     public Widget _CanvasGroup => panel;
 
+    /// <summary>Takes it away at once, unanswered.</summary>
+    public void Dismiss()
+    {
+        StopRoutines();
+        Hide();
+    }
+
     protected void PopUp()
     {
         timesShown++;
@@ -47,7 +54,11 @@ public abstract class PoppingDialog(Widget background, Widget panel) : Behaviour
         var answered = timesShown;
         answer?.Raise();
         // The answer may have led to another question, which must stay on screen.
-        if (answered != timesShown) yield break;
+        if (answered == timesShown) Hide();
+    }
+
+    void Hide()
+    {
         background.IsActive = false;
         Live.Find<WorldManager>()?.ReleaseCamera();
     }

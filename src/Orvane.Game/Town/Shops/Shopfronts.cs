@@ -5,10 +5,7 @@ namespace Orvane.Game.Town;
 /// <summary>Stands a shop on a map, with its keeper by the door and its trades on offer there.</summary>
 static class Shopfronts
 {
-    const float KeeperRadius = 0.3f;
-
     // From the foot of the door.
-    static readonly Vector2 KeeperPlace = new(1.15f, -0.45f);
     static readonly Rect Doorstep = Rect.Between(new Vector2(-0.9f, -1.1f), new Vector2(1.7f, 0.2f));
 
     /// <summary>Needs the character, whom the fitting room shows.</summary>
@@ -27,7 +24,7 @@ static class Shopfronts
         var building = TownMapBuilder.AddScenery(map, front.Building, placed.Position);
         building.Name = name;
         var entrance = building.Child("Entrance", new Vector2(front.Door, 0));
-        AddKeeper(entrance.Child("Keeper", KeeperPlace), front);
+        entrance.Add(new Keeper(entrance, front.Keeper));
         var door = InteractPoint.Build(entrance, Doorstep.Size, Doorstep.Centre);
 
         if (name == "barber") door.Offer("换形象", "icon/scissors", () => AppearanceShopUI.instance.OpenUI(front));
@@ -53,11 +50,5 @@ static class Shopfronts
             "farm_shop" => new TownFarmShop(stock.TownFarmShop) { Front = front },
             _ => throw new ArgumentException($"There is no trade for the shop '{name}'.", nameof(name)),
         };
-    }
-
-    static void AddKeeper(Node node, Storefront front)
-    {
-        node.AddAnimator(front.Keeper, phase: node.Runtime.Dice.Range(0f, 2f));
-        node.Add(new CircleCollider(KeeperRadius) { Layer = Layers.Obstacle });
     }
 }

@@ -6,6 +6,7 @@ namespace Orvane.Game.Town;
 public sealed partial class TownGameManager
 {
     const int WakingHour = 7;
+    const int BedHour = 20;
     const int RescueFee = 250;
 
     // Today's and tomorrow's: the maps ask for the new day's before the queue moves on.
@@ -22,8 +23,19 @@ public sealed partial class TownGameManager
     /// <summary>From the end of one day until the curtain starts to lift on the next.</summary>
     public bool IsNightPassing { get; private set; }
 
+    /// <summary>Townsfolk and animals are asleep.</summary>
+    public bool IsBedtime => Hour is >= BedHour or < WakingHour;
+
+    /// <summary>The last half hour before bedtime.</summary>
+    public bool IsNearlyBedtime => Hour == BedHour - 1 && Second >= 3;
+
     /// <summary>The player has stayed up until midnight.</summary>
-    public void NewDay() => EndDay("该睡觉啦！存档中...", "icon/moon");
+    public void NewDay()
+    {
+        // Dialogs leave the clock running, and a chat or a question from last night has no place at the bedside.
+        Runtime.Scenes.Root.FindAll<PoppingDialog>().ForEach(dialog => dialog.Dismiss());
+        EndDay("该睡觉啦！存档中...", "icon/moon");
+    }
 
     /// <summary>The player faints.</summary>
     public void Shoot() => EndDay("累晕了！好心人帮助了你...", "icon/stamina");

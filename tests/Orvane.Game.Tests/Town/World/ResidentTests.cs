@@ -44,5 +44,28 @@ public sealed class ResidentTests
         game.Play(15);
         Assert.All(residents, start => Assert.NotEqual(start.Value, start.Key.Position));
         Assert.All(residents.Keys, node => Assert.Equal("Sleep", node.Get<WalkAnimator>()._Animator.State?.Name));
+        Assert.All(residents.Keys, node => Assert.InRange(Vector2.Distance(node.Position, node.Get<WanderingDestinationSetter>().Seat), 0, 1.2f));
+    }
+
+    [Fact]
+    public void Keepers_serve_from_indoors_by_night_and_come_out_in_the_morning()
+    {
+        game.WithDate(Seasons.春天, hour: 21).WithPlayerAt("map.village", "square").StartTown();
+        new TourPlayer(game).GoToShop("mall").Tap("买食物").LeaveShop();
+        Assert.Equal(0, KeepersOutside());
+
+        game.PassNight();
+        Assert.Equal(8, KeepersOutside());
+
+        int KeepersOutside() => game.Root.FindAll<WalkAnimator>().Count(walker => walker is { IsRunning: true, Node.Name: "Keeper" });
+    }
+
+    [Fact]
+    public void Midnight_ends_a_chat()
+    {
+        var player = new TourPlayer(game.WithPlayerAt("map.village", "square").StartTown()).TalkTo("麦镇长").See("麦镇长：");
+        game.PassNight();
+
+        player.SeeNo("麦镇长：", seconds: 0).Reach("锄头");
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Animal
     float RestTime = 2;
     float NowRestTime;
 
-    static bool IsBedtime => TownGameManager.instance.Hour is > 19 or < 7;
+    static bool IsBedtime => TownGameManager.instance.IsBedtime;
 
     public void Follow(Node target)
     {
@@ -29,15 +29,7 @@ public sealed partial class Animal
         SetManner(isFollowing: false);
     }
 
-    /// <summary>A point inside a ball round the animal, seen from above, so that short strolls are the likelier.</summary>
-    public Vector2 PickRandomPoint()
-    {
-        while (true)
-        {
-            var point = new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), Dice.Range(-1f, 1f));
-            if (point.Length() <= 1) return Node.Position + point.AsVector2() * StrollRadius;
-        }
-    }
+    public Vector2 PickRandomPoint() => Node.Position + Dice.InBall(StrollRadius);
 
     protected override void OnFrame()
     {

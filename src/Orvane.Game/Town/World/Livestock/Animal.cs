@@ -81,7 +81,11 @@ public sealed partial class Animal : SaveObjectClass
     {
         var carried = _AnimalItem.Copy();
         if (IsYoung) carried.ConsumeQuantity = Day;
-        if (!InventoryManager._Instantiate.TryAddItems(carried, 1)) return;
+        if (!InventoryManager._Instantiate.TryAddItems(carried, 1))
+        {
+            HintUI.ShowInfo("背包空间不足！", carried.Icon);
+            return;
+        }
         Call();
         Node.Destroy();
     }

@@ -24,9 +24,15 @@ public sealed class TownNPC(Resident resident, WalkAnimator walker) : Behaviour
         var (range, resident) = (placed.Size, map.Runtime.Data.Get<Resident>(placed.Details[0]));
         var node = map.Node.Child(resident.title, placed.Position);
         var agent = node.Add(new NavigationAgent { MaxSpeed = resident.Pace });
-        var animator = node.AddAnimator(resident.Outfit);
-        node.Add(new WanderingDestinationSetter(agent, animator) { radius = StrollRadius, Round = Rect.Around(node.Position, range) });
-        var npc = node.Add(new TownNPC(resident, node.Add(new WalkAnimator(agent, animator, resident.Pace))));
+        node.Add(new SortingGroup());
+        var walker = node.Add(new WalkAnimator(agent, node.AddAnimator(resident.Outfit), resident.Pace));
+        node.Add(new WanderingDestinationSetter(walker)
+        {
+            radius = StrollRadius,
+            Round = Rect.Around(node.Position, range),
+            Seat = map.Points("seat", resident.guid).ToList() is [var seat] ? seat : throw placed.Line.Fault("a resident needs one seat."),
+        });
+        var npc = node.Add(new TownNPC(resident, walker));
         InteractPoint.Build(node, new Vector2(1, 1.6f), new Vector2(0, 0.6f)).Offer("交谈", "icon/talk", npc.Dialogue);
         return npc;
     }

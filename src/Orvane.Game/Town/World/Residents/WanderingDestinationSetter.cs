@@ -1,12 +1,16 @@
+using Orvane.Game.Common;
+
 namespace Orvane.Game.Town;
 
 /// <summary>Has a walker rest and stroll by turns, and sleep at night.</summary>
-public sealed class WanderingDestinationSetter(NavigationAgent ai, Animator animator) : Behaviour
+public sealed class WanderingDestinationSetter(WalkAnimator walker) : Behaviour
 {
-    const int BedHour = 20;
-    const int RisingHour = 7;
+    const float HopSeconds = 0.2f;
+
+    static readonly Vector2 BeforeSeat = new(0, 0.9f);
 
     float NowRestTime;
+    bool hasRetired;
 
     public bool IsSleepp { get; init; } = true;
     public float radius { get; init; } = 20;
@@ -17,13 +21,15 @@ public sealed class WanderingDestinationSetter(NavigationAgent ai, Animator anim
     /// <summary>The part of the world that strolls end in; without it they may lead anywhere in time.</summary>
     public Rect? Round { get; init; }
 
-    /// <summary>A point of a ball round the walker, seen from above: near places are likelier than far ones.</summary>
+    /// <summary>Where the day's last stroll leads. A bench is solid, so the walker stops before it and only the picture sits down.</summary>
+    public required Vector2 Seat { get; init; }
+
+    NavigationAgent ai => walker.Agent;
+    Animator animator => walker._Animator;
+
     public Vector2 PickRandomPoint()
     {
-        Vector3 point;
-        do point = new Vector3(Dice.Range(-1f, 1), Dice.Range(-1f, 1), Dice.Range(-1f, 1));
-        while (point.LengthSquared() > 1);
-        var place = Node.Position + new Vector2(point.X, point.Y) * radius;
+        var place = Node.Position + Dice.InBall(radius);
         return Round?.Clamp(place) ?? place;
     }
 
@@ -35,13 +41,27 @@ public sealed class WanderingDestinationSetter(NavigationAgent ai, Animator anim
         NowRestTime += Time.Delta;
         if (NowRestTime <= RestTime) return;
         NowRestTime = 0;
-        if (IsSleepp && TownGameManager.instance.Hour is >= BedHour or < RisingHour)
-        {
-            animator.SetTrigger("Sleep");
-            return;
-        }
+        var town = TownGameManager.instance;
+        if (!IsSleepp || !(town.IsNearlyBedtime || town.IsBedtime)) Stroll();
+        else if (!hasRetired) Retire();
+        else if (town.IsBedtime) Doze();
+    }
+
+    void Stroll()
+    {
+        if (hasRetired) animator.Node.MoveLocallyTo(Vector2.Zero, HopSeconds);
+        hasRetired = false;
         DrawRestTime();
         ai.Destination = PickRandomPoint();
+    }
+
+    void Retire() => (hasRetired, ai.Destination) = (true, Seat - BeforeSeat);
+
+    void Doze()
+    {
+        walker.IdleDirection = -Vector2.UnitY;
+        animator.Node.MoveLocallyTo(Seat - Node.Position, HopSeconds);
+        animator.SetTrigger("Sleep");
     }
 
     void DrawRestTime()
