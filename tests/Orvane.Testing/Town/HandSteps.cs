@@ -23,11 +23,11 @@ public static class HandSteps
 
         public TourPlayer FinishAction() => player.WaitUntil(() => player.Hand.HandItemTarget is { IsInteraction: false });
 
-        /// <summary>Watches the timing panel until the marker is on the fish, or off it, and reels in.</summary>
-        public TourPlayer ReelIn(bool onTheFish = true)
+        /// <summary>Watches the timing panel until the marker is on the fish, and reels in.</summary>
+        public TourPlayer ReelIn()
         {
             var button = player.Reach("收竿").VisibleRect.Centre;
-            player.WaitUntil(() => FishUI.instance.IsOnFish == onTheFish);
+            player.WaitUntil(() => FishUI.instance.IsOnFish);
             return player.Send(new InputEvent.PointerDown(InputState.Mouse, button)).Release().FinishAction();
         }
     }

@@ -33,7 +33,7 @@ public sealed class FishingTests : AtWork
 
         Player.Tap("抛竿").WaitUntil(() => FishUI.instance.Open);
         Assert.False(FishUI.instance.IsOnFish);
-        Player.ReelIn(onTheFish: false).See("差一点就钓到了！");
+        Player.Press(Key.Space).See("差一点就钓到了！");
         Assert.Equal((95, Held.ConsumeMaxQuantity - 1), (Game.Town.HP, Held.ConsumeQuantity));
         Assert.Empty(All<DropItem>());
     }
