@@ -104,7 +104,7 @@ public sealed class FarmFirstSaleTour : Tour
         foreach (var (season, name) in new[] { (Seasons.春天, "spring"), (Seasons.夏天, "summer"), (Seasons.秋天, "autumn"), (Seasons.冬天, "winter") })
         {
             player.WaitUntil(() => farm.Season == season && farm.Hour == 8, 8 * DaySeconds);
-            if (player.Game.Facilities<FarmLand>()[0].Water.IsEmpty) player.TapBubbleOf<FarmLand>();
+            if (player.Game.Facilities<FarmLand>()[0].SurplusWater == 0) player.TapBubbleOf<FarmLand>();
             player.WaitUntil(() => farm.Hour == 12, DaySeconds).Picture(name);
         }
     }

@@ -1,49 +1,49 @@
 namespace Orvane.Game.Common;
 
 /// <summary>Has a light burn by night, at the intensity that it was given.</summary>
-public sealed class LightSet(PointLight light, LightSet.LightEnum mode = LightSet.LightEnum.Linear) : LampListener
+public sealed class LightSet(PointLight Light, LightSet.LightEnum _LightEnum = LightSet.LightEnum.Linear) : LampListener
 {
     const float FadeSeconds = 1;
     const float FlickerSeconds = 0.5f;
 
-    Tween? lightTween;
+    Tween? LightTween;
 
     public enum LightEnum { None, Linear, Flicker }
 
-    public float DefaultIntensity { get; } = light.Intensity;
+    public float DefaultIntensity { get; } = Light.Intensity;
 
     /// <summary>Burns by day instead.</summary>
     public bool IsReverse { get; init; }
 
-    public override void OnLightChangeEventCalled(bool lightSwitch)
+    public override void OnLightChangeEventCalled(bool LightSwitch)
     {
-        lightTween?.Kill();
-        if (lightSwitch == IsReverse) GoOff();
+        LightTween?.Kill();
+        if (LightSwitch == IsReverse) GoOff();
         else GoOn();
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        light.Intensity = 0;
+        Light.Intensity = 0;
     }
 
     void GoOn()
     {
-        light.IsEnabled = true;
-        if (mode == LightEnum.None || light.Intensity == DefaultIntensity) light.Intensity = DefaultIntensity;
-        else if (mode == LightEnum.Linear) FadeTo(DefaultIntensity, FadeSeconds);
+        Light.IsEnabled = true;
+        if (_LightEnum == LightEnum.None || Light.Intensity == DefaultIntensity) Light.Intensity = DefaultIntensity;
+        else if (_LightEnum == LightEnum.Linear) FadeTo(DefaultIntensity, FadeSeconds);
         else FadeTo(DefaultIntensity, FlickerSeconds).Looped(backAndForth: true);
     }
 
     void GoOff()
     {
-        if (mode == LightEnum.None || light.Intensity == 0) PutOut();
+        if (_LightEnum == LightEnum.None || Light.Intensity == 0) PutOut();
         else FadeTo(0, FadeSeconds).OnComplete(PutOut);
     }
 
-    void PutOut() => (light.Intensity, light.IsEnabled) = (0, false);
+    void PutOut() => (Light.Intensity, Light.IsEnabled) = (0, false);
 
     Tween FadeTo(float intensity, float seconds) =>
-        lightTween = this.Animate(light.Intensity, intensity, seconds, value => light.Intensity = value);
+        LightTween = this.Animate(Light.Intensity, intensity, seconds, value => Light.Intensity = value);
 }

@@ -1,7 +1,7 @@
 namespace Orvane.Game.Common;
 
 /// <summary>Shows a sprite, such as a lit window, only by night.</summary>
-public sealed class LightSetSRR(SpriteRenderer spriteRenderer) : LampListener
+public sealed class LightSetSRR(SpriteRenderer _SpriteRenderer) : LampListener
 {
-    public override void OnLightChangeEventCalled(bool lightSwitch) => spriteRenderer.IsEnabled = lightSwitch;
+    public override void OnLightChangeEventCalled(bool LightSwitch) => _SpriteRenderer.IsEnabled = LightSwitch;
 }

@@ -6,9 +6,9 @@ public sealed class SetSpriteDayNight(SpriteRenderer spriteRenderer) : LampListe
     public required HoemWindowItem Item { get; set; }
     public int SkinIndex { get; set; }
 
-    public override void OnLightChangeEventCalled(bool lightSwitch)
+    public override void OnLightChangeEventCalled(bool LightSwitch)
     {
-        var skins = lightSwitch ? Item.NightSkins : Item.DaySkins;
+        var skins = LightSwitch ? Item.NightSkins : Item.DaySkins;
         // The index may come from a save made when the window had more skins.
         spriteRenderer.Sprite = skins[Math.Clamp(SkinIndex, 0, skins.Count - 1)];
     }

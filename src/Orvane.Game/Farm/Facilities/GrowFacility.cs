@@ -21,7 +21,16 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
 
     IReadOnlyList<float> IGrower.ProgressList => ProgressList;
 
+    /// <summary>The seconds of growth that its water will last.</summary>
+    public int SurplusWater
+    {
+        get => Water.Surplus;
+        protected set => Water.Surplus = value;
+    }
+
     public override bool TakesRequests => true;
+
+    protected abstract Supply Water { get; }
 
     /// <summary>In the order in which it asks for them.</summary>
     protected abstract Supply[] Supplies { get; }
@@ -33,7 +42,7 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
     protected virtual float RefillTextHeight => 0;
 
     protected sealed override bool IsIdle => Raised is null;
-    protected sealed override Sprite? TouchIcon => Raised?.GetNeedIcon();
+    protected sealed override Sprite? InteractiveBubbleSprite => Raised?.GetNeedIcon();
     protected sealed override Supply? Shortage => Array.Find(Supplies, static supply => supply.IsEmpty);
 
     public abstract void Raise(PlaceItemData entry);
@@ -49,7 +58,7 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
     public sealed override bool NPCInteractive(TreeOwner owner, out int ConsumeGold, out float WaitTime)
     {
         (ConsumeGold, WaitTime) = (0, 0);
-        if (Raised is not { } kind || !TryRedeem(owner, out var unit)) return false;
+        if (Raised is not { } kind || !TryEndReservation(owner, out var unit)) return false;
         (ConsumeGold, WaitTime) = (kind.SellGold, HandOver(unit, owner.Node.Get<Buyer>()));
         PlayerTaskData.FinishHonor(PlayerTaskData.PurchaseTask + (kind is GrowAnimal animal ? animal.AnimalName : kind.title));
         return true;
@@ -67,7 +76,13 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
         RefreshPrompt();
     }
 
-    protected sealed override void OpenPicker() => GrowUI.instance.OpenUI(this);
+    public sealed override void OnInteractiveBubble()
+    {
+        if (IsIdle || Shortage is not { } shortage) OpenGrowUI();
+        else if (shortage.TryBuy()) RefreshPrompt();
+    }
+
+    public void OpenGrowUI() => GrowUI.instance.OpenUI(this);
 
     /// <summary>The first that is ready and not spoken for, or -1.</summary>
     protected virtual int UnitForSale() => FreeUnitFrom(0);
@@ -85,7 +100,7 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
         return -1;
     }
 
-    protected void SetItemIncoSpriteRenderer() => ItemIncoSpriteRenderer.ShowFitted(TouchIcon, SignIconSize);
+    protected void SetItemIncoSpriteRenderer() => ItemIncoSpriteRenderer.ShowFitted(InteractiveBubbleSprite, SignIconSize);
 
     static SpriteRenderer AddSign(Node root, Vector2 place)
     {

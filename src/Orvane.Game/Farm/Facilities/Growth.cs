@@ -26,7 +26,7 @@ static class Growth
     {
         if (isAnimated && renderer.Sprite != sprite)
         {
-            renderer.PopTo(sprite);
+            renderer.SetAnimPlantSpriteRenderers(sprite);
             return;
         }
 
@@ -34,5 +34,6 @@ static class Growth
         (renderer.Sprite, renderer.Node.Scale) = (sprite, Vector2.One);
     }
 
-    static void PopTo(this SpriteRenderer renderer, Sprite? sprite) => renderer.Node.Pop(() => renderer.Sprite = sprite);
+    static void SetAnimPlantSpriteRenderers(this SpriteRenderer renderer, Sprite? sprite) =>
+        renderer.Node.Pop(() => renderer.Sprite = sprite);
 }

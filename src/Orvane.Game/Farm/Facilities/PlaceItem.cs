@@ -98,6 +98,14 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
         return false;
     }
 
+    /// <summary>Ends a buyer's reservation, if they hold one here, and tells which unit it was for.</summary>
+    public bool TryEndReservation(TreeOwner owner, out int unit)
+    {
+        unit = Array.IndexOf(OwnerList, owner);
+        if (unit >= 0) OwnerList[unit] = null;
+        return unit >= 0;
+    }
+
     /// <summary>Whether it is growing or keeping this just now.</summary>
     public virtual bool CheckGrowData(PlaceItemData itemData) => false;
 

@@ -9,7 +9,7 @@ public sealed class Supply(Node facility, SupplyKind kind, int price, int capaci
     // Staff set out early enough to arrive before it runs out.
     const int LowMark = 50;
 
-    public int Left
+    public int Surplus
     {
         get;
         set
@@ -20,15 +20,15 @@ public sealed class Supply(Node facility, SupplyKind kind, int price, int capaci
     }
 
     public int Price => price;
-    public bool IsEmpty => Left == 0;
-    public bool IsLow => Left <= LowMark;
+    public bool IsEmpty => Surplus == 0;
+    public bool IsLow => Surplus <= LowMark;
     public string Prompt => $"{kind.Picture}<size=0.6>{price}<sprite name=\"Gold\"></size>";
 
     /// <summary>The player pays for a refill.</summary>
     public bool TryBuy()
     {
         if (!GameManager.instance.TryRemoveGold(price)) return false;
-        Left = capacity;
+        Surplus = capacity;
         GameSoundAudioSource.instance.PlayOneShot(kind.Sound);
         if (kind.BoughtIcon is { } icon) Announce(icon, Vector2.Zero);
         return true;
@@ -37,7 +37,7 @@ public sealed class Supply(Node facility, SupplyKind kind, int price, int capaci
     /// <summary>The staff refill it, for nothing.</summary>
     public void TopUp(Vector2 textOffset)
     {
-        Left = capacity;
+        Surplus = capacity;
         Announce(kind.Icon, textOffset);
     }
 

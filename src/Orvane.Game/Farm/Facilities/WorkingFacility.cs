@@ -18,7 +18,7 @@ public abstract class WorkingFacility(FacilityBody body, FacilityPlan plan, int 
     protected abstract string IdleIcon { get; }
 
     /// <summary>What a tap shows while it is at work.</summary>
-    protected abstract Sprite? TouchIcon { get; }
+    protected abstract Sprite? InteractiveBubbleSprite { get; }
 
     /// <summary>What it cannot go on without.</summary>
     protected virtual Supply? Shortage => null;
@@ -39,7 +39,7 @@ public abstract class WorkingFacility(FacilityBody body, FacilityPlan plan, int 
 
     public override void OnTouch()
     {
-        if (!NeedsPrompt) _InteractiveBubbleUI.ShowIcon(TouchIcon);
+        if (!NeedsPrompt) _InteractiveBubbleUI.ShowIcon(InteractiveBubbleSprite);
     }
 
     public override void CancelTouch(bool SelfClick)
@@ -77,11 +77,8 @@ public abstract class WorkingFacility(FacilityBody body, FacilityPlan plan, int 
         else CancelTouch(false);
     }
 
-    public void OnInteractiveBubble()
-    {
-        if (IsIdle || Shortage is not { } shortage) OpenPicker();
-        else if (shortage.TryBuy()) RefreshPrompt();
-    }
+    /// <summary>The player has tapped its bubble.</summary>
+    public abstract void OnInteractiveBubble();
 
     protected override void OnCreate()
     {
@@ -94,14 +91,4 @@ public abstract class WorkingFacility(FacilityBody body, FacilityPlan plan, int 
 
     /// <summary>One second's work.</summary>
     protected virtual void Work() { }
-
-    protected abstract void OpenPicker();
-
-    /// <summary>Ends a buyer's reservation, if they hold one here, and tells which unit it was for.</summary>
-    protected bool TryRedeem(TreeOwner owner, out int unit)
-    {
-        unit = Array.IndexOf(OwnerList, owner);
-        if (unit >= 0) OwnerList[unit] = null;
-        return unit >= 0;
-    }
 }

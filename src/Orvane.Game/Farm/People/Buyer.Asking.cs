@@ -18,7 +18,7 @@ public sealed partial class Buyer
     /// <summary>The player has tapped their bubble, and is looking for the answer.</summary>
     public bool IsBeingAnswered => MapManager.instance.NPCAgentAsk == this && PlaceHUD.instance is { IsOpen: true, State: PlaceHUDState.Ask };
 
-    int Budget => owner.Blackboard.Value(FarmBoard.AgentInfo)?.SelfGold ?? 0;
+    static Sprite _InteractiveBubbleUIIcon => Sprites.Get("icon/question");
 
     /// <summary>The thanks for an answer, whoever gives it.</summary>
     public static void GiveGifts(Vector2 from) => AddtemIconUI.AddItemIconGift(Runtime.Current.Dice.Range(1, MostGifts + 1), from, true);
@@ -48,7 +48,7 @@ public sealed partial class Buyer
             _InteractiveBubbleUI.InteractiveEvent.Listen(OnInteractiveBubble);
         }
 
-        _InteractiveBubbleUI.ShowIcon(Sprites.Get("icon/question"));
+        _InteractiveBubbleUI.ShowIcon(_InteractiveBubbleUIIcon);
     }
 
     public void CancelAskUI(bool SelfClick) => _InteractiveBubbleUI?.Hide(SelfClick);

@@ -19,6 +19,14 @@ public sealed partial class Buyer(TreeOwner treeOwner, CharacterAnimator animato
     public TreeOwner owner => treeOwner;
     public CharacterAnimator Animator => animator;
 
+    /// <summary>Who they are on this visit, and the gold that they have left.</summary>
+    public ref NPCAgentInfo? SelfInfo => ref owner.Blackboard.Value(FarmBoard.AgentInfo);
+
+    public int Budget => SelfInfo?.SelfGold ?? 0;
+
+    /// <summary>Where they last reserved a unit.</summary>
+    public ref PlaceItem? SelfPlaceItem => ref owner.Blackboard.Value(FarmBoard.TargetPlaceItem);
+
     /// <summary>Bought from the pens, and following behind.</summary>
     public List<YardAnimal> Animals { get; } = [];
 
@@ -50,22 +58,21 @@ public sealed partial class Buyer(TreeOwner treeOwner, CharacterAnimator animato
     {
         CancelReservation();
         facility.OwnerList[unit] = owner;
-        owner.Blackboard.Value(FarmBoard.TargetPlaceItem) = facility;
+        SelfPlaceItem = facility;
         HeadFor(facility, unit);
     }
 
     public void CancelReservation()
     {
-        ref var facility = ref owner.Blackboard.Value(FarmBoard.TargetPlaceItem);
-        if (facility is not null && Array.IndexOf(facility.OwnerList, owner) is >= 0 and var unit) facility.OwnerList[unit] = null;
-        facility = null;
+        SelfPlaceItem?.TryEndReservation(owner, out _);
+        SelfPlaceItem = null;
     }
 
     /// <summary>Has the facility hand over the unit that they reserved.</summary>
     public bool TryTake(out int price)
     {
         price = 0;
-        return owner.Blackboard.Value(FarmBoard.TargetPlaceItem) is { } facility
+        return SelfPlaceItem is { } facility
             && facility.NPCInteractive(owner, out price, out owner.Blackboard.Value(FarmBoard.InteractiveWaitTime));
     }
 

@@ -12,6 +12,7 @@ public sealed class CharacterAnimator(NavigationAgent agent, Animator body, Lift
     public static Vector2 TowardsViewer => -Vector2.UnitY;
 
     public LiftAnimator _LiftAnimator => lift;
+    public SpriteRenderer _LiftSpriteRenderer => lift._SpriteRenderer;
 
     /// <summary>Where their pop-up texts appear.</summary>
     public Vector2 MiniPopUpRoot => Node.Position + AboveHead;
@@ -29,7 +30,7 @@ public sealed class CharacterAnimator(NavigationAgent agent, Animator body, Lift
     public void Lifting(Sprite? ItemSprite)
     {
         Take(ItemSprite);
-        lift._SpriteRenderer.Sprite = ItemSprite;
+        _LiftSpriteRenderer.Sprite = ItemSprite;
         _Animator.SetTrigger("Lifting");
     }
 

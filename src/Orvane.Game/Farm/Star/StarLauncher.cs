@@ -7,10 +7,12 @@ public sealed class StarLauncher : Behaviour
 {
     public const string StarName = "StarItem";
 
-    const float IntervalSeconds = 30;
+    // Seconds from one star's end to the next one's launch.
+    const float time = 30;
+
     const float LeftOfCamera = 5;
     const float Gravity = 0.2f;
-    const float Spin = -120;
+    const float Torque = -120;
     const float TouchSpeed = 20;
     const float ArrivalDistance = 0.2f;
     const float TouchRadius = 1.3f;
@@ -18,12 +20,12 @@ public sealed class StarLauncher : Behaviour
     // The star looks as large, and takes as long to fall, at every zoom as it does at this one.
     const float UsualZoom = 14;
 
-    static readonly Vector2 Throw = new(1, -1.8f);
+    static readonly Vector2 Force = new(1, -1.8f);
 
     readonly Camera camera;
     readonly Emitter trail;
     Phase phase;
-    float waited;
+    float nowtime;
     Vector2 velocity;
 
     StarLauncher(Node node, Camera camera)
@@ -78,25 +80,25 @@ public sealed class StarLauncher : Behaviour
     {
         switch (phase)
         {
-            case Phase.Counting when (waited += Time.Delta) >= IntervalSeconds: Launch(); break;
+            case Phase.Counting when (nowtime += Time.Delta) >= time: Launch(); break;
             case Phase.InTheSky: Fall(); break;
             case Phase.Caught: FlyToCounter(); break;
         }
     }
 
-    void PutAway(Phase next) => (phase, waited, Star.IsActive) = (next, 0, false);
+    void PutAway(Phase next) => (phase, nowtime, Star.IsActive) = (next, 0, false);
 
     void Launch()
     {
         Star.Position = new Vector2(camera.Node.Position.X - LeftOfCamera, camera.View.Max.Y + TouchRadius * Zoom);
-        (phase, velocity, Star.Rotation, Star.IsActive) = (Phase.InTheSky, Throw, 0, true);
+        (phase, velocity, Star.Rotation, Star.IsActive) = (Phase.InTheSky, Force, 0, true);
     }
 
     void Fall()
     {
         velocity.Y -= Gravity * Time.Delta;
         Star.Position += velocity * new Vector2(1, Zoom) * Time.Delta;
-        Star.Rotation += Spin * Time.Delta;
+        Star.Rotation += Torque * Time.Delta;
         Star.Scale = new Vector2(Zoom);
         if (Star.Position.Y < camera.View.Y - TouchRadius * Zoom) StartLauncher();
     }

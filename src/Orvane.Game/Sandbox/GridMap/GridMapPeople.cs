@@ -28,7 +28,7 @@ public static class GridMapPeople
         business,
         Do(() => person.owner.Blackboard.Value(FarmBoard.TargetPosition) = MapOf(person).NPCPointEnd),
         Optional(Errands.Walk()),
-        new RandomWait(1, 4));
+        new RandomWait(new(1, 4)));
 
     static GameMap MapOf(Buyer person) => person.owner.Blackboard.Value(MyGameMap)!;
 

@@ -30,13 +30,13 @@ public sealed class PlantFacilityTests : OnAFarm
         Assert.True(field._InteractiveBubbleUI.IsShown);
         Assert.False(field.LandWater.IsActive);
 
-        Game.Farm.RemoveGold(Gold - field.Water.Price + 1, audio: false);
+        Game.Farm.RemoveGold(Gold - Entry<PlantPlan>("field_1").GoldWater + 1, audio: false);
         field.OnInteractiveBubble();
-        Assert.True(field.Water.IsEmpty);
+        Assert.Equal(0, field.SurplusWater);
 
         Game.Farm.AddGold(1);
         field.OnInteractiveBubble();
-        Assert.Equal((0, 200, true, false), (Gold, field.Water.Left, field.LandWater.IsActive, field._InteractiveBubbleUI.IsShown));
+        Assert.Equal((0, 200, true, false), (Gold, field.SurplusWater, field.LandWater.IsActive, field._InteractiveBubbleUI.IsShown));
     }
 
     [Theory]
@@ -48,7 +48,7 @@ public sealed class PlantFacilityTests : OnAFarm
         var field = Load<FarmLand>("field_1", $"{water}/crop.radish");
         Assert.Equal(isNeedy, field.IsNeed());
         field.FinishNeed();
-        Assert.Equal((1000, 200, false), (Gold, field.Water.Left, field._InteractiveBubbleUI.IsShown));
+        Assert.Equal((1000, 200, false), (Gold, field.SurplusWater, field._InteractiveBubbleUI.IsShown));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class PlantFacilityTests : OnAFarm
         Tick(orchard, apple.SeedlingTime / 2);
         orchard.SetPlantSpriteRenderers();
         Assert.Same(apple.SeedlingSprite_2.Spring, tree.Sprite);
-        Assert.Equal((300 - apple.SeedlingTime / 2, 0.5f), (orchard.Water.Left, orchard.GetGrowProgress()));
+        Assert.Equal((300 - apple.SeedlingTime / 2, 0.5f), (orchard.SurplusWater, orchard.GetGrowProgress()));
 
         Tick(orchard, apple.SeedlingTime / 2 + apple.GrowTime);
         Game.Play(0.6f);

@@ -42,8 +42,9 @@ public sealed class ThiefTests : OnAFarm
     }
 
     [Fact]
-    public void AfterABlowHeStandsAWhileThenLeavesAndCanBeStoppedAgain()
+    public void AfterABlowHeStandsALongWhileThenFinishesHisRound()
     {
+        var field = Load<FarmLand>("field_1", RipeTomatoes);
         var thief = SendThief();
         Game.PlayUntil(() => Glow > 0, 30);
         thief.owner.Blackboard.Value(FarmBoard.SelfGold) = 500;
@@ -51,12 +52,13 @@ public sealed class ThiefTests : OnAFarm
         {
             Strike(thief);
             var struckAt = thief.Node.Position;
-            Assert.False(Game.TryPlayUntil(() => thief.Node.Position != struckAt, 2));
+            Assert.False(Game.TryPlayUntil(() => thief.Node.Position != struckAt, 15));
             Game.PlayUntil(() => thief.Node.Position != struckAt);
         }
 
-        Game.PlayUntil(() => !thief.IsAlive, 30);
+        Game.PlayUntil(() => !thief.IsAlive, 90);
         Assert.InRange(Gold, 1020, 1038);
+        Assert.Contains(field.ProgressList, left => left > 0);
     }
 
     [Theory]

@@ -11,7 +11,9 @@ public class GrowAnimal : PlaceItemData
     /// <summary>Between two births.</summary>
     public required int BreedTime { get; init; }
 
-    public required AnimatorController NonageAnimalAnimators { get; init; }
+    /// <summary>The look of the young; that of the grown, unless given.</summary>
+    public AnimatorController NonageAnimalAnimators { get => field ?? GrowUpAnimalAnimators; init; }
+
     public required AnimatorController GrowUpAnimalAnimators { get; init; }
     public required Template AnimalPrefab { get; init; }
 

@@ -6,7 +6,6 @@ namespace Orvane.Game.Farm;
 /// <summary>Houses the staff and pays them each day. They are its children, so they are picked up and sold with it.</summary>
 public sealed class StaffDorm(FacilityBody body, DormPlan plan) : WorkingFacility(body, plan, units: 0), ISlotKeeper
 {
-    const float LeavingSpeed = 2;
     const float PopUpSpacing = 0.7f;
 
     public MakeEnum MakeEnum => MakeEnum.StaffDorm;
@@ -23,7 +22,7 @@ public sealed class StaffDorm(FacilityBody body, DormPlan plan) : WorkingFacilit
 
     protected override bool IsIdle => Array.TrueForAll(_StaffAgentItems, static kind => kind is null);
     protected override string IdleIcon => "icon/staff";
-    protected override Sprite TouchIcon => Sprites.Get(IdleIcon);
+    protected override Sprite InteractiveBubbleSprite => Sprites.Get(IdleIcon);
 
     /// <summary>Whoever had the bed is let go.</summary>
     public void SetMakePlant(int Index, DataObject? entry)
@@ -94,16 +93,18 @@ public sealed class StaffDorm(FacilityBody body, DormPlan plan) : WorkingFacilit
         MakeUI.instance.RefreshFor(this);
     }
 
+    public override void OnInteractiveBubble() => OpenMakeUI();
+
+    public void OpenMakeUI() => MakeUI.instance.OpenUI(this);
+
     protected override void OnCreate()
     {
         base.OnCreate();
         ListenWhileEnabled(GameEvents.Current.OnDayEvent, OnDayGold);
     }
 
-    protected override void OpenPicker() => MakeUI.instance.OpenUI(this);
-
     static TreeTask LeaveTree(Node staff) =>
-        Sequence(Optional(new GetNpcEndPoint(), new AIMoveToPosition(LeavingSpeed)), Do(staff.Destroy));
+        Sequence(Optional(new GetNpcEndPoint(), new AIMoveToPosition(MapManager.StrollingSpeed)), Do(staff.Destroy));
 
     void AddBuyer(int bed)
     {

@@ -9,8 +9,8 @@ public sealed class FoodShopPlan : FacilityPlan
     /// <summary>One for each dish on the menu.</summary>
     public required IReadOnlyList<Vector2> Tables { get; init; }
 
-    /// <summary>The row in which the guests sit, each behind a table.</summary>
-    public required float SeatY { get; init; }
+    /// <summary>On the row in which the guests sit, each behind a table.</summary>
+    public required Vector2 InteractiveRoot { get; init; }
 
     /// <summary>Seconds of cooking in a second.</summary>
     public int AddFood { get; init; } = 1;

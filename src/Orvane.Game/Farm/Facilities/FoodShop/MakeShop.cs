@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Game.Common;
 
 namespace Orvane.Game.Farm;
@@ -9,8 +10,8 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
 
     static readonly Vector2 TableTop = new(0, 0.5f);
 
-    readonly SpriteRenderer stove = body.RendererRoot.AddSprite(plan.FoodToolAnim[0], plan.Stove);
-    int stoveFrame;
+    readonly SpriteRenderer FoodToolSpriteRenderer = body.RendererRoot.AddSprite(plan.FoodToolAnim[0], plan.Stove);
+    Routine? MakeToolCoroutine;
 
     public MakeEnum MakeEnum => MakeEnum.Make;
     public IReadOnlyList<DataObject> Offer => plan._MakeData.MakeInfos;
@@ -23,18 +24,20 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
     public int[] ProgressList { get; } = new int[plan.Tables.Count];
 
     public IReadOnlyList<SpriteRenderer> FoodSpriteRenderers { get; } =
-        [.. plan.Tables.Select(place => LayTable(body.RendererRoot, place, plan.SeatY))];
+        [.. plan.Tables.Select(place => LayTable(body.RendererRoot, place, plan.InteractiveRoot.Y))];
 
     protected override bool IsIdle => Array.TrueForAll(_MakeItems, static recipe => recipe is null);
     protected override string IdleIcon => "icon/dish";
-    protected override Sprite TouchIcon => Sprites.Get(IdleIcon);
+    protected override Sprite InteractiveBubbleSprite => Sprites.Get(IdleIcon);
+
+    bool IsCooking => ProgressList.AsSpan().ContainsAnyExcept(0);
 
     public void SetMakePlant(int Index, DataObject? entry)
     {
         var makeItem = (MakeItem?)entry;
         (_MakeItems[Index], ProgressList[Index]) = (makeItem, makeItem?.MakeTime ?? 0);
         Dismiss(Index);
-        Draw(Index, isAnimated: false);
+        SetPlantSpriteRenderers(Index);
         RefreshPrompt();
     }
 
@@ -75,7 +78,7 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
     public override bool NPCInteractive(TreeOwner owner, out int ConsumeGold, out float WaitTime)
     {
         (ConsumeGold, WaitTime) = (0, 0);
-        if (!TryRedeem(owner, out var slot) || _MakeItems[slot] is not { } recipe) return false;
+        if (!TryEndReservation(owner, out var slot) || _MakeItems[slot] is not { } recipe) return false;
         (ConsumeGold, WaitTime, ProgressList[slot]) = (recipe.SellGold, plan.BuyWaitTime, recipe.MakeTime);
         FoodSpriteRenderers[slot].Show(null);
 
@@ -100,19 +103,23 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
         {
             if (SaveText.Entry<MakeFood>(id) is not { } recipe) continue;
             _MakeItems[slot] = recipe;
-            ProgressList[slot] = int.TryParse(times.ElementAtOrDefault(slot), out var left) ? Math.Clamp(left, 0, LongestWait) : recipe.MakeTime;
-            Draw(slot, isAnimated: false);
+            var hasTime = int.TryParse(times.ElementAtOrDefault(slot), CultureInfo.InvariantCulture, out var left);
+            ProgressList[slot] = hasTime ? Math.Clamp(left, 0, LongestWait) : recipe.MakeTime;
+            SetPlantSpriteRenderers(slot);
         }
 
         OnPlay();
     }
 
-    protected override void OnStart() => Every(StoveFrameSeconds, Stoke);
+    public override void OnInteractiveBubble() => OpenMakeUI();
 
-    protected override void OpenPicker() => MakeUI.instance.OpenUI(this);
+    public void OpenMakeUI() => MakeUI.instance.OpenUI(this);
 
     protected override void Work()
     {
+        MakeToolCoroutine?.Stop();
+        MakeToolCoroutine = Run(MakeToolAnimIEnumerator());
+
         var isShort = false;
         for (var slot = 0; slot < ProgressList.Length; slot++)
         {
@@ -135,20 +142,25 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
     static bool HasIngredients(MakeItem recipe) =>
         recipe.MakeNeedItem.All(need => MapManager.instance.PlaceList.Any(facility => facility.CheckGrowData(need)));
 
-    Vector2 SeatOf(int slot) => Node.Position + plan.Tables[slot] with { Y = plan.SeatY };
+    Vector2 SeatOf(int slot) => Node.Position + plan.Tables[slot] with { Y = plan.InteractiveRoot.Y };
 
     void Cook(int slot)
     {
         ProgressList[slot] = Math.Max(0, ProgressList[slot] - plan.AddFood);
-        Draw(slot, isAnimated: true);
+        SetPlantSpriteRenderers(slot, isAnimated: true);
     }
 
-    void Draw(int slot, bool isAnimated) => FoodSpriteRenderers[slot].Show(_MakeItems[slot]?.GetPlantSprite(ProgressList[slot]), isAnimated);
+    void SetPlantSpriteRenderers(int Index, bool isAnimated = false) =>
+        FoodSpriteRenderers[Index].Show(_MakeItems[Index]?.GetPlantSprite(ProgressList[Index]), isAnimated);
 
-    void Stoke()
+    IEnumerable<Wait> MakeToolAnimIEnumerator()
     {
-        var isCooking = ProgressList.AsSpan().ContainsAnyExcept(0);
-        stoveFrame = isCooking ? stoveFrame % (plan.FoodToolAnim.Count - 1) + 1 : 0;
-        stove.Sprite = plan.FoodToolAnim[stoveFrame];
+        for (var frame = 1; IsCooking; frame = frame % (plan.FoodToolAnim.Count - 1) + 1)
+        {
+            FoodToolSpriteRenderer.Sprite = plan.FoodToolAnim[frame];
+            yield return Wait.Seconds(StoveFrameSeconds);
+        }
+
+        FoodToolSpriteRenderer.Sprite = plan.FoodToolAnim[0];
     }
 }

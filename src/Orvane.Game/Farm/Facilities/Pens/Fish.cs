@@ -31,16 +31,16 @@ public sealed class Fish(TreeOwner owner, FishAnimalAnimator animator) : PenAnim
     public override void Settle() => Owner.StartTree(Repeat(
         new GetFishAnimalPoint(Node.FindAbove<FishPond>()!),
         new AIMoveToPosition(SwimmingSpeed),
-        new RandomWait(0.5f, 2.5f)));
+        new RandomWait(new(0.5f, 2.5f))));
 
     public override void Hatch() => Node.Scale = Vector2.Zero;
 
-    public override void Show(bool isAdult) => Node.Scale = SizeWhen(isAdult);
+    public override void SetSetAnimalAnimator(bool Big) => Node.Scale = SizeWhen(Big);
 
-    public override void GrowTo(bool isAdult)
+    public override void SetAnimalAnimator(bool Big)
     {
-        if (Node.Scale != SizeWhen(isAdult)) Node.ScaleTo(SizeWhen(isAdult), Growth.Seconds);
+        if (Node.Scale != SizeWhen(Big)) Node.ScaleTo(SizeWhen(Big), Growth.Seconds);
     }
 
-    static Vector2 SizeWhen(bool isAdult) => new(isAdult ? 1 : YoungSize);
+    static Vector2 SizeWhen(bool Big) => new(Big ? 1 : YoungSize);
 }

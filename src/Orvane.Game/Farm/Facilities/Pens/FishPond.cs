@@ -3,13 +3,16 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>Visitors fish for what they buy here, from two spots in turn.</summary>
-public sealed class FishPond(FacilityBody body, PondPlan plan) : Pen(body, plan, SupplyKind.FishFood, AddSurface(body, plan))
+public sealed class FishPond(FacilityBody body, PondPlan plan) : Pen(body, plan, SupplyKind.FishFood)
 {
     public const int SurfaceOrder = 1;
 
     const float FishingSeconds = 1.7f;
 
-    int interactivePointIndex;
+    static readonly Vector2 LineEnd = new(0.62f, -0.85f);
+
+    readonly SpriteRenderer WaterSpriteRenderer = AddSurface(body, plan);
+    int InteractivePointIndex;
 
     public override GrowClass GrowClass => GrowClass.FishPond;
     public IReadOnlyList<Vector2> InteractivePoints => [.. plan.InteractivePoints.Select(spot => Node.Position + spot)];
@@ -20,8 +23,8 @@ public sealed class FishPond(FacilityBody body, PondPlan plan) : Pen(body, plan,
 
     public override bool GetInteractivePointOrGameObject(int Index, out Vector2 point, out Node? target)
     {
-        (point, target) = (Node.Position + plan.InteractivePoints[interactivePointIndex], null);
-        interactivePointIndex = 1 - interactivePointIndex;
+        (point, target) = (Node.Position + plan.InteractivePoints[InteractivePointIndex], null);
+        InteractivePointIndex = 1 - InteractivePointIndex;
         return true;
     }
 
@@ -32,19 +35,30 @@ public sealed class FishPond(FacilityBody body, PondPlan plan) : Pen(body, plan,
 
     protected override bool CanKeep(GrowAnimal kind) => kind is GrowAnimalFish;
 
+    protected override void ShowWater(bool isFull) => WaterSpriteRenderer.Tint = isFull ? plan.HaveWaterColor : plan.NoneWaterColor;
+
     protected override float HandOver(int unit, Buyer buyer)
     {
         Release(unit)!.Node.Destroy();
         buyer.Animator.IdleDirection = CharacterAnimator.TowardsViewer;
         buyer.Animator.Fish(_GrowAnimal!.icon);
         GameSoundAudioSource.instance.PlayOneShot("Splash", buyer.Node.Position);
+        Ripple(buyer.Node);
         return FishingSeconds;
     }
 
-    static Action<bool> AddSurface(FacilityBody body, PondPlan plan)
+    static SpriteRenderer AddSurface(FacilityBody body, PondPlan plan)
     {
         var surface = body.RendererRoot.AddAnimator(plan.Surface).Renderer!;
         (surface.Layer, surface.Order) = (SortingLayer.Floor, SurfaceOrder);
-        return isFresh => surface.Tint = isFresh ? Color.White : plan.NoneWaterColor;
+        return surface;
+    }
+
+    /// <summary>Rings spread where the line meets the water.</summary>
+    static void Ripple(Node angler)
+    {
+        var rings = angler.Child("Ripple", LineEnd);
+        rings.AddAnimator(AnimatorController.Get("fishing/ripple")).Renderer!.Layer = SortingLayer.Floor;
+        rings.After(FishingSeconds, rings.Destroy);
     }
 }

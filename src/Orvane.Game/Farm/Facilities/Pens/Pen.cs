@@ -11,24 +11,31 @@ public abstract class Pen : GrowFacility
     const int Vacant = -1;
 
     readonly PenPlan plan;
-    readonly Node animalRoot;
+    readonly Node AnimalRoot;
+    readonly SpriteRenderer FoodSpriteRenderer;
+    readonly Supply food;
 
-    protected Pen(FacilityBody body, PenPlan plan, SupplyKind feed, Action<bool> showWater) : base(body, plan, plan.Slots)
+    protected Pen(FacilityBody body, PenPlan plan, SupplyKind feed) : base(body, plan, plan.Slots)
     {
         this.plan = plan;
-        animalRoot = body.Node.Child("AnimalRoot");
+        AnimalRoot = body.Node.Child(nameof(AnimalRoot));
         AnimalList = new PenAnimal?[plan.Slots];
         Array.Fill(ProgressList, Vacant);
-        var showFood = AddTrough(body, "food", plan.FoodTrough);
-        Water = new Supply(body.Node, SupplyKind.Water, plan.GoldWater, plan.MaxWater, showWater) { Left = plan.MaxWater };
-        Food = new Supply(body.Node, feed, plan.GoldFood, plan.MaxFood, showFood) { Left = 0 };
-        Supplies = [Water, Food];
+        FoodSpriteRenderer = body.RendererRoot.AddSprite(null, plan.FoodTrough);
+        Water = new Supply(body.Node, SupplyKind.Water, plan.GoldWater, plan.MaxWater, ShowWater) { Surplus = plan.MaxWater };
+        food = new Supply(body.Node, feed, plan.GoldFood, plan.MaxFood, ShowFood) { Surplus = 0 };
+        Supplies = [Water, food];
     }
 
     public GrowAnimal? _GrowAnimal { get; private set; }
     public PenAnimal?[] AnimalList { get; }
-    public Supply Water { get; }
-    public Supply Food { get; }
+
+    /// <summary>The seconds of growth that its feed will last.</summary>
+    public int SurplusFood
+    {
+        get => food.Surplus;
+        private set => food.Surplus = value;
+    }
 
     /// <summary>Seconds until the next birth.</summary>
     public int BreedProgress { get; private set; }
@@ -36,6 +43,7 @@ public abstract class Pen : GrowFacility
     public sealed override IEnumerable<PlaceItemData> Offer => plan._GrowAnimalData.GrowAnimals;
     public sealed override PlaceItemData? Raised => _GrowAnimal;
 
+    protected sealed override Supply Water { get; }
     protected sealed override Supply[] Supplies { get; }
     protected sealed override int GrowTime => _GrowAnimal!.GrowTime;
 
@@ -66,16 +74,16 @@ public abstract class Pen : GrowFacility
     public virtual Vector2 GetAnimalWalkPoint() => RandomPoint();
 
     public sealed override string SaveInfo() =>
-        $"{GrowClass}&{Water.Left}/{Food.Left}/{BreedProgress}&{SaveText.Id(_GrowAnimal)}&{SaveText.Join(ProgressList)}";
+        $"{GrowClass}&{SurplusWater}/{SurplusFood}/{BreedProgress}&{SaveText.Id(_GrowAnimal)}&{SaveText.Join(ProgressList)}";
 
     public sealed override void LoadInfo(string info)
     {
-        if (SaveText.Section(info, 1) is not [var water, var food, .. var more] || SaveText.Section(info, 2) is not [var id])
+        if (SaveText.Section(info, 1) is not [var water, var feed, .. var more] || SaveText.Section(info, 2) is not [var id])
         {
             throw new FormatException("The supplies or the kind of animal are missing.");
         }
 
-        (Water.Left, Food.Left) = (SaveText.Whole(water), SaveText.Whole(food));
+        (SurplusWater, SurplusFood) = (SaveText.Whole(water), SaveText.Whole(feed));
         if (int.TryParse(more.FirstOrDefault(), CultureInfo.InvariantCulture, out var breeding)) BreedProgress = Math.Max(0, breeding);
         _GrowAnimal = SaveText.Entry<GrowAnimal>(id) is { } kind && CanKeep(kind) ? kind : null;
         foreach (var (slot, left) in SaveText.Section(info, 3).Take(AnimalList.Length).Index())
@@ -94,15 +102,9 @@ public abstract class Pen : GrowFacility
         foreach (var animal in AnimalList) animal?.Settle();
     }
 
-    /// <summary>Adds a trough, and returns what shows it full or empty.</summary>
-    protected static Action<bool> AddTrough(FacilityBody body, string content, Vector2 place)
-    {
-        var (full, empty) = (Sprites.Get($"trough/{content}/full"), Sprites.Get($"trough/{content}/empty"));
-        var trough = body.RendererRoot.AddSprite(empty, place);
-        return isFull => trough.Sprite = isFull ? full : empty;
-    }
-
     protected abstract bool CanKeep(GrowAnimal kind);
+
+    protected abstract void ShowWater(bool isFull);
 
     protected sealed override void Work()
     {
@@ -112,11 +114,11 @@ public abstract class Pen : GrowFacility
         {
             if (ProgressList[slot] <= 0) continue;
             ProgressList[slot] = Math.Clamp(ProgressList[slot] - plan.AddGrow, 0, LongestWait);
-            AnimalList[slot]!.GrowTo(isAdult: ProgressList[slot] == 0);
+            AnimalList[slot]!.SetAnimalAnimator(Big: ProgressList[slot] == 0);
         }
 
-        Water.Left--;
-        Food.Left--;
+        SurplusWater--;
+        SurplusFood--;
     }
 
     protected sealed override int UnitForSale() =>
@@ -129,6 +131,8 @@ public abstract class Pen : GrowFacility
         (AnimalList[slot], ProgressList[slot]) = (null, Vacant);
         return animal;
     }
+
+    void ShowFood(bool isFull) => FoodSpriteRenderer.Sprite = isFull ? plan.HaveFoodSprite : plan.NoneFoodSprite;
 
     Vector2 RandomPoint()
     {
@@ -155,7 +159,7 @@ public abstract class Pen : GrowFacility
     {
         for (var slot = 0; slot < AnimalList.Length && !IsIdle; slot++)
         {
-            if (ProgressList[slot] != Vacant) AddAnimal(slot).Show(isAdult: ProgressList[slot] == 0);
+            if (ProgressList[slot] != Vacant) AddAnimal(slot).SetSetAnimalAnimator(Big: ProgressList[slot] == 0);
         }
 
         SetItemIncoSpriteRenderer();
@@ -163,7 +167,7 @@ public abstract class Pen : GrowFacility
 
     PenAnimal AddAnimal(int slot)
     {
-        var animal = _GrowAnimal!.AnimalPrefab.CreateAt(animalRoot, RandomPoint()).Get<PenAnimal>();
+        var animal = _GrowAnimal!.AnimalPrefab.CreateAt(AnimalRoot, RandomPoint()).Get<PenAnimal>();
         animal.MoveIn(_GrowAnimal);
         return AnimalList[slot] = animal;
     }

@@ -22,8 +22,8 @@ public abstract class PenAnimal(TreeOwner owner) : Behaviour
     public abstract void Hatch();
 
     /// <summary>Looks young or grown at once.</summary>
-    public abstract void Show(bool isAdult);
+    public abstract void SetSetAnimalAnimator(bool Big);
 
     /// <summary>Comes to look young or grown, if it does not already.</summary>
-    public abstract void GrowTo(bool isAdult);
+    public abstract void SetAnimalAnimator(bool Big);
 }

@@ -15,6 +15,8 @@ public abstract class PenPlan : GrowPlan
     public required int GoldFood { get; init; }
     public required int MaxFood { get; init; }
     public required Vector2 FoodTrough { get; init; }
+    public required Sprite HaveFoodSprite { get; init; }
+    public required Sprite NoneFoodSprite { get; init; }
 
     public override string? FindFault() => Slots > Pen.Parents ? null : "it needs room for more than the breeding pair";
 }

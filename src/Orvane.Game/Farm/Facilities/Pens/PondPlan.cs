@@ -9,5 +9,6 @@ public sealed class PondPlan : PenPlan
     public required Rect WalkPointBox { get; init; }
 
     public required AnimatorController Surface { get; init; }
+    public Color HaveWaterColor { get; init; } = Color.White;
     public required Color NoneWaterColor { get; init; }
 }

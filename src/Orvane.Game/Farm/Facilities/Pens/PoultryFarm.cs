@@ -3,8 +3,7 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>A fenced yard with a house. Buyers come in one at a time, and lead their animal away.</summary>
-public sealed class PoultryFarm(FacilityBody body, PoultryPlan plan)
-    : Pen(body, plan, SupplyKind.Forage, AddTrough(body, "water", plan.WaterTrough))
+public sealed class PoultryFarm(FacilityBody body, PoultryPlan plan) : Pen(body, plan, SupplyKind.Forage)
 {
     const int WakingHour = 6;
     const int BedHour = 20;
@@ -12,9 +11,11 @@ public sealed class PoultryFarm(FacilityBody body, PoultryPlan plan)
     const float DoorFrameSeconds = 0.1f;
     const float DoorOpenSeconds = 1;
 
-    readonly SpriteRenderer door = body.RendererRoot.AddScenery(plan.House.Name, plan.House.Place).Node.AddSprite(plan.DoorSpriteList[0]);
+    readonly SpriteRenderer WaterSpriteRenderer = body.RendererRoot.AddSprite(null, plan.WaterTrough);
+    readonly SpriteRenderer DoorSpriteRenderer =
+        body.RendererRoot.AddScenery(plan.House.Name, plan.House.Place).Node.AddSprite(plan.DoorSpriteList[0]);
     int doorFrame;
-    Routine? doorRoutine;
+    Routine? DoorCoroutine;
 
     public override GrowClass GrowClass => GrowClass.PoultryFarm;
     public Vector2 DoorRoot => Node.Position + plan.DoorRoot;
@@ -41,11 +42,13 @@ public sealed class PoultryFarm(FacilityBody body, PoultryPlan plan)
     /// <summary>Opens it for a moment, from however far open it is.</summary>
     public void OpenDoor()
     {
-        doorRoutine?.Stop();
-        doorRoutine = Run(Swinging());
+        DoorCoroutine?.Stop();
+        DoorCoroutine = Run(Swinging());
     }
 
     protected override bool CanKeep(GrowAnimal kind) => kind is not GrowAnimalFish;
+
+    protected override void ShowWater(bool isFull) => WaterSpriteRenderer.Sprite = isFull ? plan.HaveWaterSprite : plan.NoneWaterSprite;
 
     protected override float HandOver(int unit, Buyer buyer)
     {
@@ -64,7 +67,7 @@ public sealed class PoultryFarm(FacilityBody body, PoultryPlan plan)
 
     Wait ShowDoor(int frame)
     {
-        (doorFrame, door.Sprite) = (frame, plan.DoorSpriteList[frame]);
+        (doorFrame, DoorSpriteRenderer.Sprite) = (frame, plan.DoorSpriteList[frame]);
         return Wait.Seconds(DoorFrameSeconds);
     }
 }

@@ -11,6 +11,8 @@ public sealed class PoultryPlan : PenPlan
     public required Vector2 NeedlRoot { get; init; }
 
     public required Vector2 WaterTrough { get; init; }
+    public required Sprite HaveWaterSprite { get; init; }
+    public required Sprite NoneWaterSprite { get; init; }
 
     /// <summary>The house that the door belongs to.</summary>
     public required Prop House { get; init; }

@@ -23,16 +23,16 @@ public sealed class YardAnimal(TreeOwner owner, AnimalAnimator animator) : PenAn
         Picture.IsActive = true;
         Owner.StartTree(Repeat(Selector(
             Sequence(If(() => pen.IsBedtime), Selector(NightIndoors(pen), NightInTheYard(pen))),
-            Sequence(new GetAnimalPoint(pen), Optional(new AIMoveToPosition(AmblingSpeed)), new RandomWait(2, 7)))));
+            Sequence(new GetAnimalPoint(pen), Optional(new AIMoveToPosition(AmblingSpeed)), new RandomWait(new(2, 7))))));
     }
 
     public override void Hatch() => Picture.Scale = Vector2.Zero;
 
-    public override void Show(bool isAdult) => animator.SetAnimator(LookWhen(isAdult));
+    public override void SetSetAnimalAnimator(bool Big) => animator.SetAnimator(LookWhen(Big));
 
-    public override void GrowTo(bool isAdult)
+    public override void SetAnimalAnimator(bool Big)
     {
-        if (animator._Animator.Controller != LookWhen(isAdult)) Picture.Pop(() => Show(isAdult));
+        if (animator._Animator.Controller != LookWhen(Big)) Picture.Pop(() => SetSetAnimalAnimator(Big));
     }
 
     /// <summary>Leaves its pen for good.</summary>
@@ -48,10 +48,11 @@ public sealed class YardAnimal(TreeOwner owner, AnimalAnimator animator) : PenAn
     }
 
     /// <summary>Walks to the pedlar's cart and is gone.</summary>
-    public void BoardCart(Vector2 cart) =>
-        Owner.StartTree(Sequence(new GetAnimalPedlarPoint(cart), Optional(new AIMoveToPosition()), Do(Node.Destroy)));
+    public void BoardCart(Vector2 cart) => Owner.StartTree(AnimalPedlarTree(cart));
 
-    AnimatorController LookWhen(bool isAdult) => isAdult ? Kind.GrowUpAnimalAnimators : Kind.NonageAnimalAnimators;
+    TreeTask AnimalPedlarTree(Vector2 cart) => Sequence(new GetAnimalPedlarPoint(cart), Optional(new AIMoveToPosition()), Do(Node.Destroy));
+
+    AnimatorController LookWhen(bool Big) => Big ? Kind.GrowUpAnimalAnimators : Kind.NonageAnimalAnimators;
 
     TreeTask NightIndoors(PoultryFarm pen) => Sequence(
         If(() => Dice.Chance(IndoorSleepers)),
@@ -69,5 +70,5 @@ public sealed class YardAnimal(TreeOwner owner, AnimalAnimator animator) : PenAn
 
     static TreeTask NightInTheYard(PoultryFarm pen) => Sequence(new AnimalSleep(), Morning(pen));
 
-    static TreeTask Morning(PoultryFarm pen) => Sequence(WaitUntil(() => !pen.IsBedtime), new RandomWait(0, 5));
+    static TreeTask Morning(PoultryFarm pen) => Sequence(WaitUntil(() => !pen.IsBedtime), new RandomWait(new(0, 5)));
 }

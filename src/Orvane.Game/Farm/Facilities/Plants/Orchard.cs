@@ -21,6 +21,8 @@ public sealed class Orchard(FacilityBody body, OrchardPlan plan) : PlantFacility
 
     protected override float AisleDepth => 1;
 
+    static GameSeasonEvent OnSeasonEvent => GameEvents.Current.OnGameSeasonEvent;
+
     public override void SetGrowPlant(GrowPlant growPlant)
     {
         foreach (var tree in trees) tree?.Node.Destroy();
@@ -31,14 +33,15 @@ public sealed class Orchard(FacilityBody body, OrchardPlan plan) : PlantFacility
 
     public override float GetGrowProgress() => _GrowTree is { } kind && Seedling > 0 ? Seedling / kind.SeedlingTime : base.GetGrowProgress();
 
-    public override string SaveInfo() => $"{Water.Left}/{SaveText.Id(_GrowTree)}/{SaveText.Join([Seedling, .. ProgressList])}";
+    public override string SaveInfo() => $"{SurplusWater}/{SaveText.Id(_GrowTree)}/{SaveText.Join([Seedling, .. ProgressList])}";
 
-    public override bool SuitsPedlar(PedlarEnum type, string id) => base.SuitsPedlar(type == PedlarEnum.Tree ? PedlarEnum.Plant : type, id);
+    public override bool SuitsPedlar(PedlarEnum type, string id) =>
+        base.SuitsPedlar(type == PedlarEnum.Tree ? PedlarEnum.Plant : type, id);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        ListenWhileEnabled(GameEvents.Current.OnGameSeasonEvent, SetPlantSpriteRenderers);
+        ListenWhileEnabled(OnSeasonEvent, SetPlantSpriteRenderers);
     }
 
     // The season may have turned while it was being moved.

@@ -14,18 +14,18 @@ public abstract class PlantFacility : GrowFacility
         this.plan = plan;
         PlantSpriteRenderers = [.. plan.Plots.Select(place => body.RendererRoot.AddSprite(null, place))];
         LandWater = body.RendererRoot.AddSprite(plan.LandWater, layer: SortingLayer.Floor, order: OverGround + 1).Node;
-        Water = new Supply(body.Node, waterKind, plan.GoldWater, plan.MaxWater, isWet => LandWater.IsActive = isWet) { Left = 0 };
+        Water = new Supply(body.Node, waterKind, plan.GoldWater, plan.MaxWater, isWet => LandWater.IsActive = isWet) { Surplus = 0 };
         Supplies = [Water];
     }
 
     public GrowPlant? _GrowPlant { get; private set; }
     public IReadOnlyList<SpriteRenderer> PlantSpriteRenderers { get; }
     public Node LandWater { get; }
-    public Supply Water { get; }
 
     public override IEnumerable<PlaceItemData> Offer => plan._GrowData.GrowInfos;
     public sealed override PlaceItemData? Raised => _GrowPlant;
 
+    protected sealed override Supply Water { get; }
     protected sealed override Supply[] Supplies { get; }
     protected sealed override int GrowTime => _GrowPlant!.GrowTime;
     protected sealed override string IdleIcon => "icon/seedling";
@@ -34,7 +34,7 @@ public abstract class PlantFacility : GrowFacility
     /// <summary>How far below the middle of the footprint its buyers stand.</summary>
     protected virtual float AisleDepth => 0;
 
-    public sealed override void Raise(PlaceItemData entry) => SetGrowPlant((GrowPlant)entry);
+    public override void Raise(PlaceItemData entry) => SetGrowPlant((GrowPlant)entry);
 
     /// <summary>Ploughs in whatever grows there, ripe or not.</summary>
     public virtual void SetGrowPlant(GrowPlant growPlant)
@@ -50,13 +50,13 @@ public abstract class PlantFacility : GrowFacility
         RefreshPrompt();
     }
 
-    public override string SaveInfo() => $"{Water.Left}/{SaveText.Id(_GrowPlant)}/{SaveText.Join(ProgressList)}";
+    public override string SaveInfo() => $"{SurplusWater}/{SaveText.Id(_GrowPlant)}/{SaveText.Join(ProgressList)}";
 
     public sealed override void LoadInfo(string info)
     {
         var pieces = SaveText.Section(info, 0);
         if (pieces.Length < 2) throw new FormatException("The water or the crop is missing.");
-        Water.Left = SaveText.Whole(pieces[0]);
+        SurplusWater = SaveText.Whole(pieces[0]);
         _GrowPlant = SaveText.Entry<GrowPlant>(pieces[1]) is { } plant && CanGrow(plant) ? plant : null;
 
         // The plots that an upgrade has added are not in the text.
@@ -81,7 +81,7 @@ public abstract class PlantFacility : GrowFacility
 
     protected sealed override void Work()
     {
-        if (!Water.IsEmpty && Grow()) Water.Left--;
+        if (SurplusWater > 0 && Grow()) SurplusWater--;
     }
 
     /// <summary>Tells whether anything grew. Ripe plots drink nothing.</summary>

@@ -19,6 +19,15 @@ public sealed class Potted(FacilityBody body, PottedPlan plan) : PlantFacility(b
 
     int Varieties => (_GrowPlant as GrowPotted)?.pottedStructs.Count ?? 0;
 
+    public override void Raise(PlaceItemData entry)
+    {
+        if (entry is GrowPotted flowers) SetGrowPotted(flowers);
+        else base.Raise(entry);
+    }
+
+    /// <summary>Sowing draws each pot's variety.</summary>
+    public void SetGrowPotted(GrowPotted growPotted) => SetGrowPlant(growPotted);
+
     public override string SaveInfo() => $"{base.SaveInfo()}&{SaveText.Join(IndexList)}/";
 
     protected override void OnCreate()

@@ -36,6 +36,8 @@ public sealed class Pedlar : Behaviour
 
     public PlaceItemData? Wanted => Runtime.Data.Find<PlaceItemData>(PedlarBuyGuid);
 
+    static Sprite _InteractiveBubbleIcon => Sprites.Get("icon/tasks");
+
     public static Pedlar Build(Node parent, Vector2 position)
     {
         var node = parent.Child(nameof(Pedlar), position);
@@ -51,8 +53,11 @@ public sealed class Pedlar : Behaviour
     };
 
     /// <summary>The award for the whole order.</summary>
-    public static int GetGold() =>
-        (int)((instance.Wanted?.SellGold ?? 0) * GetIndex() * (instance.PedlarBuy == PedlarEnum.Animal ? AnimalAwardShare : PlantAwardShare));
+    public static int GetGold()
+    {
+        var share = instance.PedlarBuy == PedlarEnum.Animal ? AnimalAwardShare : PlantAwardShare;
+        return (int)((instance.Wanted?.SellGold ?? 0) * GetIndex() * share);
+    }
 
     public static Sprite? GetIcon() => instance.Wanted?.GetPedlarIcon();
 
@@ -99,7 +104,7 @@ public sealed class Pedlar : Behaviour
     {
         _InteractiveBubbleUI.Node.MoveUnder(tapped);
         _InteractiveBubbleUI.Node.Position = tapped.Position with { Y = tapped.Get<BoxCollider>().Bounds.Max.Y };
-        _InteractiveBubbleUI.ShowIcon(Sprites.Get("icon/tasks"));
+        _InteractiveBubbleUI.ShowIcon(_InteractiveBubbleIcon);
     }
 
     public void CancelTouch(bool SelfClick) => _InteractiveBubbleUI.Hide(SelfClick);

@@ -18,7 +18,7 @@ public sealed class PedlarCanBuy : ErrandTask
         }
 
         var (kind, id) = (Pedlar.instance.PedlarBuy, Pedlar.instance.PedlarBuyGuid);
-        var seller = Blackboard.Value(FarmBoard.TargetPlaceItem);
+        var seller = Agent.SelfPlaceItem;
         if (seller is not { IsEdit: false } || !seller.SuitsPedlar(kind, id) || !seller.CanBuy(AnyPrice, out var unit))
         {
             if (!map.GetPedlarTargetPlaceItem(kind, id, out unit, out seller)) return false;

@@ -26,5 +26,5 @@ public static class PedlarMan
         If(() => !man.IsEmptyHanded),
         new PedlarOnEnd(),
         Do(() => man.owner.Blackboard.Value(FarmBoard.BuyIndex) = 0),
-        new RandomWait(habits.RestSeconds.X, habits.RestSeconds.Y));
+        new RandomWait(habits.RestSeconds));
 }

@@ -6,7 +6,7 @@ public abstract class HurryTask : ActionTask<NavigationAgent>
     const float UpdateTime = 0.1f;
     const float Speed = 4;
 
-    float nowTime;
+    float NowTime;
 
     protected MapManager Map => Blackboard.Value(FarmBoard.MyGameMap)!;
 
@@ -23,15 +23,15 @@ public abstract class HurryTask : ActionTask<NavigationAgent>
 
     protected sealed override void OnExecute()
     {
-        (Agent.MaxSpeed, Agent.CanMove, nowTime) = (Speed, true, 0);
+        (Agent.MaxSpeed, Agent.CanMove, NowTime) = (Speed, true, 0);
         Aim();
     }
 
     protected sealed override void OnUpdate()
     {
-        nowTime += Time.Delta;
-        if (nowTime < UpdateTime) return;
-        nowTime = 0;
+        NowTime += Time.Delta;
+        if (NowTime < UpdateTime) return;
+        NowTime = 0;
 
         if (!IsWanted) End(false);
         else if (Work(Vector2.Distance(Node.Position, Goal))) End(true);

@@ -7,7 +7,8 @@ public sealed class IsThief : ConditionTask
 
     protected override bool Check()
     {
-        if (Blackboard.Value(FarmBoard.MyGameMap)!.ThiefRoot.Children is not [var thief, ..] || Thief.LootOf(thief) < WorthChasing) return false;
+        var map = Blackboard.Value(FarmBoard.MyGameMap)!;
+        if (map.ThiefRoot.Children is not [var thief, ..] || Thief.LootOf(thief) < WorthChasing) return false;
         Blackboard.Value(FarmBoard.Target) = thief;
         return true;
     }

@@ -5,9 +5,9 @@ public sealed class AIFollowObject(float speed = 4) : ActionTask<NavigationAgent
 {
     const float UpdateTime = 0.1f;
 
-    float nowTime;
+    float NowTime;
 
-    protected override void OnExecute() => (Agent.MaxSpeed, Agent.CanMove, nowTime) = (speed, true, UpdateTime);
+    protected override void OnExecute() => (Agent.MaxSpeed, Agent.CanMove, NowTime) = (speed, true, UpdateTime);
 
     protected override void OnUpdate()
     {
@@ -17,9 +17,9 @@ public sealed class AIFollowObject(float speed = 4) : ActionTask<NavigationAgent
             return;
         }
 
-        nowTime += Time.Delta;
-        if (nowTime < UpdateTime) return;
-        nowTime = 0;
+        NowTime += Time.Delta;
+        if (NowTime < UpdateTime) return;
+        NowTime = 0;
 
         // Once it has caught up it keeps the pace, rather than dash and stop ten times a second.
         var gap = Vector2.Distance(Node.Position, target.Position) - Agent.StopDistance;

@@ -4,7 +4,6 @@ namespace Orvane.Game.Farm;
 public abstract class ErrandTask : ActionTask<Buyer>
 {
     protected ref Vector2 TargetPosition => ref Blackboard.Value(FarmBoard.TargetPosition);
-    protected int Budget => Blackboard.Value(FarmBoard.AgentInfo)?.SelfGold ?? 0;
 
     protected abstract bool Perform(MapManager map);
 

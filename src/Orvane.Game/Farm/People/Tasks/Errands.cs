@@ -12,7 +12,7 @@ public static class Errands
 
     public static TreeTask Leave() => Sequence(new GetNpcEndPoint(), Optional(Walk()));
 
-    public static TreeTask Stroll() => Sequence(Selector(new TakeWalk(), new GetStrollPoint()), Optional(Walk()), new RandomWait(1, 3));
+    public static TreeTask Stroll() => Sequence(Selector(new TakeWalk(), new GetStrollPoint()), Optional(Walk()), new RandomWait(new(1, 3)));
 
     /// <summary>Walks to the unit reserved and takes it. If it is lost or out of reach they give it up, and this fails.</summary>
     public static TreeTask Fetch(Buyer buyer, TreeTask take) => Selector(

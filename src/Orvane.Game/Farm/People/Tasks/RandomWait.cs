@@ -1,10 +1,11 @@
 namespace Orvane.Game.Farm;
 
-public sealed class RandomWait(float least, float most, bool finishStatus = true) : TreeTask
+/// <param name="RandomTime">The least and the most seconds.</param>
+public sealed class RandomWait(Vector2 RandomTime, bool finishStatus = true) : TreeTask
 {
     float waitTime;
 
-    protected override void OnExecute() => waitTime = Dice.Range(least, most);
+    protected override void OnExecute() => waitTime = Dice.Range(RandomTime.X, RandomTime.Y);
 
     protected override void OnUpdate()
     {

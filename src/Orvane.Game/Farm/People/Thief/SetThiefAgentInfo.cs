@@ -9,7 +9,7 @@ public sealed class SetThiefAgentInfo : ActionTask<Buyer>
 
     protected override void OnExecute()
     {
-        Blackboard.Value(FarmBoard.AgentInfo) = new NPCAgentInfo("", AnyPrice);
+        Agent.SelfInfo = new NPCAgentInfo("", AnyPrice);
         Agent.DropEverything();
         Agent.agent.MaxSpeed = MapManager.StrollingSpeed;
         Node.Get<BoxCollider>().IsEnabled = true;

@@ -35,8 +35,10 @@ public static class Thief
 
     static TreeTask Run(Buyer thief, Node mark) => Sequence(
         new SetThiefAgentInfo(),
-        Sequence(Errands.Arrive(), new ThiefGo(), Round(thief)).On(FarmBoard.TouchThief, Reel(thief)),
-        GetAway(thief),
+        Sequence(Errands.Arrive(), new ThiefGo()).On(FarmBoard.TouchThief, Reel(thief)),
+        UnderBlows(thief, Round(thief)),
+        new GetNpcEndPoint(),
+        UnderBlows(thief, Errands.Walk()),
         Do(mark.Destroy),
         Optional(Errands.Walk()),
         new ThiefEnd(),
@@ -50,12 +52,10 @@ public static class Thief
         return RepeatUntilFailure(If(() => ++stops <= Habits.StopsPerRound), Selector(steal, Errands.Stroll()));
     }
 
-    /// <summary>Makes for a road. Every blow on the way stops him anew; this ends when he is there, or with the last blow.</summary>
-    static TreeTask GetAway(Buyer thief) => Sequence(
-        new GetNpcEndPoint(),
-        RepeatUntilFailure(
-            If(() => thief.Node.Get<BoxCollider>().IsEnabled),
-            Sequence(Errands.Walk(), Fail()).On(FarmBoard.TouchThief, Reel(thief))));
+    /// <summary>A blow stops him until he comes round and takes the task up again. Ends with the task, or the last blow.</summary>
+    static TreeTask UnderBlows(Buyer thief, TreeTask task) => RepeatUntilFailure(
+        If(() => thief.Node.Get<BoxCollider>().IsEnabled),
+        Sequence(task, Fail()).On(FarmBoard.TouchThief, Reel(thief)));
 
     static TreeTask Reel(Buyer thief) => Sequence(
         Do(thief.CancelReservation),

@@ -5,7 +5,7 @@ public sealed class ThiefHabits : DataSheet
     /// <summary>At each he takes one thing, or looks about if nothing is to be had.</summary>
     public required int StopsPerRound { get; init; }
 
-    /// <summary>How long he stands after a blow before he makes off with what he has left.</summary>
+    /// <summary>How long he stands after a blow, waiting for the next, before he carries on.</summary>
     public required float DazeSeconds { get; init; }
 
     /// <summary>The least and the most between two runs.</summary>

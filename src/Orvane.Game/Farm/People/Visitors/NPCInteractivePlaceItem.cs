@@ -7,8 +7,7 @@ public sealed class NPCInteractivePlaceItem : ErrandTask
     {
         if (!Agent.TryTake(out var price)) return false;
         var isHotSale = GameManager.instance.IsHotSale;
-        ref var info = ref Blackboard.Value(FarmBoard.AgentInfo);
-        if (!isHotSale) info = info! with { SelfGold = info.SelfGold - price };
+        if (!isHotSale) Agent.SelfInfo = Agent.SelfInfo! with { SelfGold = Agent.Budget - price };
         Agent.Pay(isHotSale ? 2 * price : price);
         return true;
     }

@@ -17,7 +17,7 @@ public static class Visitor
         Shop(visitor),
         Optional(If(() => visitor.IsEmptyHanded), Errands.Stroll(), Shop(visitor)),
         Errands.Leave(),
-        new RandomWait(1, 4));
+        new RandomWait(new(1, 4)));
 
     static TreeTask Ask(Buyer visitor)
     {
