@@ -9,7 +9,7 @@ public sealed class FishPond(FacilityBody body, PondPlan plan) : Pen(body, plan,
 
     const float FishingSeconds = 1.7f;
 
-    static readonly Vector2 LineEnd = new(0.62f, -0.85f);
+    static readonly Vector2 LineEnd = new(0.37f, -0.5f);
 
     readonly SpriteRenderer WaterSpriteRenderer = AddSurface(body, plan);
     int InteractivePointIndex;
