@@ -39,7 +39,7 @@ sealed class GameLoop(Runtime runtime, Window window)
     void PlayFrame(TimeSpan length)
     {
         window.ReadEvents(runtime.Input, runtime.ScreenSize);
-        runtime.ScreenSize = window.PixelSize.CappedAt(runtime.Device.Resolution);
+        runtime.ScreenSize = runtime.Device.DrawnSize(window.PixelSize);
         runtime.Step((float)length.TotalSeconds);
         if (window.IsHidden) return;
         runtime.Draw(frame);

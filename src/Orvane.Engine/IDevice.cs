@@ -6,7 +6,7 @@ public interface IDevice
     /// <summary>The size of the display in pixels, whatever the size of the window.</summary>
     Int2 DisplaySize { get; }
 
-    /// <summary>The most pixels that a frame is drawn at.</summary>
+    /// <summary>The resolution that the game asks to be drawn at.</summary>
     Int2 Resolution { get; set; }
 
     int TargetFrameRate { get; set; }

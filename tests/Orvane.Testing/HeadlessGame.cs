@@ -84,7 +84,7 @@ public sealed class HeadlessGame
     public HeadlessGame Step()
     {
         Clock.Now += TimeSpan.FromSeconds(FrameLength);
-        Runtime.ScreenSize = WindowSize.CappedAt(Device.Resolution);
+        Runtime.ScreenSize = Device.DrawnSize(WindowSize);
         Runtime.Step(FrameLength);
         if (Runtime.Time.Frame % FramesPerDrawing == 0) Draw();
         FailOnFault();

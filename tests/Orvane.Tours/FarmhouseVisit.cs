@@ -5,7 +5,7 @@ namespace Orvane.Tours;
 /// <summary>The growing farm's farmhouse is built, opened up, refitted and furnished.</summary>
 static class FarmhouseVisit
 {
-    const int Pieces = 34;
+    const int Pieces = 35;
 
     public static void Play(TourPlayer player)
     {
@@ -21,7 +21,7 @@ static class FarmhouseVisit
     {
         var game = player.Game;
         player.GoIndoors().Wait(0.5f).Picture("farmhouse-kept").Tap("出门").See("建造");
-        Assert.Equal((Pieces, 2), (game.Furniture.Count, game.Furniture.Count(piece => piece.OnItem is not null)));
+        Assert.Equal((Pieces, 3), (game.Furniture.Count, game.Furniture.Count(piece => piece.OnItem is not null)));
         Assert.All(game.House.Rooms, room => Assert.True(room.IsUnLock));
         Assert.Equal("True/window.arched/1/floor.planks/1/ceiling.stone/wall.striped/2/0", game.House.Rooms[0].Save());
     }
@@ -68,7 +68,9 @@ static class FarmhouseVisit
         Furnish(player, "其他", ("花毯", -5, 7), ("花毯", 7, 7), ("盆栽", 1, 5), ("盆栽", 9, -5));
         Furnish(player, "其他", ("灶台", 5, 0), ("冰箱", 4, 0), ("落地钟", 9, 0));
         Furnish(player, "客厅", ("木桌", 6, -3), ("木椅", 6, -2), ("木椅", 7, -2), ("沙发", -9, 7), ("扶手椅", -1, 6));
-        player.StandOn(Piece(player, "床头柜"), "台灯");
+        player.StandOn(Piece(player, "床头柜"), "台灯").Tap("家具").Tap("其他").Tap("猫窝").AwaitWorld().PutDownAt(-3, 0);
+        var kitchenTable = player.Game.Furniture.Last(piece => piece.Item.title == "木桌");
+        player.TapFacility(kitchenTable).TapBubbleOf(kitchenTable).Wait(0.6f).Picture("ornaments").Tap("金鱼缸").AwaitWorld();
     }
 
     static void SeeItByDayAndNight(TourPlayer player)

@@ -28,7 +28,7 @@ public static class FarmScene
         root.Add(new GameManager(plan)
         {
             _MapManager = BuildMap(root, plan, camera, touchCamera),
-            _AdPlayerData = AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Farm),
+            _AdPlayerData = AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Farm, SaveFiles.GameInfo),
             _Pedlar = Pedlar.Build(root, plan.Map.Point("pedlar")),
             MainCamera = camera,
             TouchCamera = touchCamera,

@@ -70,6 +70,25 @@ public sealed class FarmhouseTests
     }
 
     [Fact]
+    public void What_has_no_choice_of_skin_is_bought_from_its_row_and_charged_once()
+    {
+        game.WithSaved(SaveKeys.HomeSaveObject, new[] { Table("0/-1/0/0") }, MapFile);
+        Enter();
+        player.TapFacility(game.Furniture[0]).TapBubbleOf(game.Furniture[0]).Tap("金鱼缸").AwaitWorld();
+        player.Tap("家具").Tap("其他").Tap("猫窝").AwaitWorld().PutDownAt(-8, -4);
+
+        Assert.Equal(3000 - 200 - 450, game.Farm.Gold);
+        Assert.Equal(["0/home.fishbowl/0/0", "0/-1/0/0"], game.Furniture.Select(piece => piece.SaveInfo()));
+    }
+
+    [Fact]
+    public void Selling_the_farm_from_indoors_leads_outside()
+    {
+        Enter();
+        player.Tap("设置").Tap("甩卖农场").Tap("确定").Tap("close").See("建造").SeeNo("出门");
+    }
+
+    [Fact]
     public void What_the_house_already_has_or_cannot_have_takes_no_gold()
     {
         game.WithSaved(SaveKeys.HomeSaveObject, new[] { Table("0/home.vase/1/0") }, MapFile);

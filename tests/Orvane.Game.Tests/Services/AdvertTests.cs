@@ -26,6 +26,20 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void TheTownsDailyLimitOutlastsAVisitToTheFarmAndEndsAtMidnight()
+    {
+        var game = new HeadlessGame().WithFarm().StartTown();
+        Adverts.SetPlayAd("Tool");
+
+        game.Reopen("farm").AwaitFarm().Reopen("town").AwaitTown();
+        Assert.Equal(1, Count("Tool"));
+
+        game.Clock.Now += TimeSpan.FromDays(1);
+        game.Play(1.1f);
+        Assert.Equal(0, Count("Tool"));
+    }
+
+    [Fact]
     public void AButtonFollowsItsCooldownAndTheTurnOfTheDay()
     {
         var spent = new AdPlayerData.AdData[] { new("Gold", new Int2(237, 1)), new("每日礼品", new Int2(99, 99)), new("gone", default) };

@@ -12,6 +12,8 @@ public static class SaveKeys
     public const string SaveTime = "SaveTime";
     public const string HonorInfo = "HonorInfo";
     public const string LastMap = "LastMap";
+
+    // Advert counters: the farms keep theirs in GameInfo, the town in Player/PlayerInfo.
     public const string AdData = "AdData";
     public const string AdTime = "AdTime";
 

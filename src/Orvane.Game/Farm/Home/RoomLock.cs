@@ -8,6 +8,10 @@ public sealed class RoomLock : Behaviour
     const float ButtonWidth = 236;
     const float ButtonHeight = 76;
 
+    // In canvas units: from the middle of the card to the edge of the screen, with the HUD's side buttons in between.
+    const float SideRoom = 296;
+    const float FurthestAside = 96;
+
     readonly Room room;
     readonly WorldCanvas card;
     readonly PriceLabel GoldText;
@@ -50,5 +54,14 @@ public sealed class RoomLock : Behaviour
         ListenWhileEnabled<int>(events.OnGoldEvent, GoldText.Recolour);
         ListenWhileEnabled<int>(events.OnGiftEvent, GiftText.Recolour);
         ListenWhileEnabled<bool>(events.ShowInteractiveBubbleUIEvent, isShown => card.IsActive = isShown);
+    }
+
+    // In a narrow window the rooms on the right lie under the side buttons, and their cards step out from there.
+    protected override void OnLateFrame()
+    {
+        var camera = GameManager.instance.MainCamera;
+        var cellsPerUnit = card.PixelsPerUnit / camera.PixelsPerUnit;
+        var spare = camera.View.Max.X - Node.Position.X - SideRoom * cellsPerUnit;
+        card.LocalPosition = new Vector2(Math.Clamp(spare, -FurthestAside * cellsPerUnit, 0), 0);
     }
 }

@@ -6,7 +6,8 @@ using Orvane.Game.Farm;
 namespace Orvane.Game.Services;
 
 /// <summary>Starts adverts by name, and keeps the cooldowns and the daily counts of those that have a limit.</summary>
-public sealed class AdPlayerData(AdvertRules.Offers offers) : Behaviour
+/// <param name="saveFile">The town offers other adverts than the farms, so it keeps its counters apart.</param>
+public sealed class AdPlayerData(AdvertRules.Offers offers, string saveFile) : Behaviour
 {
     public const string OfflineAdvert = "离线收益";
 
@@ -25,11 +26,11 @@ public sealed class AdPlayerData(AdvertRules.Offers offers) : Behaviour
     DateTimeOffset Now => Runtime.WallClock.GetLocalNow();
 
     /// <summary>Gives a world its adverts.</summary>
-    public static AdPlayerData Build(Node root, AdvertRules.Offers offers)
+    public static AdPlayerData Build(Node root, AdvertRules.Offers offers, string saveFile)
     {
         var node = root.Child("Adverts");
         node.Add(new ADManager());
-        return node.Add(new AdPlayerData(offers));
+        return node.Add(new AdPlayerData(offers, saveFile));
     }
 
     public bool GetAdInfo(string AdName, [NotNullWhen(true)] out AdData? info) =>
@@ -66,17 +67,17 @@ public sealed class AdPlayerData(AdvertRules.Offers offers) : Behaviour
 
     public void SaveInfo()
     {
-        SaveManager.Save(SaveKeys.AdData, AdDatas, SaveFiles.GameInfo);
-        SaveManager.Save(SaveKeys.AdTime, Now.ToUnixTimeSeconds(), SaveFiles.GameInfo);
+        SaveManager.Save(SaveKeys.AdData, AdDatas, saveFile);
+        SaveManager.Save(SaveKeys.AdTime, Now.ToUnixTimeSeconds(), saveFile);
     }
 
     public void LoadInfo()
     {
-        var saved = SaveManager.LoadOr<List<AdData>>(SaveKeys.AdData, SaveFiles.GameInfo, []);
+        var saved = SaveManager.LoadOr<List<AdData>>(SaveKeys.AdData, saveFile, []);
         Recount(counter => (saved.Find(record => record.Name == counter.Name) ?? counter).Info.X);
 
         var midnight = (Now - Now.TimeOfDay).ToUnixTimeSeconds();
-        if (SaveManager.LoadOr(SaveKeys.AdTime, SaveFiles.GameInfo, midnight) < midnight) BeginDay();
+        if (SaveManager.LoadOr(SaveKeys.AdTime, saveFile, midnight) < midnight) BeginDay();
         EventDay = Now.Day;
     }
 

@@ -6,6 +6,7 @@ namespace Orvane.Game.Services;
 public sealed class GiftCodeBox : PopUp
 {
     readonly TextEntry CDKInputField;
+    readonly KitButton CDKGetButton;
 
     /// <summary>Also adds the button that opens it to the form.</summary>
     public GiftCodeBox(Widget screen, SettingsForm form) : base(screen, "礼包兑换")
@@ -13,13 +14,14 @@ public sealed class GiftCodeBox : PopUp
         Frame.AddIcon("icon/gift", side: 128);
         CDKInputField = Frame.AddTextField("请输入兑换码");
         CDKInputField.Submitted.Listen(_ => GetCDK());
-        Frame.AddButton("兑换").OnClick(GetCDK);
+        CDKGetButton = Frame.AddButton("兑换").Wide(360).OnClick(GetCDK);
         form.AddAction("兑换码", "icon/gift", OpenCDKUI);
     }
 
     void OpenCDKUI()
     {
         CDKInputField.Text = "";
+        (CDKGetButton.Text, CDKGetButton.IsInteractable) = LoginManager.Find() is null ? ("登录后可兑换", false) : ("兑换", true);
         Open();
     }
 

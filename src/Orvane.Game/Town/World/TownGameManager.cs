@@ -118,6 +118,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         SaveManager.Save(SaveKeys.CameraSlider, TownCamera.instance.Zoom, SaveFiles.PlayerSettings);
         SaveManager.Save(SaveKeys.Position, Player.Position, SaveFiles.PlayerInfo);
         soundLevels.Save();
+        AdPlayerData.instance.SaveInfo();
         foreach (var map in _TownMapManagers) map.Save();
     }
 
@@ -131,6 +132,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         RuntimeLibrary.Current.Load(SaveFiles.RuntimeData);
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
         soundLevels.Load();
+        AdPlayerData.instance.LoadInfo();
         _TownNpcInfoManager.Load();
         foreach (var map in _TownMapManagers) map.Load();
     }

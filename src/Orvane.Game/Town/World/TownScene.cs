@@ -17,7 +17,7 @@ public static class TownScene
     {
         GameSoundAudioSource.Build(root);
         MusicAudioSource.Build(root, "town-stroll", "town-evening");
-        AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Town);
+        AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Town, SaveFiles.PlayerInfo);
         InventoryManager.Build(root);
         InventoryUIManager.Build(root);
         List<TownMapManager> maps = [.. plans.Select(data => TownMapBuilder.Build(root, data))];

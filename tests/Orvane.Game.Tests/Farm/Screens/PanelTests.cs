@@ -111,6 +111,16 @@ public sealed class PanelTests
         Assert.Equal((Mixer.Muted, 0), (mixer[MixerChannel.Music], mixer[MixerChannel.GameSound]));
     }
 
+    [Fact]
+    public void Only_the_low_quality_draws_fewer_pixels_than_the_window_has()
+    {
+        game.WindowSize = new Int2(1280, 720);
+        Assert.Equal(game.WindowSize, game.WithFarm().StartFarm().Runtime.ScreenSize);
+
+        player.Tap("设置").Tap("低").Wait(0.1f);
+        Assert.Equal(new Int2(960, 540), game.Runtime.ScreenSize);
+    }
+
     PlaceItem StartWith(string entry, string state, int grade, int gold) =>
         game.WithFarm(grade, gold).WithFacilities(game.Record(entry, -3, 4, state)).StartFarm().Facilities<PlaceItem>()[0];
 }

@@ -53,6 +53,8 @@ public sealed class SetUI : StretchPanel
     static void SellFarm()
     {
         var map = MapManager.instance;
+        // The farmhouse goes with the rest.
+        map._Indoor.LeaveAtOnce();
         foreach (var facility in map.SaveObjectRoot.FindAll<PlaceItem>())
         {
             Farm.AddGold(facility._ShopItem.Gold * SalePercent / 100);

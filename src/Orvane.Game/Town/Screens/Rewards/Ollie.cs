@@ -21,7 +21,12 @@ public sealed class Ollie : TownPanel
         AddContent(contents, Sprites.Get("icon/coin"), "金币", rules.AdGold);
         foreach (var (item, amount) in rules.AdBackpackInventory) AddContent(contents, item.Icon, item.title, amount);
 
-        Frame.AddButton("看广告领取", ButtonLook.Gold, "icon/video").Sized(420, 116).OnClick(Reward);
+
+        // Closing gives the gift up for good, so it takes a button that says so, not the cross that one taps without reading.
+        CloseButton.IsActive = false;
+        var answers = Frame.Row(gap: 32);
+        answers.AddButton("放弃礼包", ButtonLook.Plain).Sized(280, 116).OnClick(Close).Name = CloseButton.Name;
+        answers.AddButton("看广告领取", ButtonLook.Gold, "icon/video").Sized(420, 116).OnClick(Reward);
         Frame.AddText("礼包只送这一次哦。", Theme.Note);
     }
 
