@@ -3,6 +3,8 @@ namespace Orvane.Game.Common;
 /// <summary>A row of tabs of which one is chosen.</summary>
 public sealed class TabBar : Widget
 {
+    const float RestingWidth = 160;
+
     readonly List<Button> tabs = [];
     readonly ButtonSkin resting = new(Sprites.Get("ui/tab/off"), Sprites.Get("ui/tab/pressed"));
     readonly ButtonSkin chosen = new(Sprites.Get("ui/tab/on"));
@@ -19,6 +21,9 @@ public sealed class TabBar : Widget
 
     public IReadOnlyList<Button> Tabs => tabs;
 
+    /// <summary>The chosen tab takes the room that the others leave, instead of an equal share.</summary>
+    public bool SpreadsChosen { get; init; }
+
     /// <summary>The chosen tab. Setting it raises nothing.</summary>
     public int Index
     {
@@ -26,8 +31,16 @@ public sealed class TabBar : Widget
         set
         {
             field = value;
-            for (var i = 0; i < tabs.Count; i++) tabs[i].Skin = i == value ? chosen : resting;
+            for (var i = 0; i < tabs.Count; i++) Mark(tabs[i], isChosen: i == value);
         }
+    }
+
+    void Mark(Button tab, bool isChosen)
+    {
+        tab.Skin = isChosen ? chosen : resting;
+        if (!SpreadsChosen) return;
+        tab.At(Anchor.Centre).Wide(RestingWidth).FillHeight();
+        if (isChosen) tab.FillWidth();
     }
 
     void AddTab(string caption)

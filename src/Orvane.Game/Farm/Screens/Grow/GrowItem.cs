@@ -49,10 +49,10 @@ public sealed class GrowItem : PriceRow
     public override void SelectItem()
     {
         if (Farm.Gold < entry.Gold) return;
-        if (panel.Raised is { } raised)
+        if (panel.IsGrowItem())
         {
             var ending = entry is GrowAnimal ? "”,并五折甩卖已成年的动物！" : "”";
-            ConfirmUI.Instance.Ask($"是否将“{raised.title}”替换为“{entry.title}{ending}", () => panel.GrowHideUI(entry));
+            ConfirmUI.Instance.Ask($"是否将“{panel.GetGrowItemName()}”替换为“{entry.title}{ending}", () => panel.GrowHideUI(entry));
             return;
         }
         Play("Click");

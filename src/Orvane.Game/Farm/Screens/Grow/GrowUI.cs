@@ -50,8 +50,7 @@ public sealed class GrowUI : StretchPanel
     {
         facility = grower;
         Frame.Title.Text = Verb;
-        rows.Show(grower.Offer.OrderBy(entry => entry != Raised), (row, entry) => row.LoadInfo(entry));
-        _ScrollRect.ScrollToStart();
+        Select(grower);
         GrowIconImage.Sprite = Raised?.GetNeedIcon() ?? DisabledIcon;
         GrowNameText.Text = Raised?.title ?? $"未{Verb}";
         GrowSlider.IsActive = false;
@@ -68,12 +67,22 @@ public sealed class GrowUI : StretchPanel
         HideAtOnce();
     }
 
+    public bool IsGrowItem() => Raised is not null;
+
+    public string GetGrowItemName() => Raised?.title ?? "";
+
     public void OpenDescriptionUI(PlaceItemData info) =>
         DescriptionUI.Show(info.title, info.GetShopIcon(), $"{info.description}\n{info.GetDescription()}".TrimStart());
 
     protected override void OnCreate() => Live.Register(this);
 
     protected override void OnClosed() => facility = null;
+
+    void Select(IGrower grower)
+    {
+        rows.Show(grower.Offer.OrderBy(entry => entry != Raised), (row, entry) => row.LoadInfo(entry));
+        _ScrollRect.ScrollToStart();
+    }
 
     IEnumerable<Wait> RefreshProgress(IGrower grower, string title)
     {

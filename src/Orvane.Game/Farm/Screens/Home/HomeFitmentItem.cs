@@ -8,6 +8,8 @@ public sealed class HomeFitmentItem(Widget list, SetRoomUI panel) : HomeRow(list
     protected override int? CurrentSkin =>
         House.GetIteminitialGuid(panel.Part) == _ShopInfo.initialGuid ? House.GetItemSkinIndex(panel.Part) : null;
 
+    protected override Sprite? SkinPicture => House.GetItemSkinSprite(_ShopInfo, _SkinIndex);
+
     static Indoor House => Indoor.instance;
 
     public override void LoadInfo(HomeItem info, int SkinIndex)

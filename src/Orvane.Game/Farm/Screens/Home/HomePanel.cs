@@ -12,10 +12,10 @@ public abstract class HomePanel : StretchPanel
     readonly RowPool<HomeRow> skinRows;
 
     /// <param name="tabLists">The ids of the lists, each of which gives its title to a tab.</param>
-    protected HomePanel(Node parent, float height, params string[] tabLists) : base(parent, "", openHeight: height)
+    protected HomePanel(Node parent, params string[] tabLists) : base(parent, "")
     {
         this.tabLists = tabLists;
-        TopButton = new TabBar(Body, tabLists.Select(id => parent.Runtime.Data.Get<HomeItemData>(id).title));
+        TopButton = new TabBar(Body, tabLists.Select(id => parent.Runtime.Data.Get<HomeItemData>(id).title)) { SpreadsChosen = true };
         TopButton.Picked.Listen(SelectMode);
         _ScrollRect = Body.AddScrollList();
         rows = new RowPool<HomeRow>(_ScrollRect.Content, CreateRow);

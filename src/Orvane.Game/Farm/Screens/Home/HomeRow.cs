@@ -24,6 +24,8 @@ public abstract class HomeRow : PriceRow
     /// <summary>The skin in which the entry is now where it would go; none if something else is there.</summary>
     protected abstract int? CurrentSkin { get; }
 
+    protected virtual Sprite? SkinPicture => _ShopInfo.Previews[_SkinIndex];
+
     /// <summary>A tap buys it, as there is nothing more to choose.</summary>
     bool IsFinal => _SkinIndex != NoSkin || _ShopInfo.NoSkin;
 
@@ -33,7 +35,7 @@ public abstract class HomeRow : PriceRow
         var isSkin = SkinIndex != NoSkin;
         var isCurrent = isSkin ? CurrentSkin == SkinIndex : CurrentSkin is not null;
         var title = info.title + (isSkin ? $"({SkinIndex + 1})" : "") + (isCurrent ? "（当前）" : "");
-        Describe(isSkin ? info.Previews[SkinIndex] : info.icon ?? info.Previews[0], title, info.description, unlockGrade: 0);
+        Describe(isSkin ? SkinPicture : info.icon ?? info.Previews[0], title, info.description, unlockGrade: 0);
         DescriptionText.IsActive = !isSkin;
         if (isCurrent && IsFinal) Lock("当前");
         RefreshInfo(Farm.Gold);

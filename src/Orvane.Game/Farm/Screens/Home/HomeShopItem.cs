@@ -5,16 +5,16 @@ namespace Orvane.Game.Farm;
 /// <summary>Furniture, which is paid for in the placement frame, or a thing to stand on some, which is paid for at once.</summary>
 public sealed class HomeShopItem(Widget list, HomeShopUI shop) : HomeRow(list, shop)
 {
-    protected override int? CurrentSkin => shop._HomePlaceItem is { } carrier && carrier.OnItem == _ShopInfo ? carrier._OnSkinIndex : null;
+    protected override int? CurrentSkin => shop.IsOnHomePlaceItem(_ShopInfo) ? shop._HomePlaceItem!._OnSkinIndex : null;
 
     protected override void Take(int skin)
     {
         var entry = (HomeShopPlaceItem)_ShopInfo;
-        if (shop._HomePlaceItem is not { } carrier) PlaceHUD.instance.LoadHomeShopInfo(entry, skin);
+        if (shop._HomePlaceItem is null) PlaceHUD.instance.LoadHomeShopInfo(entry, skin);
         else
         {
             Farm.RemoveGold(entry.Gold, audio: false);
-            carrier.Carry(entry, skin);
+            shop.SetHomePlaceItem(entry, skin);
         }
     }
 }

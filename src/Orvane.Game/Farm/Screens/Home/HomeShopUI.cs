@@ -3,7 +3,7 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>The furniture shop. Opened from a table, it lists the things that may stand on that instead.</summary>
-public sealed class HomeShopUI(Node parent) : HomePanel(parent, height: 1200, "home.living", "home.bedroom", "home.bathroom", "home.other")
+public sealed class HomeShopUI(Node parent) : HomePanel(parent, "home.living", "home.bedroom", "home.bathroom", "home.other")
 {
     public static HomeShopUI instance => Live.Get<HomeShopUI>();
 
@@ -29,6 +29,10 @@ public sealed class HomeShopUI(Node parent) : HomePanel(parent, height: 1200, "h
         Farm.TouchInteraction.SetTouchPlaceItem(null);
         List(carrier.OnItemData!);
     });
+
+    public bool IsOnHomePlaceItem(HomeItem entry) => _HomePlaceItem?.OnItem == entry;
+
+    public void SetHomePlaceItem(HomeShopPlaceItem entry, int SkinIndex) => _HomePlaceItem?.Carry(entry, SkinIndex);
 
     protected override void OnCreate() => Live.Register(this);
 

@@ -3,7 +3,7 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>Refits the room that the camera is over. Its tabs are in the order of <see cref="RoomPart"/>.</summary>
-public sealed class SetRoomUI(Node parent) : HomePanel(parent, height: 860, "home.floors", "home.walls", "home.ceilings", "home.windows")
+public sealed class SetRoomUI(Node parent) : HomePanel(parent, "home.floors", "home.walls", "home.ceilings", "home.windows")
 {
     public static SetRoomUI instance => Live.Get<SetRoomUI>();
 

@@ -21,7 +21,7 @@ public sealed class ShopUI : StretchPanel
 
     ShopUI(Node parent) : base(parent, "")
     {
-        TopButton = new TabBar(Body, "建筑", "产品", "装饰", "福利");
+        TopButton = new TabBar(Body, "建筑", "产品", "装饰", "福利") { SpreadsChosen = true };
         SkinFrame = Body.AddSlot().Padded(24);
         SkinFrame.AddText("换个样子，里面的东西都会保留。");
         _ScrollRect = Body.AddScrollList();
@@ -51,7 +51,7 @@ public sealed class ShopUI : StretchPanel
     public void OpenSkinUI(PlaceItem facility, ShopSkinData skins) => OpenFromHud(() =>
     {
         Dress("外观", facility);
-        List([skins.DefaultShopItem, .. skins.shopSkinInfos], asTiles: false, free: skins.DefaultShopItem);
+        SelectSkin(skins);
     });
 
     public void SelectMode(int tab)
@@ -89,6 +89,9 @@ public sealed class ShopUI : StretchPanel
         if (tab == AdvertsTab) ListAdverts();
         else List(Runtime.Data.Get<ShopData>(TabLists[tab]).shopInfos, asTiles: tab == DecorationsTab);
     }
+
+    void SelectSkin(ShopSkinData skins) =>
+        List([skins.DefaultShopItem, .. skins.shopSkinInfos], asTiles: false, free: skins.DefaultShopItem);
 
     void List(IEnumerable<ShopItems> entries, bool asTiles, ShopItems? free = null)
     {
