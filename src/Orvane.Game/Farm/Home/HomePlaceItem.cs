@@ -3,8 +3,9 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>A piece of furniture in the farmhouse, and the small thing that stands on it.</summary>
-/// <param name="top">Where that thing's foot goes.</param>
-public sealed class HomePlaceItem(FacilityBody body, HomeShopPlaceItem entry, SpriteRenderer picture, Node top) : PlaceItem(body)
+/// <param name="_OnItemSpriteRenderer">Where that thing's foot goes.</param>
+public sealed class HomePlaceItem(FacilityBody body, HomeShopPlaceItem entry, SpriteRenderer _SpriteRenderer, Node _OnItemSpriteRenderer)
+    : PlaceItem(body)
 {
     public HomeShopPlaceItem Item => entry;
     public HomeItemData? OnItemData => entry.OnItemData;
@@ -21,7 +22,7 @@ public sealed class HomePlaceItem(FacilityBody body, HomeShopPlaceItem entry, Sp
     public void Dress(int skin, int rotation)
     {
         (_SkinIndex, _RotationSkinIndex) = (IndexIn(entry.Skins, skin), IndexIn(entry.RotationSkins, rotation));
-        picture.Sprite = entry.PictureOf(_SkinIndex, _RotationSkinIndex);
+        _SpriteRenderer.Sprite = entry.PictureOf(_SkinIndex, _RotationSkinIndex);
     }
 
     /// <summary>Stands this on it, in place of whatever stood there.</summary>
@@ -34,8 +35,8 @@ public sealed class HomePlaceItem(FacilityBody body, HomeShopPlaceItem entry, Sp
     public void RefreshOnItem()
     {
         if (OnItem is null) return;
-        top.DestroyChildren();
-        var standing = top.AddSprite(OnItem.Skins[_OnSkinIndex], order: 1);
+        _OnItemSpriteRenderer.DestroyChildren();
+        var standing = _OnItemSpriteRenderer.AddSprite(OnItem.Skins[_OnSkinIndex], order: 1);
         OnItem.Light?.AddTo(standing.Node);
     }
 

@@ -16,7 +16,7 @@ public sealed class RoomLock : Behaviour
     readonly WorldCanvas card;
     readonly PriceLabel GoldText;
     readonly PriceLabel GiftText;
-    readonly KitButton AdButton;
+    readonly Label AdText;
 
     RoomLock(Node node, Room room)
     {
@@ -30,7 +30,7 @@ public sealed class RoomLock : Behaviour
         GoldText = new PriceLabel(prices, Theme.Strong with { Size = 30 });
         GiftText = new PriceLabel(prices, GoldText.Style);
         plate.AddButton("解锁").Sized(ButtonWidth, ButtonHeight).OnClick(room.Buy);
-        AdButton = plate.AddButton("广告", ButtonLook.Gold).Sized(ButtonWidth, ButtonHeight).OnClick(room.AdBuy);
+        AdText = plate.AddButton("广告", ButtonLook.Gold).Sized(ButtonWidth, ButtonHeight).OnClick(room.AdBuy).Caption;
     }
 
     public static RoomLock Build(Room room, Rect area)
@@ -45,7 +45,7 @@ public sealed class RoomLock : Behaviour
         Node.IsActive = !room.IsUnLock;
         GoldText.Show(room.SellGold, WorldManager.Find()?.Gold ?? 0);
         GiftText.Show(room.SellGift, WorldManager.Find()?.Gift ?? 0, "Gift");
-        AdButton.Caption.Text = $"广告购买({room.SellAD.X}/{room.SellAD.Y})";
+        AdText.Text = $"广告购买({room.SellAD.X}/{room.SellAD.Y})";
     }
 
     protected override void OnCreate()

@@ -3,7 +3,7 @@ namespace Orvane.Game.Farm;
 /// <summary>Holds a piece of furniture. A turn shows in the preview, and counts only once the piece is put down.</summary>
 public sealed class HomeMoveMode(PlaceHUD frame, HomePlaceItem piece) : CarryMode(frame, piece)
 {
-    int rotation = piece._RotationSkinIndex;
+    int _RotationSkinIndex = piece._RotationSkinIndex;
 
     public override PlaceHUDState State => PlaceHUDState.HomeMove;
 
@@ -19,12 +19,12 @@ public sealed class HomeMoveMode(PlaceHUD frame, HomePlaceItem piece) : CarryMod
     protected override void PutDown()
     {
         base.PutDown();
-        Piece.Dress(Piece._SkinIndex, rotation);
+        Piece.Dress(Piece._SkinIndex, _RotationSkinIndex);
     }
 
     void Turn()
     {
-        rotation = Piece.Item.RotationAfter(rotation);
-        Marker._PlaceItemGameObject!.FindAll<SpriteRenderer>()[0].Sprite = Piece.Item.PictureOf(Piece._SkinIndex, rotation);
+        _RotationSkinIndex = Piece.Item.RotationAfter(_RotationSkinIndex);
+        Marker._PlaceItemGameObject!.FindAll<SpriteRenderer>()[0].Sprite = Piece.Item.PictureOf(Piece._SkinIndex, _RotationSkinIndex);
     }
 }

@@ -13,7 +13,7 @@ public sealed class UpGradeUI : PopPanel
     readonly Label StarNewText;
     readonly KitButton UpGradeButton;
     readonly KitButton ReturnMainRanchButton;
-    readonly RowPool<FarmUIItem> farms;
+    readonly RowPool<FarmUIItem> 农场ROOT;
 
     UpGradeUI(Node parent) : base(parent, "农场升级")
     {
@@ -23,11 +23,13 @@ public sealed class UpGradeUI : PopPanel
         UpGradeButton = Body.AddButton("升级", ButtonLook.Gold, "icon/upgrade").Sized(440, 112).OnClick(UpGrade);
         UpGradeButton.Name = nameof(UpGradeButton);
         Body.AddDivider();
-        farms = new RowPool<FarmUIItem>(Body.Column(gap: 12), list => new FarmUIItem(list));
+        农场ROOT = new RowPool<FarmUIItem>(Body.Column(gap: 12), list => new FarmUIItem(list));
         ReturnMainRanchButton = Body.AddButton("返回小镇", icon: "icon/home").Sized(440, 104).OnClick(() => Goto(0));
     }
 
     public static UpGradeUI Instance => Live.Get<UpGradeUI>();
+
+    IEnumerable<FarmPlan> 所有农场 => Runtime.Data.All<FarmPlan>();
 
     static UpGradeInfo UpInfo => UpGradeInfoData.instance.GetUpInfo();
     static bool CanRise => !Farm.IsMini && Farm.Grade < UpInfo.Grade;
@@ -95,9 +97,9 @@ public sealed class UpGradeUI : PopPanel
         UpGradeButton.IsInteractable = !Farm.IsMini;
         RefreshInfo(Farm.Gold);
 
-        var others = Runtime.Data.All<FarmPlan>().Where(plan => plan != Farm.Plan).ToList();
-        farms.Show(others, (row, plan) => row.Show(plan));
-        if (!Farm.IsMini) farms.Show(others.Count).ShowTown();
+        var others = 所有农场.Where(plan => plan != Farm.Plan).ToList();
+        农场ROOT.Show(others, (row, plan) => row.Show(plan));
+        if (!Farm.IsMini) 农场ROOT.Show(others.Count).ShowTown();
         ReturnMainRanchButton.IsActive = Farm.IsMini;
     }
 }

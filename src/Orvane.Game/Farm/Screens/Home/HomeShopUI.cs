@@ -3,8 +3,10 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>The furniture shop. Opened from a table, it lists the things that may stand on that instead.</summary>
-public sealed class HomeShopUI(Node parent) : HomePanel(parent, "home.living", "home.bedroom", "home.bathroom", "home.other")
+public sealed class HomeShopUI(Node parent) : HomePanel(parent, Home_客厅, Home_卧室, Home_卫生间, Home_其他)
 {
+    const string Home_客厅 = "home.living", Home_卧室 = "home.bedroom", Home_卫生间 = "home.bathroom", Home_其他 = "home.other";
+
     public static HomeShopUI instance => Live.Get<HomeShopUI>();
 
     /// <summary>The piece for which something is being chosen; none while the shop sells furniture.</summary>

@@ -3,8 +3,10 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>Refits the room that the camera is over. Its tabs are in the order of <see cref="RoomPart"/>.</summary>
-public sealed class SetRoomUI(Node parent) : HomePanel(parent, "home.floors", "home.walls", "home.ceilings", "home.windows")
+public sealed class SetRoomUI(Node parent) : HomePanel(parent, Home_地板, Home_墙壁, Home_天花板, Home_窗户)
 {
+    const string Home_地板 = "home.floors", Home_墙壁 = "home.walls", Home_天花板 = "home.ceilings", Home_窗户 = "home.windows";
+
     public static SetRoomUI instance => Live.Get<SetRoomUI>();
 
     public RoomPart Part => (RoomPart)TopButton.Index;

@@ -7,26 +7,26 @@ public sealed class MakeUI : StretchPanel
 {
     const float ProgressSeconds = 0.5f;
 
-    readonly RowPool<MakeSlot> strip;
+    readonly RowPool<MakeSlot> MakeIconImages;
     readonly ProgressBar MakeSlider;
     readonly ScrollView _ScrollRect;
     readonly RowPool<MakeUIItem> rows;
     readonly PopUp MakeSelectUI;
     readonly Label question;
-    readonly RowPool<MakeSlot> chooser;
+    readonly RowPool<MakeSlot> MakeSelectUIButtonList;
     MakeUIItem? picked;
 
     MakeUI(Node parent) : base(parent, "")
     {
         var header = Body.AddSlot().Padded(24, 16).AsColumn(gap: 12);
-        strip = new RowPool<MakeSlot>(header.Row(gap: 12), row => new MakeSlot(row));
+        MakeIconImages = new RowPool<MakeSlot>(header.Row(gap: 12), row => new MakeSlot(row));
         MakeSlider = new ProgressBar(header).Tall(36);
         _ScrollRect = Body.AddScrollList();
         rows = new RowPool<MakeUIItem>(_ScrollRect.Content, list => new MakeUIItem(list, this));
 
         MakeSelectUI = Own(new PopUp(Screen, "选择位置"));
         question = MakeSelectUI.Frame.Wide(860).AddText();
-        chooser = new RowPool<MakeSlot>(MakeSelectUI.Frame.Row(gap: 12), row => new MakeSlot(row) { Chosen = MakeSelect });
+        MakeSelectUIButtonList = new RowPool<MakeSlot>(MakeSelectUI.Frame.Row(gap: 12), row => new MakeSlot(row) { Chosen = MakeSelect });
     }
 
     public static MakeUI instance => Live.Get<MakeUI>();
@@ -34,7 +34,9 @@ public sealed class MakeUI : StretchPanel
     /// <summary>The facility that the panel was last opened for.</summary>
     public ISlotKeeper Facility { get; private set; } = null!;
 
-    public bool IsDormitory => Facility.MakeEnum == MakeEnum.StaffDorm;
+    public MakeEnum _MakeEnum => Facility.MakeEnum;
+
+    public bool IsDormitory => _MakeEnum == MakeEnum.StaffDorm;
 
     public static MakeUI Build(Node parent) => parent.Add(new MakeUI(parent));
 
@@ -98,7 +100,7 @@ public sealed class MakeUI : StretchPanel
         rows.Show(Facility.Offer.OrderBy(entry => !Facility.Slots.Contains(entry)), (row, entry) => row.LoadInfo(entry));
         _ScrollRect.ScrollToStart();
         var vacant = Sprites.Get(IsDormitory ? "icon/staff" : "icon/dish");
-        foreach (var slots in new[] { strip, chooser })
+        foreach (var slots in new[] { MakeIconImages, MakeSelectUIButtonList })
         {
             slots.Show(Facility.Slots.Index(), (slot, held) => slot.Show(held.Index, held.Item, vacant));
         }

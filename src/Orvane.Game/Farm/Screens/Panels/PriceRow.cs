@@ -11,6 +11,9 @@ public abstract class PriceRow : ListRow
     // What is still to be unlocked should look worth having.
     static readonly Color LightShade = Color.White.WithAlpha(0.55f);
 
+    static readonly Color GradeTextColor = Theme.Good, GradeTextUnlockColor = Theme.Bad;
+    static readonly Color GoldTextColor = Theme.Ink, GoldTextUnlockColor = Theme.Bad;
+
     protected PriceRow(Widget parent, bool isTile = false) : base(parent)
     {
         var slot = this.AddSlot();
@@ -74,16 +77,18 @@ public abstract class PriceRow : ListRow
     {
         (IconImage.Sprite, NameText.Text, DescriptionText.Text) = (icon, title, description);
         GradeText.Text = $"<size=20>Lv.</size>{unlockGrade}";
-        (LockImage.IsActive, GradeText.Tint) = (false, Theme.Good);
+        (LockImage.IsActive, GradeText.Tint) = (false, GradeTextColor);
         if (Farm.Grade < unlockGrade) Lock($"Lv.{unlockGrade}");
     }
 
-    protected void Lock(string reason) => (LockImage.IsActive, LockImage.Reason.Text, GradeText.Tint) = (true, reason, Theme.Bad);
+    protected void Lock(string reason) =>
+        (LockImage.IsActive, LockImage.Reason.Text, GradeText.Tint) = (true, reason, GradeTextUnlockColor);
 
-    protected void ShowPrice(string text, bool canPay) => (GoldText.Text, GoldText.Tint) = (text, canPay ? Theme.Ink : Theme.Bad);
+    protected void ShowPrice(string text, bool canPay) =>
+        (GoldText.Text, GoldText.Tint) = (text, canPay ? GoldTextColor : GoldTextUnlockColor);
 
     /// <summary>Puts a word where the price would be.</summary>
-    protected void ShowStatus(string text) => (GoldText.Text, GoldText.Tint) = (text, Theme.Good);
+    protected void ShowStatus(string text) => (GoldText.Text, GoldText.Tint) = (text, GradeTextColor);
 
     protected override void OnActivityChanged()
     {

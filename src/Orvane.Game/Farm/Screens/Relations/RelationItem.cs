@@ -25,16 +25,16 @@ public sealed class RelationItem : PriceRow
     static NPCAgentData Roster => NPCAgentData.Instance;
 
     /// <summary>Their record among the farm's friends; none until they are invited.</summary>
-    NPCAgentInfo? Friend => Roster.GetInfo(_NPCAgentItem.title, out var info) ? info : null;
+    NPCAgentInfo? _NPCAgentInfo => Roster.GetInfo(_NPCAgentItem.title, out var info) ? info : null;
 
-    int SpendingMoney => Friend?.SelfGold ?? _NPCAgentItem.BaseGold;
+    int SpendingMoney => _NPCAgentInfo?.SelfGold ?? _NPCAgentItem.BaseGold;
     int Level => (SpendingMoney - _NPCAgentItem.BaseGold) / GoldPerMark;
-    int Price => Friend is null ? _NPCAgentItem.InvitationGift : _NPCAgentItem.RecruitGift;
+    int Price => _NPCAgentInfo is null ? _NPCAgentItem.InvitationGift : _NPCAgentItem.RecruitGift;
 
     public void LoadInfo(NPCAgentItem info)
     {
         _NPCAgentItem = info;
-        var isInvitable = Friend is null && Farm.Grade >= info.UnlockGrade;
+        var isInvitable = _NPCAgentInfo is null && Farm.Grade >= info.UnlockGrade;
         var name = isInvitable ? $"{info.title}<size=28>（可合作！）</size>" : info.title;
         Describe(info.icon, name, $"每次消费：{PriceLabel.InGold(SpendingMoney)}", info.UnlockGrade);
         GradeText.IsActive = !isInvitable;
@@ -44,7 +44,7 @@ public sealed class RelationItem : PriceRow
 
     public override void RefreshInfo(int funds)
     {
-        var raise = Friend is null ? "" : "(+<sprite name=\"Relation\">)";
+        var raise = _NPCAgentInfo is null ? "" : "(+<sprite name=\"Relation\">)";
         if (Level >= Marks) ShowStatus("<sprite name=\"Relation\"> 已满！");
         else ShowPrice($"{Price}<sprite name=\"Gift\">{raise}", funds >= Price);
     }
@@ -56,7 +56,7 @@ public sealed class RelationItem : PriceRow
         if (!canPay || Level >= Marks) return;
 
         Farm.TryRemoveGift(Price);
-        if (Friend is null) Roster.infos.Add(new NPCAgentInfo(_NPCAgentItem.title, _NPCAgentItem.BaseGold));
+        if (_NPCAgentInfo is null) Roster.infos.Add(new NPCAgentInfo(_NPCAgentItem.title, _NPCAgentItem.BaseGold));
         else Roster.SetInfoGold(_NPCAgentItem.title, SpendingMoney + GoldPerMark);
         LoadInfo(_NPCAgentItem);
     }

@@ -19,7 +19,7 @@ public sealed class GameSeasonUI : Behaviour
     readonly Widget ribbon;
     readonly Image _Image;
     readonly Label SeasonText;
-    readonly KitButton closeButton;
+    readonly Label CountText;
     readonly Image RootItemSlider;
     readonly RowPool<Image> ItemIconImage;
     readonly Widget order;
@@ -50,7 +50,7 @@ public sealed class GameSeasonUI : Behaviour
         SeasonPedlarIndexText = order.AddText("", Theme.Strong);
         order.Spacer();
         SeasonPedlarGoldText = order.AddText("", Theme.Strong);
-        closeButton = SeasonRecommendFrame.AddButton("关闭").OnClick(Close);
+        CountText = SeasonRecommendFrame.AddButton("关闭").OnClick(Close).Caption;
     }
 
     public static GameSeasonUI instance => Live.Get<GameSeasonUI>();
@@ -134,7 +134,7 @@ public sealed class GameSeasonUI : Behaviour
         (SeasonPedlarIndexText.Text, SeasonPedlarGoldText.Text) = ($"x{Pedlar.GetIndex()}", PriceLabel.InGold(Pedlar.GetGold()));
     }
 
-    void ShowCount(int count) => closeButton.Text = $"关闭({count})";
+    void ShowCount(int count) => CountText.Text = $"关闭({count})";
 
     void FillRibbon(float fill) =>
         this.Animate(RootItemSlider.FillAmount, fill, BarSeconds, share => RootItemSlider.FillAmount = ribbon.Alpha = share);

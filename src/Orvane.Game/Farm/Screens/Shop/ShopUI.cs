@@ -9,7 +9,9 @@ public sealed class ShopUI : StretchPanel
     const int DecorationsTab = 2;
     const int AdvertsTab = 3;
 
-    static readonly string[] TabLists = ["shop.build", "shop.product", "shop.decorate"];
+    const string ShopBuild = "shop.build", ShopProduct = "shop.product", ShopDecorate = "shop.decorate";
+
+    static readonly string[] TabLists = [ShopBuild, ShopProduct, ShopDecorate];
 
     readonly TabBar TopButton;
     readonly Widget SkinFrame;
