@@ -48,6 +48,9 @@ public sealed class HeadlessGame
 
     public Int2 WindowSize { get; set; } = new(720, 960);
 
+    /// <summary>How long the frames are from now on: a slow machine's are longer.</summary>
+    public float SecondsPerFrame { get; set; } = FrameLength;
+
     /// <summary>Raised for each frame that is drawn.</summary>
     public event Action<DrawList>? Drawn;
 
@@ -83,9 +86,9 @@ public sealed class HeadlessGame
 
     public HeadlessGame Step()
     {
-        Clock.Now += TimeSpan.FromSeconds(FrameLength);
+        Clock.Now += TimeSpan.FromSeconds(SecondsPerFrame);
         Runtime.ScreenSize = Device.DrawnSize(WindowSize);
-        Runtime.Step(FrameLength);
+        Runtime.Step(SecondsPerFrame);
         if (Runtime.Time.Frame % FramesPerDrawing == 0) Draw();
         FailOnFault();
         return this;
@@ -142,8 +145,14 @@ public sealed class HeadlessGame
         sceneName ??= SceneName ?? GameScenes.TitleName;
         Close();
         Clock.Now += away;
+        return Kill(thenStart: sceneName);
+    }
+
+    /// <summary>Drops the game with no chance to save, and starts it again on the files that it leaves.</summary>
+    public HeadlessGame Kill(string thenStart)
+    {
         game = Boot();
-        return Start(sceneName);
+        return Start(thenStart);
     }
 
     /// <summary>An exception that also says what was on screen.</summary>
@@ -154,7 +163,7 @@ public sealed class HeadlessGame
         return new PlayFailedException($"{message}\n{onScreen}", cause);
     }
 
-    static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameLength);
+    int FramesIn(float seconds) => (int)MathF.Round(seconds / SecondsPerFrame);
 
     OrvaneGame Boot()
     {

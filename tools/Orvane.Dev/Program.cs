@@ -7,6 +7,8 @@ var root = new RootCommand("Tools for working on the game.")
     SheetCommand.Create(),
     TourCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
+    KillCommand.Create(),
 };
 
 try

@@ -25,6 +25,9 @@ public sealed partial class Screen(HeadlessGame game)
         && Ui.TopAt(seen.Centre) is { AnswersTaps: true, IsUsable: true } hit and not ScrollView
         && (widget.IsWithin(hit) || hit.IsWithin(widget));
 
+    /// <summary>Every control that a tap could reach just now.</summary>
+    public List<Widget> Controls() => [.. Ui.Visible<Widget>().Where(widget => widget.AnswersTaps && CanTap(widget))];
+
     /// <summary>The list in reach that has scrolled the middle of this widget out of view, if any.</summary>
     public ScrollView? ListHiding(Widget widget) =>
         widget.Container?.FindAbove<ScrollView>() is { VisibleRect: { IsEmpty: false } view } list

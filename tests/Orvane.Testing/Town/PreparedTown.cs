@@ -15,7 +15,7 @@ public static class PreparedTown
 
     extension(HeadlessGame game)
     {
-        public TownGameManager Town => game.Root.FindAll<TownGameManager>().Single();
+        public TownGameManager Town => game.Root.Children.Select(child => child.Find<TownGameManager>()).First(town => town is not null)!;
 
         public TownMapManager Map(string id) => game.Town._TownMapManagers.Single(map => map.Data.guid == id);
 

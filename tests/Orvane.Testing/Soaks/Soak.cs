@@ -1,0 +1,109 @@
+using Orvane.Game;
+using Orvane.Game.Common;
+using Orvane.Game.Farm;
+using Orvane.Game.Town;
+
+namespace Orvane.Testing;
+
+/// <summary>
+/// Lets a monkey loose on the whole game, on a rich save unless the seed is a multiple of four. Every so often it has to find its way
+/// back to plain play, or the game is closed or killed under it and started again. The same seed gives the same run.
+/// </summary>
+public sealed class Soak
+{
+    static readonly TimeSpan[] Absences = [TimeSpan.Zero, TimeSpan.Zero, TimeSpan.FromMinutes(5), TimeSpan.FromDays(2), TimeSpan.FromHours(-3)];
+
+    readonly int seed;
+    readonly HeadlessGame game;
+    readonly TourPlayer player;
+    readonly Dice dice;
+    readonly Monkey monkey;
+    readonly Invariants invariants;
+    double secondsPlayed;
+
+    public Soak(int seed)
+    {
+        (this.seed, game, dice) = (seed, new HeadlessGame(seed: seed), new Dice(seed));
+        if (seed % 4 != 0) game.WithRichSave();
+        (player, Journal, invariants) = (new TourPlayer(game), new Journal(game), new Invariants(game));
+        monkey = new Monkey(player, dice, Journal);
+    }
+
+    public Journal Journal { get; }
+
+    /// <exception cref="PlayFailedException">The game has thrown, or broken a promise; the message has the last steps.</exception>
+    public void Play(float minutes)
+    {
+        try
+        {
+            game.Start(PickScene());
+            while (secondsPlayed < minutes * 60)
+            {
+                Romp(seconds: dice.Range(10, 60));
+                if (dice.Chance(0.7f)) GetBackToPlay();
+                if (dice.Chance(0.25f)) Restart();
+            }
+            GetBackToPlay();
+            SaveAndCompare();
+        }
+        catch (Exception error)
+        {
+            throw new PlayFailedException($"Seed {seed} failed in minute {secondsPlayed / 60:0.0}, after:\n{Journal.LastSteps}\n{error.Message}", error);
+        }
+    }
+
+    void Romp(float seconds)
+    {
+        for (var end = secondsPlayed + seconds; secondsPlayed < end;)
+        {
+            var start = game.Clock.Now;
+            monkey.Move();
+            secondsPlayed += (game.Clock.Now - start).TotalSeconds;
+            invariants.Check();
+            Journal.Reach("places", WorldManager.Find() switch
+            {
+                TownGameManager when game.SceneName != GameScenes.SandboxName => player.Map.Data.title,
+                GameManager when game.House.IsOn => "farmhouse",
+                _ => game.SceneName!,
+            });
+        }
+    }
+
+    void GetBackToPlay()
+    {
+        game.SecondsPerFrame = 2 * HeadlessGame.FrameLength;
+        player.LeaveEveryScreen(Journal.Note).ProveFreeToMove();
+    }
+
+    void Restart()
+    {
+        var (scene, away) = (PickScene(), dice.Pick(Absences));
+        if (dice.Chance(0.2f))
+        {
+            Journal.Note($"kill the game and start it in {scene}");
+            game.Kill(thenStart: scene);
+            return;
+        }
+        if (WorldManager.Find() is { HasLoaded: true }) SaveAndCompare();
+        Journal.Note($"come back to {scene} after {away}");
+        game.Reopen(scene, away);
+    }
+
+    void SaveAndCompare()
+    {
+        Journal.Note("save, load and save again");
+        var wasHotSale = WorldManager.Find() is GameManager { IsHotSale: true };
+        game.Close();
+        var saved = SavedValues.In(game.Files);
+        // A hot sale is never resumed.
+        if (wasHotSale) saved.Remove($"saves/{SaveFiles.GameInfo}.json: {SaveKeys.Star}");
+
+        game.SecondsPerFrame = HeadlessGame.FrameLength;
+        var changes = string.Join('\n', SavedValues.Changes(saved, SavedValues.In(game.Reopen().SaveOnLoading().Files)));
+        if (changes.Length > 0) throw game.Failure($"The save did not come back as it was:\n{changes}");
+        if (game.Files.Paths.FirstOrDefault(path => path.Contains(".damaged")) is { } aside) throw game.Failure($"The game wrote {aside}.");
+    }
+
+    /// <summary>The town and the main farm have most to find.</summary>
+    string PickScene() => dice.Chance(0.3f) ? "town" : dice.Chance(0.3f) ? "farm" : dice.Pick(GameScenes.All).Name;
+}

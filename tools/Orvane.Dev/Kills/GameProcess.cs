@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Orvane.Testing;
+
+namespace Orvane.Dev;
+
+/// <summary>The real game in a window of its own, watched through its data folder.</summary>
+sealed class GameProcess(string folder, string scene) : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process = Start(folder, scene);
+
+    public string Log => File.Exists(LogIn(folder)) ? File.ReadAllText(LogIn(folder)) : "";
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            if (waited.Elapsed > Patience) throw new PlayFailedException($"The game has got nowhere in {Patience}:\n{Log}");
+            if (process.HasExited && !condition()) throw new PlayFailedException($"The game has ended by itself:\n{Log}");
+        }
+    }
+
+    /// <summary>It saves on its way out.</summary>
+    public void AskToClose() => Process.Start("kill", ["-TERM", $"{process.Id}"]).Dispose();
+
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    static string LogIn(string folder) => Path.Combine(folder, "game.log");
+
+    static Process Start(string folder, string scene)
+    {
+        File.Delete(LogIn(folder));
+        return Process.Start("dotnet", [typeof(Desktop.GameSetup).Assembly.Location, "--data-dir", folder, "--scene", scene, "--size", "240x320"]);
+    }
+}

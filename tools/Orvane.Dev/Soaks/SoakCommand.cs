@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Orvane.Testing;
+
+namespace Orvane.Dev;
+
+static class SoakCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { Description = "How many seeds to play, counting up from that one.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { Description = "Of game time, for each seed.", DefaultValueFactory = _ => 60 };
+        var verbose = new Option<bool>("--verbose") { Description = "Names everything that was reached." };
+        var command = new Command("soak", "Plays at random without a window, and fails on an exception or a broken invariant.")
+        {
+            seed, runs, minutes, verbose,
+        };
+        command.SetAction(given => Enumerable.Range(given.GetValue(seed), given.GetValue(runs))
+            .Count(each => !Passes(each, given.GetValue(minutes), given.GetValue(verbose))) == 0 ? 0 : 1);
+        return command;
+    }
+
+    static bool Passes(int seed, float minutes, bool isVerbose)
+    {
+        var soak = new Soak(seed);
+        try
+        {
+            soak.Play(minutes);
+            Console.WriteLine($"soak {seed}: passed, reaching {soak.Journal.Summary}");
+            if (isVerbose) Console.WriteLine(soak.Journal.Details);
+            return true;
+        }
+        catch (PlayFailedException failure)
+        {
+            Console.WriteLine($"soak {seed}: failed\n{failure.Message}\n{failure.GetBaseException().StackTrace}");
+            return false;
+        }
+    }
+}
