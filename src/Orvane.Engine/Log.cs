@@ -10,11 +10,14 @@ public sealed class Log
     /// <summary>Raised for an exception that the frame outlived; a test listens to fail on it.</summary>
     public event Action<Exception>? Faulted;
 
+    /// <summary>How many warnings and errors there have been.</summary>
+    public int Complaints { get; private set; }
+
     public void Info(string message) => Written?.Invoke(LogLevel.Info, message);
 
-    public void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);
+    public void Warning(string message) => Complain(LogLevel.Warning, message);
 
-    public void Error(string message) => Written?.Invoke(LogLevel.Error, message);
+    public void Error(string message) => Complain(LogLevel.Error, message);
 
     public void Fault(Exception exception)
     {
@@ -33,5 +36,11 @@ public sealed class Log
         {
             Fault(exception);
         }
+    }
+
+    void Complain(LogLevel level, string message)
+    {
+        Complaints++;
+        Written?.Invoke(level, message);
     }
 }

@@ -3,14 +3,22 @@ using System.Text.Json;
 namespace Orvane.Engine.Storage;
 
 /// <summary>One save file: its values in memory, and the steps that put them on the disk without it ever holding half of them.</summary>
-sealed class SaveFile(IFileSystem files, string path, Log log)
+sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
 {
+    readonly string path = $"{folder}/{name}.json";
     byte[] stored = [];
     byte[]? drafted;
+    OrderedDictionary<string, JsonElement>? backup;
+
+    // The file as it was found, until a copy of it has been kept.
+    byte[]? found;
 
     public enum Condition { Sound, Restored, Lost }
 
     public OrderedDictionary<string, JsonElement> Values { get; private set; } = [];
+
+    public string Name => name;
+    public bool HasDraft => drafted is not null;
 
     string BackupPath => path + ".bak";
     string DraftPath => path + ".tmp";
@@ -37,9 +45,43 @@ sealed class SaveFile(IFileSystem files, string path, Log log)
     public void Commit()
     {
         if (drafted is null) return;
+        PutDraftInPlace();
+        (stored, drafted) = (drafted, null);
+    }
+
+    /// <summary>Also for the draft of an earlier run, if it is known to be whole.</summary>
+    public void PutDraftInPlace()
+    {
+        if (!files.HasFile(DraftPath)) return;
         if (files.HasFile(path)) files.Replace(DraftPath, path, BackupPath);
         else files.Move(DraftPath, path);
-        (stored, drafted) = (drafted, null);
+    }
+
+    /// <summary>Keeps the file as it was found, before saving writes over what could not be read. False if it has been kept already.</summary>
+    public bool KeepCopy()
+    {
+        if (found is not { } bytes) return false;
+        found = null;
+        var aside = FreeNameBeside(path);
+        log.Warning($"A copy of {path} is kept as {aside}.");
+        Attempt(() => files.Write(aside, bytes));
+        return true;
+    }
+
+    /// <summary>
+    /// Takes this value from the backup, and with it any that has turned into another kind of thing:
+    /// by the time that somebody asks for those, the backup will have been saved over.
+    /// </summary>
+    public bool MendFromBackup(string key)
+    {
+        backup ??= ReadBackup();
+        foreach (var (each, former) in backup)
+        {
+            if (Values.TryGetValue(each, out var value) && (each == key || KindOf(value) != KindOf(former))) Values[each] = former;
+        }
+        return backup.ContainsKey(key);
+
+        static JsonValueKind KindOf(JsonElement value) => value.ValueKind == JsonValueKind.False ? JsonValueKind.True : value.ValueKind;
     }
 
     /// <summary>Gives back the room that an uncommitted draft took.</summary>
@@ -51,7 +93,7 @@ sealed class SaveFile(IFileSystem files, string path, Log log)
 
     public void Delete()
     {
-        (stored, Values) = ([], []);
+        (stored, found, backup, Values) = ([], null, null, []);
         Attempt(() => files.Delete(BackupPath));
         Attempt(() => files.Delete(path));
     }
@@ -61,18 +103,34 @@ sealed class SaveFile(IFileSystem files, string path, Log log)
         if (!files.HasFile(source)) return false;
         try
         {
-            var values = SaveJson.Decode(files.Read(source));
-            (stored, Values) = (SaveJson.Encode(values), values);
+            var bytes = files.Read(source);
+            var values = SaveJson.Decode(bytes);
+            (stored, found, Values) = (SaveJson.Encode(values), bytes, values);
             return true;
         }
         catch (Exception error) when (error is JsonException || FileFault.Is(error))
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{source}.damaged-{number}").First(name => !files.HasFile(name));
+            var aside = FreeNameBeside(source);
             log.Warning($"{source} cannot be read and is set aside as {aside}: {error.Message}");
             Attempt(() => files.Move(source, aside));
             return false;
         }
     }
+
+    OrderedDictionary<string, JsonElement> ReadBackup()
+    {
+        try
+        {
+            return SaveJson.Decode(files.Read(BackupPath));
+        }
+        catch (Exception error) when (error is JsonException || FileFault.Is(error))
+        {
+            return [];
+        }
+    }
+
+    string FreeNameBeside(string source) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{source}.damaged-{number}").First(free => !files.HasFile(free));
 
     void Attempt(Action tidy)
     {

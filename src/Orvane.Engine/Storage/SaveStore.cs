@@ -10,12 +10,14 @@ namespace Orvane.Engine.Storage;
 /// </summary>
 public sealed class SaveStore
 {
-    const string Extension = ".json";
+    const string RestoredLine = "存档损坏，已从备份恢复。";
+    const string LostLine = "部分存档损坏，无法恢复。";
     const float RetrySeconds = 5;
 
     readonly Runtime runtime;
     readonly IFileSystem files;
     readonly string folder;
+    readonly SaveCommit commit;
     readonly Dictionary<string, SaveFile> opened = [];
     readonly List<SaveFile> unwritten = [];
 
@@ -25,6 +27,8 @@ public sealed class SaveStore
     public SaveStore(Runtime runtime, IFileSystem files, string folder)
     {
         (this.runtime, this.files, this.folder) = (runtime, files, folder);
+        commit = new SaveCommit(files, folder, runtime.Log);
+        commit.FinishInterrupted();
         runtime.FrameEnded += FlushIfDue;
     }
 
@@ -41,12 +45,20 @@ public sealed class SaveStore
         MarkUnwritten(file);
     }
 
-    /// <summary>False when the key is missing or holds something else. A list comes without its unreadable records.</summary>
+    /// <summary>False when there is no such value. A list comes without its unreadable records; a value lost whole comes from the backup.</summary>
     public bool TryLoad<T>(string key, string fileName, [MaybeNullWhen(false)] out T value)
     {
-        var loaded = Open(fileName).Values.TryGetValue(key, out var element) ? Read(element, typeof(T), $"'{key}' of {fileName}") : null;
+        var loaded = Load(Open(fileName), key, typeof(T));
         value = loaded is null ? default : (T)loaded;
         return loaded is not null;
+    }
+
+    /// <summary>Lets its owner make sense of a file. If that logs a complaint, a copy of the file is kept before it is saved over.</summary>
+    public void Interpret(string fileName, Action load)
+    {
+        var (file, complaints) = (Open(fileName), runtime.Log.Complaints);
+        load();
+        if (runtime.Log.Complaints > complaints) KeepDamaged(file, LostLine);
     }
 
     /// <summary>Writes the changed files now. After a failure the old ones stand and the changes are kept for another try.</summary>
@@ -54,16 +66,13 @@ public sealed class SaveStore
     {
         try
         {
-            // Every draft comes first, so that a full disk cannot leave the wallet newer than what was bought from it.
-            foreach (var file in unwritten) file.Draft();
-            foreach (var file in unwritten) file.Commit();
+            commit.Write(unwritten);
             unwritten.Clear();
             retryAt = null;
             return true;
         }
         catch (Exception error) when (FileFault.Is(error))
         {
-            foreach (var file in unwritten) file.DiscardDraft();
             if (retryAt is null) Report($"The game could not be saved: {error.Message}", "存档失败，请检查存储空间。之前的存档仍然保留。");
             retryAt = runtime.Time.RealNow + RetrySeconds;
             return false;
@@ -102,15 +111,15 @@ public sealed class SaveStore
     SaveFile Open(string fileName)
     {
         if (opened.TryGetValue(fileName, out var file)) return file;
-        file = opened[fileName] = new SaveFile(files, $"{folder}/{fileName}{Extension}", runtime.Log);
+        file = opened[fileName] = new SaveFile(files, folder, fileName, runtime.Log);
         switch (file.Load())
         {
             case SaveFile.Condition.Restored:
                 MarkUnwritten(file);
-                Troubled?.Invoke("存档损坏，已从备份恢复。");
+                Troubled?.Invoke(RestoredLine);
                 break;
             case SaveFile.Condition.Lost:
-                Report($"{fileName} has no readable backup and starts afresh.", "部分存档损坏，无法恢复。");
+                Report($"{fileName} has no readable backup and starts afresh.", LostLine);
                 break;
         }
         return file;
@@ -119,6 +128,26 @@ public sealed class SaveStore
     void MarkUnwritten(SaveFile file)
     {
         if (!unwritten.Contains(file)) unwritten.Add(file);
+    }
+
+    object? Load(SaveFile file, string key, Type type)
+    {
+        if (!file.Values.TryGetValue(key, out var element)) return null;
+        var complaints = runtime.Log.Complaints;
+        var value = Read(element, type, $"'{key}' of {file.Name}");
+        if (runtime.Log.Complaints == complaints) return value;
+
+        var isInBackup = value is null or IList { Count: 0 } && file.MendFromBackup(key);
+        var restored = isInBackup ? Read(file.Values[key], type, $"'{key}' in the backup of {file.Name}") : null;
+        KeepDamaged(file, restored is null ? LostLine : RestoredLine);
+        if ((restored ?? value) is null) file.Values.Remove(key);
+        MarkUnwritten(file);
+        return restored ?? value;
+    }
+
+    void KeepDamaged(SaveFile file, string playerLine)
+    {
+        if (file.KeepCopy()) Troubled?.Invoke(playerLine);
     }
 
     object? Read(JsonElement element, Type type, string place)

@@ -160,11 +160,11 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         soundLevels.Load();
         var quality = SaveManager.LoadOr(SaveKeys.Quality, SaveFiles.GameInfo, PictureQuality.Middle.Index);
         if (SaveManager.IsFile()) SetUI.instance.SetQuality(quality);
-        _MapManager.LoadFile();
+        SaveManager.Interpret(plan.FilePath, _MapManager.LoadFile);
         _AdPlayerData.LoadInfo();
         _Pedlar.LoadInfo();
         OfflineGold.instance.Load();
-        _MapManager._Indoor.Load(plan.FilePath);
+        SaveManager.Interpret(plan.FilePath, () => _MapManager._Indoor.Load(plan.FilePath));
     }
 
     IEnumerable<Wait> StartUp()

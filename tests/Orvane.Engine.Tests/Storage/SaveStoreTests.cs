@@ -4,8 +4,8 @@ public sealed class SaveStoreTests : Stage, IDisposable
 {
     readonly TemporaryFolder folder = new();
     readonly FailingFileSystem files;
-    readonly SaveStore store;
     readonly List<string> toasts = [];
+    SaveStore store;
 
     public SaveStoreTests()
     {
@@ -46,22 +46,27 @@ public sealed class SaveStoreTests : Stage, IDisposable
         Assert.Equal(["saves/Info.json.tmp"], files.Written);
     }
 
-    [Theory]
-    [InlineData(0, 1, 1)]
-    [InlineData(1, 1, 1)]
-    [InlineData(2, 1, 1)]
-    [InlineData(3, 2, 1)]
-    [InlineData(4, 2, 2)]
-    public void An_interrupted_save_leaves_whole_files(int operations, int info, int map)
+    [Fact]
+    public void A_save_interrupted_at_any_step_leaves_all_files_old_or_all_new()
     {
-        SaveBoth(1);
-        files.ChangesLeft = operations;
-        SaveBoth(2);
-        toasts.Clear();
+        const int MoreThanEnough = 8;
+        List<int> outcomes = [];
+        for (var operations = 0; operations <= MoreThanEnough; operations++)
+        {
+            files.ChangesLeft = int.MaxValue;
+            store = Open(files);
+            SaveBoth(1);
+            files.ChangesLeft = operations;
+            SaveBoth(2);
+            toasts.Clear();
 
-        var reopened = Reopen();
-        Assert.Equal((info, map), (Load<int>(reopened, "Gold", "Info"), Load<int>(reopened, "Gold", "Map")));
-        Assert.Empty(toasts);
+            var reopened = Reopen();
+            outcomes.Add(Load<int>(reopened, "Gold", "Info"));
+            Assert.Equal(outcomes[^1], Load<int>(reopened, "Gold", "Map"));
+            Assert.Empty(toasts);
+        }
+        Assert.Equal([1, 2], outcomes.Distinct());
+        Assert.Equal(outcomes.Order(), outcomes);
     }
 
     [Fact]
@@ -84,6 +89,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
     [InlineData("{ \"Gold\": 2")]
     [InlineData("null")]
     [InlineData("[2]")]
+    [InlineData("{ \"Gold\": \"two\" }")]
     [InlineData("\0\0\0\0")]
     [InlineData("{ \"Gold\": \"\\ud800\" }")]
     public void A_damaged_file_is_set_aside_and_its_backup_takes_its_place(string damage)

@@ -29,15 +29,16 @@ public sealed class Invariants(HeadlessGame game)
         Require(pickedUp <= (PlaceHUD.instance.IsOpen ? 1 : 0), $"{pickedUp} things are picked up.");
         foreach (var person in game.Root.FindAll<Buyer>())
         {
-            // Between two visits people wait out of sight, for as long as they like.
-            Watch(person.Node, mayRest: person.IsBeingAnswered || game.FarmMap.NPCPointStart.Contains(person.Node.Position));
+            // Between two visits people wait out of sight, and the pedlar by his cart, for as long as they like.
+            var isAway = game.FarmMap.NPCPointStart.Append(Pedlar.instance.Cart.PedlarRoot).Contains(person.Node.Position);
+            Watch(person.Node, mayRest: isAway || person.IsBeingAnswered);
         }
     }
 
     void CheckTown(TownGameManager town)
     {
         Require(town.HP is >= 0 and <= TownGameManager.FullHP, $"The stamina is {town.HP}.");
-        Require(town.MapAt(town.Player.Position) is not null, $"The player is at {town.Player.Position}, on no map.");
+        Require(town.MapAt(town.Player.Position)?.IsWallAt(town.Player.Position) == false, $"The player is lost at {town.Player.Position}.");
         var owned = InventoryManager._Instantiate;
         foreach (var item in owned.PocketInventory.Content.Concat(owned.BackpackInventory.Content).OfType<InventoryItem>())
         {
@@ -46,7 +47,7 @@ public sealed class Invariants(HeadlessGame game)
 
         foreach (var resident in town._TownNpcInfoManager.TownNPCs.Select(npc => npc.Node))
         {
-            Watch(resident, mayRest: town.Hour is >= 20 or < 7 || !resident.Get<NavigationAgent>().CanMove);
+            Watch(resident, mayRest: town.IsNearlyBedtime || town.IsBedtime || !resident.Get<NavigationAgent>().CanMove);
         }
     }
 

@@ -52,9 +52,10 @@ sealed partial class Monkey
         // The steering needs short strides.
         Game.SecondsPerFrame = HeadlessGame.FrameLength;
         if (!Note($"walk to {goal}").WalkTowards(goal) && !player.IsInWorld) return;
-        if (dice.Chance(0.6f) && player.Hand.HandItemIndex is >= 0 and var held)
+        if (dice.Chance(0.7f) && player.Hand.HandItemIndex is >= 0 and var held)
         {
-            TapAmong(control => control == EquipmentUIDisplay.instance.Node.FindAll<ItemSlotView>()[held]);
+            var slot = EquipmentUIDisplay.instance.Node.FindAll<ItemSlotView>().ElementAtOrDefault(held);
+            TapAmong(control => control == slot);
         }
         player.Face(Key.Up).Wait(0.2f);
         TapAction();

@@ -41,7 +41,7 @@ public sealed class Soak
             {
                 Romp(seconds: dice.Range(10, 60));
                 if (dice.Chance(0.7f)) GetBackToPlay();
-                if (dice.Chance(0.25f)) Restart();
+                if (dice.Chance(game.SceneName == GameScenes.SandboxName ? 0.6f : 0.2f)) Restart();
             }
             GetBackToPlay();
             SaveAndCompare();
@@ -71,6 +71,8 @@ public sealed class Soak
 
     void GetBackToPlay()
     {
+        // The sandbox has pages in place of a HUD, and no way out.
+        if (game.SceneName == GameScenes.SandboxName) return;
         game.SecondsPerFrame = 2 * HeadlessGame.FrameLength;
         player.LeaveEveryScreen(Journal.Note).ProveFreeToMove();
     }
@@ -84,13 +86,15 @@ public sealed class Soak
             game.Kill(thenStart: scene);
             return;
         }
-        if (WorldManager.Find() is { HasLoaded: true }) SaveAndCompare();
+        SaveAndCompare();
         Journal.Note($"come back to {scene} after {away}");
         game.Reopen(scene, away);
     }
 
     void SaveAndCompare()
     {
+        // The sandbox sets itself up afresh each time.
+        if (WorldManager.Find() is not { HasLoaded: true } || game.SceneName == GameScenes.SandboxName) return;
         Journal.Note("save, load and save again");
         var wasHotSale = WorldManager.Find() is GameManager { IsHotSale: true };
         game.Close();

@@ -15,6 +15,9 @@ public static class SaveManager
 
     public static T LoadOr<T>(string key, string fileName, T fallback) => Load<T>(key, fileName, out var value) ? value : fallback;
 
+    /// <inheritdoc cref="SaveStore.Interpret"/>
+    public static void Interpret(string fileName, Action load) => Store.Interpret(fileName, load);
+
     /// <summary>False on a first run: nothing has been saved in either world.</summary>
     public static bool IsFile() => Store.Exists;
 

@@ -127,14 +127,14 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         HP = LoadShared(SaveKeys.HP, HP, 0, FullHP);
         LoadWeathers();
         PlacePlayerAtSaved(SaveKeys.Position);
-        InventoryManager._Instantiate.Load();
+        SaveManager.Interpret(SaveFiles.Inventory, InventoryManager._Instantiate.Load);
         SavedDrop.LoadAll();
-        RuntimeLibrary.Current.Load(SaveFiles.RuntimeData);
+        SaveManager.Interpret(SaveFiles.RuntimeData, () => RuntimeLibrary.Current.Load(SaveFiles.RuntimeData));
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
         soundLevels.Load();
         AdPlayerData.instance.LoadInfo();
-        _TownNpcInfoManager.Load();
-        foreach (var map in _TownMapManagers) map.Load();
+        SaveManager.Interpret(SaveFiles.GameInfo, _TownNpcInfoManager.Load);
+        foreach (var map in _TownMapManagers) SaveManager.Interpret(map.FileName, map.Load);
     }
 
     static void ForgetAccount() => LoginManager.Find()?.ID = "";
@@ -189,9 +189,10 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
 
     void SetHP(int value) => Events.OnHPEvent.Raise(HP = value);
 
-    /// <summary>A saved place that lies on no map is ignored.</summary>
+    /// <summary>A saved place that lies on no map, or in a wall, is ignored.</summary>
     void PlacePlayerAtSaved(string key)
     {
-        if (SaveManager.Load<Vector2>(key, SaveFiles.PlayerInfo, out var place) && MapAt(place) is not null) Player.Position = place;
+        if (!SaveManager.Load<Vector2>(key, SaveFiles.PlayerInfo, out var place)) return;
+        if (MapAt(place)?.IsWallAt(place) == false) Player.Position = place;
     }
 }

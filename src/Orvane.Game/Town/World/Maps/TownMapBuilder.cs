@@ -16,11 +16,13 @@ static class TownMapBuilder
         var node = parent.Child(data.title, data.Origin);
         var layers = data.Plan.BuildSeasonalLayers(node);
         foreach (var (name, layer) in layers) layer.IsEnabled = !name.EndsWith(AreaSuffix, StringComparison.Ordinal);
-        node.Child("Walls").Add(new CellCollider(SolidCells(data.Plan).Contains) { Layer = Layers.Obstacle });
+        var walls = SolidCells(data.Plan);
+        node.Child("Walls").Add(new CellCollider(walls.Contains) { Layer = Layers.Obstacle });
         var saved = node.Child("SaveObjects");
         var map = node.Add(new TownMapManager(data, layers)
         {
             SaveObjectRoot = saved,
+            Walls = walls,
             Scenery = node.Child("Scenery"),
             PathGraph = node.Add(new NavigationGrid(data.Plan.Bounds, Layers.Obstacle)),
             NaturalResourceGenerators = [.. data.Generators.Select(Generator)],

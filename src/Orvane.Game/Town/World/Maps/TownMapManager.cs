@@ -20,6 +20,9 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
     /// <summary>The parent of what never changes.</summary>
     public required Node Scenery { get; init; }
 
+    /// <summary>The cells that nobody can ever stand in.</summary>
+    public required IReadOnlySet<Int2> Walls { get; init; }
+
     public required NavigationGrid PathGraph { get; init; }
 
     public required IReadOnlyList<NaturalResourceGenerator> NaturalResourceGenerators { get; init; }
@@ -55,6 +58,8 @@ public sealed class TownMapManager(TownMapData data, IReadOnlyDictionary<string,
 
     /// <summary>The middle of the cell that holds a point of the world.</summary>
     public Vector2 CellCentreAt(Vector2 world) => Node.Position + Int2.Floor(world - Node.Position).Centre();
+
+    public bool IsWallAt(Vector2 world) => Walls.Contains(Int2.Floor(world - Node.Position));
 
     /// <summary>The name of the topmost layer that shows at a point of the world: "grass", "path", "planks" and so on.</summary>
     public string? GroundAt(Vector2 world)
