@@ -8,61 +8,45 @@ namespace Orvane.Testing;
 sealed partial class Monkey
 {
     const string Sights = "sights";
+    const int MostPans = 4;
 
-    static readonly Key[] Arrows = [Key.Up, Key.Up, Key.Down, Key.Left, Key.Right];
+    static readonly Key[] Arrows = [Key.Up, Key.Down, Key.Left, Key.Right];
+
+    (float Weight, Action Play)[] TownMoves => field ??= [(10, Work), (4, GoToSight), (1, GoToExit), (0.4f, GoFishing)];
 
     void GoAbout()
     {
-        if (!player.IsInWorld) TapControl();
-        else if (WorldManager.Current is GameManager farm) TouchFarm(farm);
-        else if (dice.Chance(0.15f)) Walk();
-        else Work();
+        if (WorldManager.Current is not GameManager farm) Draw(TownMoves, move => move.Weight).Play();
+        else if (PlaceHUD.instance.IsOpen) MoveFootprint(farm.MainCamera);
+        else TouchFarm(farm);
+    }
+
+    void MoveFootprint(Camera camera)
+    {
+        var (from, to) = (camera.ToScreen(PlaceHUD.instance.Marker.Position), PointIn(Window.Grow(-Window.Width / 8)));
+        if (dice.Chance(0.3f)) Drag(from, to);
+        else if (dice.Chance(0.5f)) Note($"point at {to}").TapAt(to);
+        player.Wait(0.1f);
+        TapControl();
     }
 
     void TouchFarm(GameManager farm)
     {
-        var camera = farm.MainCamera;
-        if (PlaceHUD.instance.IsOpen && dice.Chance(0.7f))
-        {
-            var (from, to) = (camera.ToScreen(PlaceHUD.instance.Marker.Position), PointIn(Window));
-            if (dice.Chance(0.5f)) Drag(from, to);
-            else Note($"point at {to}").TapAt(to);
-            return;
-        }
-
         var things = Game.Root.FindAll<PlaceItem>().Select(item => item.Node)
             .Concat(Game.Root.FindAll<Buyer>().Select(person => person.Node)).Append(StarLauncher.Instance.Star)
             .Where(thing => thing.IsActive && farm.TouchCamera.Bounds?.Contains(thing.Position) == true).ToList();
         if (things.Count == 0) return;
         var chosen = Visit(things);
-        var point = camera.ToScreen(chosen.Position + Vector2.UnitY / 4);
-        if (!Window.Contains(point)) Drag(Window.Centre, Window.Clamp(2 * Window.Centre - point));
-        else if (dice.Chance(0.2f)) Note($"long press {chosen.Name}").LongPressAt(point);
-        else Note($"touch {chosen.Name}").TapAt(point).Wait(0.4f);
-        TapAmong(control => control.Canvas is WorldCanvas);
-    }
-
-    void Walk()
-    {
-        var map = player.Map;
-        var sights = map.Node.FindAll<InteractPoint>().Select(point => point.Node.Parent!).Concat(map.SaveObjectRoot.Children).ToList();
-        var places = map.Points(dice.Chance(0.7f) ? "exit" : "point").ToList();
-        var goal = sights.Count > 0 && dice.Chance(0.6f) ? BelowPointOf(Visit(sights)) : places.Count > 0 ? dice.Pick(places) : player.Position;
-
-        // The steering needs short strides.
-        Game.SecondsPerFrame = HeadlessGame.FrameLength;
-        if (!Note($"walk to {goal}").WalkTowards(goal) && !player.IsInWorld) return;
-        if (dice.Chance(0.7f) && player.Hand.HandItemIndex is >= 0 and var held)
+        for (var pans = 0; pans < MostPans && !Window.Grow(-Window.Width / 5).Contains(Point()); pans++)
         {
-            var slot = EquipmentUIDisplay.instance.Node.FindAll<ItemSlotView>().ElementAtOrDefault(held);
-            TapAmong(control => control == slot);
+            Drag(Window.Centre, Window.Clamp(2 * Window.Centre - Point()));
         }
-        player.Face(Key.Up).Wait(0.2f);
-        TapAction();
 
-        static Vector2 BelowPointOf(Node sight) => sight.FindAll<InteractPoint>() is [var point, ..]
-            ? new Vector2(point.Bounds.Centre.X, point.Bounds.Min.Y - 0.3f)
-            : sight.Position - Vector2.UnitY;
+        if (dice.Chance(0.2f)) Note($"long press {chosen.Name}").LongPressAt(Point());
+        else Note($"touch {chosen.Name}").TapAt(Point()).Wait(0.6f);
+        TapAmong(chosen.FindAll<Widget>().Contains);
+
+        Vector2 Point() => farm.MainCamera.ToScreen(chosen.Position + Vector2.UnitY / 4);
     }
 
     void Work()
@@ -70,11 +54,68 @@ sealed partial class Monkey
         if (dice.Chance(0.4f)) TapAmong(control => control is ItemSlotView);
         var arrow = dice.Pick(Arrows);
         if (dice.Chance(0.4f)) Note($"step {arrow}").Hold(dice.Range(0, 0.3f), arrow);
-        player.Wait(0.2f);
         TapAction();
     }
 
-    void TapAction() => TapAmong(control => control.FindAbove<HandItemUI>() is not null);
+    void GoToSight()
+    {
+        var map = player.Map;
+        var sights = map.Node.FindAll<InteractPoint>().Select(point => point.Node.Parent!).Union(map.SaveObjectRoot.Children).ToList();
+        if (sights.Count == 0) return;
+        var sight = Visit(sights);
+        var front = sight.FindAll<InteractPoint>() is [{ Bounds: var spot }, ..]
+            ? new Vector2(spot.Centre.X, spot.Min.Y - 0.3f)
+            : sight.Position - Vector2.UnitY;
+        if (!WalkTo(front)) return;
+        if (dice.Chance(0.7f)) TapPocketSlot(player.Hand.HandItemIndex);
+        player.Face(Key.Up);
+        TapAction();
+    }
+
+    void GoToExit()
+    {
+        if (player.Map.Plan.All("exit").ToList() is not [_, ..] exits) return;
+        var exit = Draw(exits, each => MathF.Pow(Novelty("exits", NameOf(each)), 4));
+        journal.Reach("exits", NameOf(exit));
+        WalkTo(player.Map.Node.Position + exit.Position);
+
+        string NameOf(MapObject way) => $"{player.Map.Data.guid}>{way.Details[0]}";
+    }
+
+    void GoFishing()
+    {
+        string[] banks = ["pond", "jetty", "lake", "pier", "tarn"];
+        if (banks.SelectMany(name => player.Map.Points("point", name)).ToList() is not [var bank, ..] || !WalkTo(bank)) return;
+        if (InventoryManager._Instantiate.PocketInventory.InventoryContains("rod") is not [var rod, ..]) return;
+        if (player.Hand.HandItemIndex != rod) TapPocketSlot(rod);
+        foreach (var arrow in Arrows.TakeWhile(_ => player.IsInWorld && player.Hand.HandItemTarget is { IsInteraction: false }))
+        {
+            player.Face(arrow);
+            TapAction();
+        }
+        if (dice.Chance(0.7f)) Game.TryPlayUntil(() => player.Screen.Shows("收竿"), seconds: 10);
+    }
+
+    /// <summary>False if something has come between, as midnight may.</summary>
+    bool WalkTo(Vector2 goal)
+    {
+        // The steering needs short strides.
+        Game.SecondsPerFrame = HeadlessGame.FrameLength;
+        Note($"walk to {goal}").WalkTowards(goal);
+        return player.IsInWorld;
+    }
+
+    void TapPocketSlot(int index)
+    {
+        var slot = EquipmentUIDisplay.instance.Node.FindAll<ItemSlotView>().ElementAtOrDefault(index);
+        TapAmong(control => control == slot);
+    }
+
+    void TapAction()
+    {
+        player.Wait(0.2f);
+        TapAmong(control => control.FindAbove<HandItemUI>() is not null);
+    }
 
     void TapAmong(Predicate<Widget> isWanted)
     {

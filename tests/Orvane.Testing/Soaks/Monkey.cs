@@ -6,8 +6,9 @@ sealed partial class Monkey(TourPlayer player, Dice dice, Journal journal)
     const string Controls = "controls";
     const int FirstFinger = 1, SecondFinger = 2;
 
-    // These throw away what there is to play with.
-    static readonly string[] Drastic = ["重新开始", "甩卖农场", "退出登录"];
+    // These throw away what there is to play with, or a long walk.
+    static readonly Dictionary<string, float> Reluctance = new() { ["重新开始"] = 0.002f, ["甩卖农场"] = 0.003f, ["回家"] = 0.1f };
+
     static readonly string[] Texts = ["1", "3", "0", "-1", "99", "99999999999", "1e9", "礼包", "<size=", "{0}", " ", "😀"];
     static readonly Int2[] WindowSizes = [new(720, 960), new(540, 960), new(1280, 720), new(2560, 1080), new(240, 240), new(300, 1200)];
     static readonly float[] Pauses = [0, 0, 0.05f, 0.15f, 0.3f, 0.3f, 0.6f, 0.6f];
@@ -18,7 +19,7 @@ sealed partial class Monkey(TourPlayer player, Dice dice, Journal journal)
 
     (float Weight, Action Play)[] Moves => field ??=
     [
-        (40, TapControl), (25, GoAbout), (5, TapAnywhere), (4, DragControl), (3, DragAnywhere), (3, TurnWheel), (5, PressKeys),
+        (60, TapControl), (5, TapAnywhere), (4, DragControl), (3, DragAnywhere), (3, TurnWheel), (5, PressKeys),
         (2, TapTwoAtOnce), (1, HoldWhileTapping), (1, Pinch), (1, PushStick), (0.5f, Resize), (0.5f, LoseFocus), (1, Idle),
     ];
 
@@ -26,6 +27,7 @@ sealed partial class Monkey(TourPlayer player, Dice dice, Journal journal)
     {
         Game.SecondsPerFrame = dice.Pick(FrameLengths);
         if (Game.Device.IsTyping && dice.Chance(0.5f)) Type();
+        else if (player.IsInWorld && dice.Chance(0.6f)) GoAbout();
         else Draw(Moves, move => move.Weight).Play();
         player.Wait(dice.Pick(Pauses));
     }
@@ -134,7 +136,7 @@ sealed partial class Monkey(TourPlayer player, Dice dice, Journal journal)
         var controls = player.Screen.Controls().FindAll(isWanted ?? (_ => true));
         return controls.Count == 0 ? null : Draw(controls, Appeal);
 
-        float Appeal(Widget control) => (Drastic.Contains(control.Caption) ? 0.01f : 1) * Novelty(Controls, control.Title);
+        float Appeal(Widget control) => Reluctance.GetValueOrDefault(control.Caption, 1) * Novelty(Controls, control.Title);
     }
 
     float Novelty(string kind, string thing) => 1 / MathF.Sqrt(1 + journal.Count(kind, thing));

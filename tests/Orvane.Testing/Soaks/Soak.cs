@@ -89,6 +89,15 @@ public sealed class Soak
         SaveAndCompare();
         Journal.Note($"come back to {scene} after {away}");
         game.Reopen(scene, away);
+        if (scene == "town" && dice.Chance(0.5f)) WakeAnywhere();
+    }
+
+    /// <summary>Every night ends at home, and the far maps would hardly be seen.</summary>
+    void WakeAnywhere()
+    {
+        var place = dice.Pick([.. dice.Pick(game.Town._TownMapManagers).Points("arrival")]);
+        Journal.Note($"start at {place}");
+        game.WithPlayerAt(place);
     }
 
     void SaveAndCompare()

@@ -128,7 +128,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         LoadWeathers();
         PlacePlayerAtSaved(SaveKeys.Position);
         SaveManager.Interpret(SaveFiles.Inventory, InventoryManager._Instantiate.Load);
-        SavedDrop.LoadAll();
+        SaveManager.Interpret(SaveFiles.Inventory, SavedDrop.LoadAll);
         SaveManager.Interpret(SaveFiles.RuntimeData, () => RuntimeLibrary.Current.Load(SaveFiles.RuntimeData));
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
         soundLevels.Load();
