@@ -15,8 +15,12 @@ static class SoakCommand
         {
             seed, runs, minutes, verbose,
         };
-        command.SetAction(given => Enumerable.Range(given.GetValue(seed), given.GetValue(runs))
-            .Count(each => !Passes(each, given.GetValue(minutes), given.GetValue(verbose))) == 0 ? 0 : 1);
+        command.SetAction(given =>
+        {
+            var seeds = Enumerable.Range(given.GetValue(seed), given.GetValue(runs));
+            var passed = seeds.Count(each => Passes(each, given.GetValue(minutes), given.GetValue(verbose)));
+            return passed == given.GetValue(runs) ? 0 : 1;
+        });
         return command;
     }
 
