@@ -36,7 +36,7 @@ sealed unsafe class Layer(SDL_Renderer* renderer)
 
     public static void Clear(SDL_Renderer* renderer, Color color)
     {
-        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
+        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);
         SDL_RenderClear(renderer);
     }
 

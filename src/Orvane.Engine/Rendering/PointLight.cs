@@ -1,6 +1,6 @@
 namespace Orvane.Engine.Rendering;
 
-/// <summary>A pool of light round its node, added to the ambient light.</summary>
+/// <summary>A pool of light round its node, which takes the place of the ambient light.</summary>
 public sealed class PointLight : ScreenEffect, ITinted
 {
     public Color Tint { get; set; } = Color.White;

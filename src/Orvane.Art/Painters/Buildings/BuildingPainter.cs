@@ -11,11 +11,8 @@ static class BuildingPainter
         foreach (var blueprint in buildings) Add(art, $"building/{blueprint.Name}", blueprint);
         foreach (var blueprint in Landmarks.All.Concat(Vehicles.All)) Add(art, $"structure/{blueprint.Name}", blueprint);
         foreach (var blueprint in DollsHouse.All) Add(art, $"home/{blueprint.Name}", blueprint);
-        for (var frame = 0; frame < Sails.Frames; frame++)
-        {
-            var shown = frame;
-            art.AddSprite($"structure/windmill/sails/{frame}", () => Sails.Paint(art.Palette, shown));
-        }
+        AddMotion(art, "structure/windmill", Sails.Frames, frame => Sails.OverTower(art.Palette, frame));
+        AddMotion(art, "structure/fountain", FountainWater.Frames, frame => FountainWater.Paint(art, frame));
         art.AddSprite("structure/windmill/icon", () => Sails.OnTower(art));
     }
 
@@ -27,6 +24,11 @@ static class BuildingPainter
         art.AddSprite(name, () => Grounded(Paint().Outlined(), blueprint));
         art.AddSprite($"{name}/winter", () => Grounded(Paint(isWinter: true).Outlined(), blueprint));
         if (blueprint.HasLights) art.AddSprite($"{name}/lit", () => Difference(Paint(isLit: true), Paint()));
+    }
+
+    static void AddMotion(ArtCatalog art, string name, int frames, Func<int, Canvas> paint)
+    {
+        foreach (var frame in Enumerable.Range(0, frames)) art.AddSprite($"{name}/motion/{frame}", () => paint(frame));
     }
 
     static Canvas Difference(Canvas lit, Canvas dark) =>

@@ -7,7 +7,7 @@ static class Landmarks
 {
     public static Blueprint[] All =>
     [
-        new("fountain", 48, 46, Fountain) { HasLights = false, RoundShadow = 44 },
+        new("fountain", FountainWater.Width, FountainWater.Height, Fountain) { HasLights = false, RoundShadow = 44 },
         new("well", 32, 42, Well) { HasLights = false, RoundShadow = 30 },
         new("market_stall", 50, 44, MarketStall) { HasLights = false },
         new("notice_board", 34, 34, NoticeBoard) { HasLights = false, RoundShadow = 32 },
@@ -36,16 +36,9 @@ static class Landmarks
             .Oval(centre, middle + 1, radius - 4, depth - 3, "water", site.IsWinter ? 3.7f : 2);
     }
 
-    static Site Fountain(Site site)
-    {
-        site.Basin(24, 29, 24, 6).Oval(24, 31, 14, 4.5f, "water", 3).Oval(24, 31, 11, 3, "water", 2.5f).Beam(21, 16, 6, 16, "stone", 2.5f)
-            .Basin(24, 13, 12, 2).Beam(23, 6, 3, 8, "stone", 3);
-        if (site.IsWinter) return site;
-        return site.Oval(24.5f, 4, 4, 3, "water", 3).Oval(24, 3, 2.5f, 2, "water", 4)
-            .Each([20, 28], x => site.Rect(x, 4, 1, 9, "water", 3.5f))
-            .Each([13, 18, 29, 34], x =>
-                site.Paint(x, 16, 2, 15, (i, y) => site["water", (y + 2 * i) % 4 == 0 ? 3 : 4]).Oval(x + 1, 31, 2.5f, 1, "snow", 4));
-    }
+    static Site Fountain(Site site) => site
+        .Basin(24, 29, 24, 6).Oval(24, 31, 14, 4.5f, "water", 3).Oval(24, 31, 11, 3, "water", 2.5f).Beam(21, 16, 6, 16, "stone", 2.5f)
+        .Basin(24, 13, 12, 2).Beam(23, 6, 3, 8, "stone", 3);
 
     static Site Well(Site site) => site
         .Basin(16, 29, 13, 7).Each([3, 26], x => site.Beam(x, 12, 3, 19)).Beam(3, 17, 28, 2, "wood", 2).Rect(14, 16, 4, 4, "sand", 2)

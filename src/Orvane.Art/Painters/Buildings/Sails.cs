@@ -11,7 +11,14 @@ static class Sails
     public static Canvas OnTower(ArtCatalog art)
     {
         var tower = art.Paint("structure/windmill").Padded(4);
-        return tower.Place(Paint(art.Palette, frame: 0), (int)tower.Pivot.X, (int)tower.Pivot.Y - HubHeight);
+        return tower.Place(OverTower(art.Palette, frame: 0), (int)tower.Pivot.X, (int)tower.Pivot.Y);
+    }
+
+    /// <summary>With the pivot at the tower's foot.</summary>
+    public static Canvas OverTower(Palette palette, int frame)
+    {
+        var sails = Paint(palette, frame);
+        return sails.PivotAt(sails.Pivot.X, sails.Pivot.Y + HubHeight);
     }
 
     public static Canvas Paint(Palette palette, int frame)

@@ -6,15 +6,15 @@ namespace Orvane.Art;
 static class FieldArt
 {
     const int Width = 80, Height = 48;
-    const int BedLeft = 4, BedWidth = 72, BedHeight = 18;
-    const int AisleTop = 19, AisleHeight = 10;
+    const int BedLeft = 2, BedWidth = 76, BedHeight = 21;
+    const int AisleTop = 21, AisleHeight = 6;
 
-    static readonly int[] BedTops = [1, 29];
+    static readonly int[] BedTops = [1, 26];
 
     public static void Register(FacilityPainter painter)
     {
-        Add("earth", "radish", 4, site => site.Each(BedTops, top => Mound(site, top)));
-        Add("timber", "carrot", 5, site => Raised(LogSteps(site), new Cladding("wood", Planks, 0.9f), "wood"));
+        Add("earth", "radish", 4, site => Ploughed(site).Each(BedTops, top => Mound(site, top)));
+        Add("timber", "carrot", 5, site => Raised(site, new Cladding("wood", Planks, 0.9f), "wood"));
         Add("stone", "pumpkin", 5, site => Raised(Aisle(site, new Cladding("paper", Stones, -1)), new Cladding("stone", Stones), "stone"));
         Add("brick", "cabbage", 5, site => Raised(Aisle(site, new Cladding("sand", Bricks)), new Cladding("red", Bricks, -0.3f), "paper"));
         Add("picket", "strawberry", 4, Cottage);
@@ -23,12 +23,17 @@ static class FieldArt
         void Add(string look, string crop, int perRow, Func<Site, Site> paint)
         {
             painter.AddSeasonal($"field/{look}", Width, Height, site => paint(site.Trodden(0, 0, Width, Height)));
-            var plants = from y in (int[])[-11, 17]
+            var plants = from y in (int[])[-9, 16]
                          from place in Enumerable.Range(0, perRow)
                          select ($"crop/{crop}/4", -25 + 50 * place / (perRow - 1), y);
             painter.AddIcon($"field/{look}", [($"facility/field/{look}", 0, 0), ("facility/field/wet", 0, 0), .. plants]);
         }
     }
+
+    static Site Ploughed(Site site) => site.Paint(0, 0, Width, Height, (x, y) =>
+        Groundwork.Depth(x, y, Width, Height, 5) - Noise.At(x / 2, y / 2) is >= 0 and var depth
+            ? site["soil", depth < 1 ? 1.8f : Noise.At(x / 2, y, 4) < 0.1f ? 3.8f : 3]
+            : default);
 
     static Site Mound(Site site, int top) => site
         .Paint(BedLeft, top + 1, BedWidth, BedHeight - 1, (x, y) =>
@@ -52,20 +57,16 @@ static class FieldArt
 
     static Site Aisle(Site site, Cladding paving) => site.Paint(1, AisleTop, Width - 2, AisleHeight, (x, y) => site.Tone(paving, x, y));
 
-    static Site LogSteps(Site site) => site.Each(Enumerable.Range(0, 7), step => site
-        .Oval(7 + step * 11, AisleTop + 5.5f, 4.4f, 3.2f, "wood", 1).Oval(7 + step * 11, AisleTop + 4.5f, 3.6f, 2.4f, "wood", 4)
-        .Oval(7 + step * 11, AisleTop + 4.5f, 1.6f, 1, "wood", 3));
-
     static Site Cottage(Site site) => site
         .Paint(0, 0, Width, Height, (x, y) => Groundwork.Depth(x, y, Width, Height, 4) < Noise.At(x / 2, y / 2) ? default
             : site[site.IsWinter ? "snow" : "leaf", Noise.At(x, y / 2) < 0.15f ? 2.9f : 2.2f])
-        .Each(Enumerable.Range(0, 7), step => site.Pebble(7 + step * 11, AisleTop + 4 + step % 2, 3.2f))
-        .Each(BedTops, top => Pickets(Pickets(Mound(site, top), top - 1), top + BedHeight - 5)
-            .Posy(3, top + 5, "pink").Posy(2, top + 12, "paper").Posy(Width - 4, top + 6, "violet").Posy(Width - 3, top + 13, "pink"));
+        .Each(BedTops, top => Pickets(Mound(site, top), top < AisleTop ? 0 : Height - 6)
+            .Posy(3, top + 5, "pink").Posy(2, top + 12, "paper").Posy(Width - 4, top + 6, "violet").Posy(Width - 3, top + 13, "pink"))
+        .Each(Enumerable.Range(0, 7), step => site.Pebble(7 + step * 11, AisleTop + 2, 2.6f));
 
     static Site Pickets(Site site, int top) => site
         .Rect(BedLeft, top + 2, BedWidth, 3, "crag", 1).Rect(BedLeft, top + 3, BedWidth, 1, "paper", 3)
         .Each(Enumerable.Range(0, 11), picket => site
-            .Rect(BedLeft - 1 + picket * 7, top + 1, 4, 5, "crag", 1).Rect(BedLeft + picket * 7, top, 2, 1, "crag", 1)
-            .Rect(BedLeft + picket * 7, top + 1, 2, 4, "paper", 4).Rect(BedLeft + 1 + picket * 7, top + 2, 1, 3, "paper", 2));
+            .Rect(BedLeft + 1 + picket * 7, top + 1, 4, 5, "crag", 1).Rect(BedLeft + 2 + picket * 7, top, 2, 1, "crag", 1)
+            .Rect(BedLeft + 2 + picket * 7, top + 1, 2, 4, "paper", 4).Rect(BedLeft + 3 + picket * 7, top + 2, 1, 3, "paper", 2));
 }

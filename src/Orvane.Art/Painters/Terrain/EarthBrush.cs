@@ -1,7 +1,7 @@
 namespace Orvane.Art;
 
 /// <summary>Bare ground lying a little below the turf round it: a path, a field, a beach.</summary>
-sealed class EarthBrush(Ramp ramp, float tone, Ramp turf) : GroundBrush(EdgeShape.Natural)
+class EarthBrush(Ramp ramp, float tone, Ramp turf) : GroundBrush(EdgeShape.Natural)
 {
     readonly Pixel plain = ramp.Between(tone), worn = ramp.Between(tone + 0.35f), light = ramp.Between(tone + 0.9f);
     readonly Pixel dull = ramp.Between(tone - 0.35f), dark = ramp.Between(tone - 0.9f);

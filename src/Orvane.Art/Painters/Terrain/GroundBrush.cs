@@ -15,7 +15,7 @@ abstract class GroundBrush(EdgeShape shape) : FlatBrush
 
     public float LitterChance { get; init; } = 0.3f;
 
-    /// <summary>Flowers that grow in beds here and there, each bed of one kind.</summary>
+    /// <summary>Flowers that grow in beds here and there, each bed of two kinds that are neighbours in this list.</summary>
     public IReadOnlyList<Canvas> Beds { get; init; } = [];
 
     /// <summary>How far snow has blown in over the edge, in pixels.</summary>
@@ -35,8 +35,8 @@ abstract class GroundBrush(EdgeShape shape) : FlatBrush
     protected abstract Pixel ColourAt(Spot spot);
 
     Canvas? BedAt(Int2 cell) =>
-        Beds.Count > 0 && Noise.Smooth(cell.X / 2.5f, cell.Y / 2.5f, 8) > 0.68f && Noise.At(cell.X, cell.Y, 9) < 0.8f
-            ? Beds[Noise.Hash(cell.X >> 2, cell.Y >> 2, 10) % Beds.Count]
+        Beds.Count > 0 && Noise.Smooth(cell.X / 2.5f, cell.Y / 2.5f, 8) > 0.66f && Noise.At(cell.X, cell.Y, 9) < 0.85f
+            ? Beds[(Noise.Hash(cell.X >> 2, cell.Y >> 2, 10) % Beds.Count + Noise.Hash(cell.X, cell.Y, 11) % 2) % Beds.Count]
             : null;
 
     // In drifts, with bare stretches between them.

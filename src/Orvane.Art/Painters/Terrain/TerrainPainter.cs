@@ -3,6 +3,8 @@ namespace Orvane.Art;
 /// <summary>The tile sets of the ground. Each comes in all four seasons, as in "grass/spring".</summary>
 sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
 {
+    static readonly string[] WildPlants = ["flowers/pink", "flowers/yellow", "flowers/red", "weed/0"];
+
     readonly Palette palette = art.Palette;
 
     float Drift => season.IsWinter ? 1.5f : 0;
@@ -23,8 +25,8 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
         Add("grass", () => Grass(season.IsWinter ? 3.1f : 2.2f, blades: 0.35f, litter: 0.36f));
         Add("meadow", Meadow);
         Add("wild", () => Grass(season.IsWinter ? 2.35f : 1.4f, blades: 0.7f, litter: 0.55f));
-        Add("path", () => season.IsWinter ? Earth("crag", 3.6f, "pebble") : Earth("sand", 1.8f, "pebble"));
-        Add("soil", () => Earth(season.IsWinter ? "crag" : "soil", 3.1f, "pebble"));
+        Add("path", () => season.IsWinter ? Earth("crag", 3.6f, "pebble") : Earth("sand", season.IsAutumn ? 2.5f : 1.8f, "pebble"));
+        Add("soil", () => Earth(season.IsWinter ? "crag" : "soil", 3.1f, "clod", chance: 0.55f));
         Add("sand", () => Earth("sand", season.IsWinter ? 3.5f : 2.8f, "beach"));
         Add("dug", () => new FurrowBrush(palette["soil"], 1.9f));
         Add("damp", () => new FurrowBrush(palette["soil"], 0.8f));
@@ -35,10 +37,11 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
         Add("water", () => new PondBrush(palette["water"], palette[season.IsWinter ? "stone" : "soil"], season.Grass));
         Add("sea", () => new SeaBrush(palette["sea"], palette["sand"]));
         Add("cliff", () => new RockFaceBrush(palette[season.IsWinter ? "stone" : "crag"], season.Grass));
-        Add("cave_floor", () => new EarthBrush(palette["crag"], 2.1f, palette["cave"]) { Litter = Litter("pebble") });
-        Add("cave_top", () =>
-            new GrassBrush(palette["cave"], 1.3f, blades: 0) { Litter = Litter("crack"), LitterChance = 0.6f });
-        Add("cave_wall", () => new RockFaceBrush(palette["cave"], palette["cave"]));
+        Add("cave_floor", () => new QuarryBrush(palette["crag"], palette[season.IsWinter ? "snow" : "stone"], season.Grass)
+        {
+            Litter = [.. Litter("pebble"), .. Litter("rubble"), .. Litter("rubble")],
+            LitterChance = 0.4f,
+        });
     }
 
     void AddBuiltThings()
@@ -70,13 +73,14 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
     {
         Litter = season.IsWinter
             ? [.. Litter("winter"), .. Litter("meadow/winter")]
-            : [.. Litter("tuft"), .. Litter(season.Name), .. Litter("meadow/green"), .. Litter("meadow/green")],
+            : [.. Litter("tuft"), .. Litter(season.Name), .. Litter("meadow/green"), .. Litter("meadow/green"),
+                .. WildPlants.Select(name => art.Paint($"{name}/{season.Name}").Trimmed())],
         LitterChance = season.IsWinter ? 0.3f : 0.6f,
         Beds = season.IsWinter ? [] : Litter($"meadow/{season.Name}"),
     };
 
-    EarthBrush Earth(string ramp, float tone, string litter) =>
-        new(palette[ramp], tone, season.Grass) { Litter = Litter(litter), LitterChance = 0.1f };
+    EarthBrush Earth(string ramp, float tone, string litter, float chance = 0.22f) =>
+        new(palette[ramp], tone, season.Grass) { Litter = Litter(litter), LitterChance = chance };
 
     Canvas[] Litter(string kind) =>
     [

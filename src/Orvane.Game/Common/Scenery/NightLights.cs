@@ -8,7 +8,7 @@ public sealed class NightLights : DataSheet
     /// <param name="Offset">From the foot of the picture, in cells.</param>
     public sealed record Glow(Vector2 Offset, float Radius, float Intensity)
     {
-        static readonly Color Warm = Color.Hex(0xffa648);
+        static readonly Color Warm = Color.Hex(0xffe2a8);
 
         public void AddTo(Node owner)
         {

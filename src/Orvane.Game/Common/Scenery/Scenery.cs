@@ -3,10 +3,6 @@ namespace Orvane.Game.Common;
 /// <summary>Puts trees, buildings and props in a world, each with whatever looks its art has for the seasons and the night.</summary>
 public static class Scenery
 {
-    public const string Windmill = "structure/windmill";
-
-    const float SailHeight = 50f / Sprite.PixelsPerUnit;
-
     static IArtLibrary Art => Runtime.Current.Art;
 
     /// <summary>Builds a map's tile layers, and has them follow the season.</summary>
@@ -23,7 +19,7 @@ public static class Scenery
     }
 
     /// <summary>Adds a child that shows NAME, or NAME/spring and so on by season, or a lamp's NAME/off and NAME/on.</summary>
-    /// <remarks>By night NAME/lit shines over it, and it gives the light that <see cref="NightLights"/> lists for it.</remarks>
+    /// <remarks>NAME/motion plays over it. By night NAME/lit shines, and it gives the light that <see cref="NightLights"/> lists for it.</remarks>
     public static SpriteRenderer AddScenery(this Node parent, string name, Vector2 localPosition = default)
     {
         var looks = SeasonArt.Each(season => Find($"{name}/{season}") ?? Find($"{name}/off") ?? Art.Sprite(name));
@@ -34,14 +30,18 @@ public static class Scenery
         // Added after the picture and in the same place, so it is drawn just over it.
         if ((Find($"{name}/lit") ?? Find($"{name}/on")) is { } shining) node.Add(new LightSetSRR(node.AddSprite(shining)));
         if (parent.Runtime.Data.Sheet<NightLights>().Lights.TryGetValue(name, out var light)) light.AddTo(node);
-        if (name == Windmill) AddSails(node);
+        if (Art.TryGet<AnimatorController>($"{name}/motion", out var motion)) AddMotion(node, motion);
         return renderer;
     }
 
-    static void AddSails(Node tower)
+    /// <summary>An animal that stays where its map puts it.</summary>
+    public static void AddAnimal(this Node parent, MapObject placed) =>
+        parent.AddAnimator(AnimatorController.Get($"animal/{placed.Details[0]}"), placed.Position, phase: MathF.Abs(placed.Position.X));
+
+    static void AddMotion(Node picture, AnimatorController motion)
     {
-        tower.Add(new SortingGroup());
-        tower.AddAnimator(AnimatorController.Get($"{Windmill}/sails"), new Vector2(0, SailHeight)).Node.Add(new SortingGroup { Order = 1 });
+        picture.Add(new SortingGroup());
+        picture.AddAnimator(motion).Node.Add(new SortingGroup { Order = 1 });
     }
 
     static Sprite? Find(string name) => Art.TryGet<Sprite>(name, out var sprite) ? sprite : null;

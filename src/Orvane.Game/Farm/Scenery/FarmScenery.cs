@@ -29,6 +29,7 @@ public sealed class FarmScenery
         root = parent.Child("Scenery");
         foreach (var placed in map.All("wild")) wild.Add(Add(placed, Wander(placed.Cell)));
         foreach (var placed in map.All("scenery")) Add(placed, Vector2.Zero);
+        foreach (var placed in map.All("animal")) root.AddAnimal(placed);
         FillTheAir(root.Child("Air"), map.Bounds);
     }
 

@@ -21,7 +21,7 @@ public class Decoration(FacilityBody body) : PlaceItem(body)
         Standing("Decorations/Bench", "prop/bench"),
         Standing("Decorations/Well", "structure/well"),
         Standing("Decorations/Fountain", "structure/fountain"),
-        Standing("Decorations/Windmill", Scenery.Windmill),
+        Standing("Decorations/Windmill", "structure/windmill"),
     ];
 
     public override void LoadInfo(string info) => OnPlay();

@@ -21,7 +21,7 @@ static class MapFurnishing
         ["bed"] = (map, placed) => Bed.Prefab.Create(map.SaveObjectRoot, placed.Position),
         ["storehouse"] = StorehouseFurniture.Add,
         ["garden"] = AddGardenPlant,
-        ["animal"] = AddAnimal,
+        ["animal"] = (map, placed) => map.Scenery.AddAnimal(placed),
         ["block"] = AddBlock,
     };
 
@@ -39,9 +39,6 @@ static class MapFurnishing
         var plant = map.Scenery.AddSprite(ripe, placed.Position);
         plant.Node.Add(new SeasonEventSpriteRenderer(plant, new BySeason<Sprite>(ripe, ripe, ripe, Sprites.Get("crop/withered"))));
     }
-
-    static void AddAnimal(TownMapManager map, MapObject placed) =>
-        map.Scenery.AddAnimator(AnimatorController.Get($"animal/{placed.Details[0]}"), placed.Position, phase: placed.Position.X);
 
     static void AddBlock(TownMapManager map, MapObject placed) =>
         map.Scenery.Child("Block", placed.Position).Add(new BoxCollider(placed.Size) { Layer = Layers.Obstacle });

@@ -6,7 +6,7 @@ namespace Orvane.Game.Town;
 public sealed class TownRoom(RoomFittings fittings) : FittedRoom(fittings)
 {
     // A lamp hangs from the ceiling, out of the picture.
-    static readonly NightLights.Glow CeilingLamp = new(Vector2.Zero, Radius: 10, Intensity: 0.75f);
+    static readonly NightLights.Glow CeilingLamp = new(Vector2.Zero, Radius: 11, Intensity: 1);
 
     /// <summary>Fits out a map with the layers "floor", "wall" and "ceiling", a "room" with its size, and any "window"s.</summary>
     public static TownRoom Build(TownMapManager map, RoomFittings fittings)

@@ -1,0 +1,40 @@
+namespace Orvane.Art;
+
+/// <summary>Gravel, with shelves of cracked bedrock standing a little out of it.</summary>
+sealed class QuarryBrush(Ramp gravel, Ramp rock, Ramp turf) : EarthBrush(gravel, Tone, turf)
+{
+    const float Tone = 3.05f;
+    const int ShelfHeight = 3;
+
+    const float Verge = 7;
+
+    readonly Ramp gravel = gravel;
+
+    protected override Pixel ColourAt(Spot spot)
+    {
+        if (spot.Depth < Verge) return base.ColourAt(spot);
+        if (IsShelf(spot, 0)) return Bedrock(!IsShelf(spot, 1) ? 3.8f : !IsShelf(spot, -1) || IsCrack(spot) ? 1.5f : Weathered(spot));
+        if (IsShelf(spot, -ShelfHeight)) return Bedrock(spot.X % 5 == 0 ? 0 : 0.8f);
+        if (IsShelf(spot, -ShelfHeight - 1)) return gravel.Between(Tone - 0.9f);
+        var isLoose = spot.Hills(30, 20, 83) > 0.15f;
+        return spot.FromMark(5, 4, isLoose ? 0.6f : 0.08f, 84) switch
+        {
+            (0 or 1, 0) => gravel.Between(Tone + 0.9f),
+            (0 or 1, 1) => gravel.Between(Tone - 0.9f),
+            _ => isLoose ? gravel.Between(Tone - 0.35f) : base.ColourAt(spot),
+        };
+    }
+
+    Pixel Bedrock(float tone) => rock.Between(tone).Mix(gravel.Between(tone + 0.8f), 0.4f);
+
+    static float Weathered(Spot spot) => spot.Hills(9, 4, 85) > 0.2f ? 3 : 2.6f;
+
+    // Measured in blocks, so that shelves break off in steps.
+    static bool IsShelf(Spot spot, int down)
+    {
+        var block = spot with { X = spot.X & ~3, Y = (spot.Y + down) & ~3 };
+        return block.Hills(46, 28, 80) + block.Hills(12, 9, 81) * 0.25f > 0.42f;
+    }
+
+    static bool IsCrack(Spot spot) => spot.FromMark(14, 9, 0.7f, 82) is (0 or 1 or 2, 0) or (3, 1) or (4 or 5, 2);
+}
