@@ -9,7 +9,7 @@ public sealed class Room(RoomPlan plan) : FittedRoom(plan.Fittings)
 {
     const int AdvertsField = 8;
     const float LampReach = 0.68f;
-    const float LampIntensity = 0.68f;
+    const float LampIntensity = 0.9f;
 
     Node ceilingLamp = null!;
 
