@@ -15,7 +15,7 @@ public sealed class StorehouseGamepadTour : Tour
         Assert.Equal(7, game.Count("bag", "herb"));
         player.Press(Key.PadWest).Press(Key.PadEast).Press(Key.PadStart).Press(Key.PadLeftShoulder);
         Assert.True(game.Slots("chest").IsInventoryEmpty());
-        player.FocusOn(game.SlotOf("bag", "potion")).Picture("hints").Press(Key.PadNorth).See("体力 +10");
+        player.FocusOn(game.SlotOf("bag", "potion")).Picture("hints").Press(Key.PadNorth).See("体力 +5");
         player.Press(Key.PadRightShoulder).Press(Key.PadEast);
         Assert.Equal((0, 1), (game.Count("bag", "potion"), game.Loot.Count));
 

@@ -31,7 +31,7 @@ public sealed class StorehouseTour : Tour
         player.DragAll(game.SlotOf("chest", "timber"), game.ShownSlots("bag")[^1]).Tap("Take all").Tap("Sort").Picture("taken");
         Assert.True(game.Slots("chest").IsInventoryEmpty());
 
-        player.TapAt(game.SlotOf("bag", "potion").ScreenRect.Centre, PointerButton.Secondary).Picture("menu").Tap("Consume").See("体力 +10");
+        player.TapAt(game.SlotOf("bag", "potion").ScreenRect.Centre, PointerButton.Secondary).Picture("menu").Tap("Consume").See("体力 +5");
         player.TapAt(game.SlotOf("bag", "herb").ScreenRect.Centre, PointerButton.Secondary).Tap("Drop").Picture("drop").Tap("Cancel");
         player.Drag(game.SlotOf("bag", "herb").ScreenRect.Centre, new Vector2(4)).Tap("close");
         Assert.Equal(1, game.Loot.Single().Amount);

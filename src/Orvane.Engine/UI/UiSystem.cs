@@ -86,6 +86,9 @@ public sealed class UiSystem : RuntimeSystem
             case InputEvent.PointerMove move: PointerOf(move.Id).Move(move.Position); break;
             case InputEvent.PointerUp up: PointerOf(up.Id).Release(up.Position, up.Button); break;
             case InputEvent.Wheel wheel: TopAt(wheel.Position)?.FindAbove<ScrollView>()?.Turn(wheel.Notches); break;
+            case InputEvent.KeyDown { IsRepeat: false } down when Selected is not TextEntry && ButtonFor(down.Key) is { } button:
+                button.Click();
+                break;
             case InputEvent.KeyDown or InputEvent.TextTyped: Selected?.OnKeyboard(input); break;
             case InputEvent.FocusLost:
                 foreach (var pointer in pointers.Values) pointer.Cancel();
@@ -102,6 +105,9 @@ public sealed class UiSystem : RuntimeSystem
         Selected = hit?.Nearest(static widget => widget.IsSelectable && widget.IsUsable);
         PointerOf(down.Id).Press(down.Position, down.Button, hit);
     }
+
+    Button? ButtonFor(Key key) =>
+        Visible<Button>().LastOrDefault(button => button.Shortcuts.Contains(key) && TopAt(button.VisibleRect.Centre) == button);
 
     UiPointer PointerOf(int id) => pointers.TryGetValue(id, out var pointer) ? pointer : pointers[id] = new UiPointer(this, id);
 }

@@ -72,20 +72,59 @@ public sealed class StorehouseTests
     public void The_crate_opens_once_a_day_and_holds_one_more_thing_for_the_ring()
     {
         var crate = game.StartTown().Runtime.Data.Sheet<StorehouseRules>().Crate;
-        Assert.True(crate.TryOpen("today"));
-        Assert.False(crate.TryOpen("today"));
+        Assert.True(crate.TryOpen());
+        Assert.False(crate.TryOpen());
         Assert.Equal("rarity.common", game.Loot[0].itemData.rarity?.guid);
 
         game.Loot.ForEach(loot => loot.Node.DestroyNow());
         game.Slots("stand").AddItemToSlotIndex(5, game.Goods("ring"), 1, raiseEvents: false);
-        Assert.True(crate.TryOpen("tomorrow"));
+        SleepTheNight();
+        Assert.True(crate.TryOpen());
         Assert.NotEqual("rarity.common", game.Loot[0].itemData.rarity?.guid);
+    }
+
+    [Fact]
+    public void An_emptied_chest_is_refilled_only_once_a_day_even_across_a_reload()
+    {
+        game.StartTown();
+        Assert.Equal((true, false), (Loot(), Loot()));
+        game.ReopenTown();
+        Assert.False(Loot());
+        SleepTheNight();
+        Assert.True(Loot());
+
+        bool Loot()
+        {
+            StorehouseUI.instance.OpenChest();
+            var wasFull = !game.Slots("chest").IsInventoryEmpty();
+            new TourPlayer(game).Tap("Take all").Tap("close");
+            return wasFull;
+        }
+    }
+
+    [Fact]
+    public void The_back_button_of_the_pad_closes_one_thing_at_a_time()
+    {
+        var player = new TourPlayer(game.WithPocket(("axe", 1)).StartTown()).TakeInHand("axe").Tap("背包").Wait(0.5f);
+        var wasAnswered = false;
+        ConfirmUI.Instance.Ask("?", () => wasAnswered = true);
+
+        player.Wait(0.5f).Press(Key.PadEast).Wait(0.5f).Reach("close");
+        player.Press(Key.PadEast).Wait(0.5f).Reach("收起");
+        Assert.False(wasAnswered);
     }
 
     [Fact]
     public void Nothing_is_worth_more_than_what_it_is_made_of() => Assert.All(HeadlessGame.Assets.Content.Data.All<BlueprintData>(), blueprint =>
         Assert.True(SlotProperties.Worth(blueprint.generatedItem) * blueprint.generationItemCount
             < blueprint.blueprintItems.Sum(needed => SlotProperties.Worth(needed.item) * needed.amount)));
+
+    void SleepTheNight()
+    {
+        var today = game.Town.Day;
+        game.Town.Sleep();
+        game.PlayUntil(() => game.Town.Day != today && game.Town.IsGamePlay);
+    }
 
     static TourPlayer StartBatch(TourPlayer player, int steps)
     {

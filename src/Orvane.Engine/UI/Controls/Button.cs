@@ -21,6 +21,9 @@ public class Button : Image
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>Keys that press it, whenever a finger could. Of several such buttons a press goes to the topmost only.</summary>
+    public IReadOnlyList<Key> Shortcuts { get; set; } = [];
+
     /// <summary>Does what a tap does.</summary>
     public void Click()
     {

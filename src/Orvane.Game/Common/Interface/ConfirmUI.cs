@@ -50,6 +50,7 @@ public sealed class ConfirmUI(Widget background, Widget panel) : PoppingDialog(b
     protected override void OnCreate()
     {
         Live.Register(this);
+        (YesButton.Shortcuts, NoButton.Shortcuts) = (KeyGroups.Confirm, KeyGroups.Back);
         YesButton.Clicked.Listen(TouchYes);
         NoButton.Clicked.Listen(TouchNo);
     }

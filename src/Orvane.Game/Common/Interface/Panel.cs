@@ -13,5 +13,10 @@ public class Panel : Image
 
     public Label Title { get; }
 
-    public KitButton AddCloseButton() => this.AddGlyphButton("close", ButtonLook.Danger).Floating().At(Anchor.TopRight, -16, -24);
+    public KitButton AddCloseButton()
+    {
+        var button = this.AddGlyphButton("close", ButtonLook.Danger).Floating().At(Anchor.TopRight, -16, -24);
+        button.Shortcuts = KeyGroups.Back;
+        return button;
+    }
 }

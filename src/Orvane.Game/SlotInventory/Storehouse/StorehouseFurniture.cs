@@ -66,8 +66,7 @@ static class StorehouseFurniture
 
     static void OpenCrate(SpriteRenderer picture)
     {
-        var world = WorldManager.Current;
-        var hasOpened = Rules.Crate.TryOpen($"{world.Year}/{(int)world.Season}/{world.Day}");
+        var hasOpened = Rules.Crate.TryOpen();
         GameSoundAudioSource.instance.PlayOneShot(hasOpened ? "Wood" : "NoSellGold");
         if (hasOpened) picture.Node.PunchScale(new Vector2(0.3f), 0.3f);
         else HintUI.ShowInfo("货箱空了，明天会送来新的", Sprites.Get("storehouse/crate"));

@@ -10,7 +10,8 @@ public sealed class StorehouseRules : DataSheet
     public required InventoryData Merchant { get; init; }
     public required InventoryData Stand { get; init; }
     public required InventoryData Tray { get; init; }
-    public required CrateData Crate { get; init; }
+    public required DeliveryData ChestDelivery { get; init; }
+    public required DeliveryData Crate { get; init; }
     public required AnimatorController Keeper { get; init; }
 
     public required InventoryEvents Full { get; init; }

@@ -10,7 +10,10 @@ public sealed class StorehouseUI : TownPanel
     public const string WorkbenchTitle = "工作台";
 
     const float WindowGap = 48;
-    const float HintsHeight = 110;
+
+    // Under the frame come the button hints, and under those the passing messages.
+    const float FrameLift = 66;
+    const float MessagesHeight = 80;
 
     readonly Widget windows, stations;
     readonly InventoryUIRootComponent chest, merchant, stand, bag;
@@ -23,8 +26,9 @@ public sealed class StorehouseUI : TownPanel
 
     public StorehouseUI(Node parent) : base(parent, "")
     {
-        // Lifted, to leave room for the hints.
-        windows = new Widget(Frame.At(Anchor.Centre, 0, 30).AsColumn(gap: 12), "Windows");
+        // Here the back key may also mean "put back", so it is left to the navigation.
+        CloseButton.Shortcuts = [];
+        windows = new Widget(Frame.At(Anchor.Centre, 0, FrameLift).Padded(new Insets(56, 80, 56, 56)).AsColumn(gap: 8), "Windows");
         // Asks for no width, so that a long text wraps instead of widening the frame.
         description = new InventoryDescriptionComponent(Frame).Wide(0).FillWidth(4, 4);
         stations = new Widget(windows, "Stations").At(Anchor.Top);
@@ -48,7 +52,7 @@ public sealed class StorehouseUI : TownPanel
         {
             xbox = Rules.LetteredPad, ps4 = Rules.ShapedPad, IsListening = () => IsOpen && Frame.BlocksTaps,
         });
-        hints = new ButtonHints(Backdrop);
+        hints = new ButtonHints(Backdrop).At(Anchor.Bottom, 0, MessagesHeight);
     }
 
     public static StorehouseUI instance => Live.Get<StorehouseUI>();
@@ -57,7 +61,14 @@ public sealed class StorehouseUI : TownPanel
 
     StorehouseRules Rules => Runtime.Data.Sheet<StorehouseRules>();
 
-    public void OpenChest() => Open(Rules.Chest, chest);
+    /// <summary>An empty chest is refilled only once a day, or there would be no end to its goods.</summary>
+    public void OpenChest()
+    {
+        if (IsOpen) return;
+        var contents = Rules.Chest.RuntimeCopy;
+        contents.generateRandomFromLootTable = contents.IsInventoryEmpty() && Rules.ChestDelivery.TryOpen();
+        Open(contents, chest);
+    }
 
     public void OpenMerchant() => Open(Rules.Merchant, merchant);
 
@@ -78,8 +89,6 @@ public sealed class StorehouseUI : TownPanel
         arrangedFor = Backdrop.Bounds.Size;
         if (arrangedFor.X > 2 * InventoryUIRootComponent.Width + 5 * WindowGap) windows.AsRow(WindowGap);
         else windows.AsColumn(gap: 8);
-        // Where there is room, the hints keep clear of the passing messages at the foot of the screen.
-        hints.At(Anchor.Bottom, 0, Math.Clamp(arrangedFor.Y - Frame.Bounds.Height - 2 * HintsHeight, 12, HintsHeight));
     }
 
     protected override void OnClosed()

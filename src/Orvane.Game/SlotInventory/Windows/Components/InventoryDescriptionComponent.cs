@@ -11,7 +11,7 @@ public sealed class InventoryDescriptionComponent : Image
 
     public InventoryDescriptionComponent(Widget parent) : base(parent, "ui/row/normal")
     {
-        this.Tall(148).Padded(20, 12).AsRow(gap: 16);
+        this.Tall(140).Padded(20, 8).AsRow(gap: 16);
         icon = this.AddIcon(side: 104);
         description = this.AddText("", Theme.Body with { Size = TextStyle.ReadableSize }, Anchor.Left).FillWidth();
         prices = new(this.Column(gap: 4, Anchor.Centre), column => new InventoryItemPrefabValue(column));

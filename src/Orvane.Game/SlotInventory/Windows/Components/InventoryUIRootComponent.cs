@@ -6,7 +6,7 @@ public sealed class InventoryUIRootComponent : Widget
     public const int Columns = 7;
     public const float Width = Columns * InventorySlotIDComponent.Side;
 
-    const float HeadingHeight = 84;
+    const float HeadingHeight = 80;
 
     public InventoryUIRootComponent(Widget parent, string name) : base(parent, name)
     {

@@ -11,7 +11,7 @@ public sealed class ButtonHints : Widget
 
     public ButtonHints(Widget parent) : base(parent, nameof(ButtonHints))
     {
-        this.AsColumn(gap: 2).BlocksTaps = false;
+        this.AsColumn().BlocksTaps = false;
         lines = [Line(), Line()];
 
         RowPool<Hint> Line() => new(this.Row(gap: 28), row => new Hint(row));
@@ -36,7 +36,7 @@ public sealed class ButtonHints : Widget
 
     sealed class Hint : Widget
     {
-        const float Height = 52;
+        const float Height = 48;
 
         readonly Image picture, keycap;
         readonly Label key, label;

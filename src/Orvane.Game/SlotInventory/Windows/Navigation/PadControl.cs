@@ -5,8 +5,8 @@ namespace Quillon.Inventory;
 public sealed record PadControl(string Path, string KeyName, params IReadOnlyList<Key> Keys)
 {
     public static readonly PadControl Move = new("dpad", "WASD");
-    public static readonly PadControl Confirm = new("buttonSouth", "Enter", Key.PadSouth, Key.Enter, Key.Space);
-    public static readonly PadControl Back = new("buttonEast", "Esc", Key.PadEast, Key.Escape);
+    public static readonly PadControl Confirm = new("buttonSouth", "Enter", KeyGroups.Confirm);
+    public static readonly PadControl Back = new("buttonEast", "Esc", KeyGroups.Back);
     public static readonly PadControl Stack = new("buttonWest", "F", Key.PadWest, Key.F);
     public static readonly PadControl Consume = new("buttonNorth", "E", Key.PadNorth, Key.E);
     public static readonly PadControl Drop = new("rightShoulder", "Q", Key.PadRightShoulder, Key.Q);

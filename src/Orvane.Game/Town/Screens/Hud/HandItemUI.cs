@@ -28,8 +28,7 @@ public sealed class HandItemUI : Widget
         {
             handItemSolts[i] = new HandItemSolt(row, i == 0 ? MainSide : OtherSide).At(Anchor.Bottom).Hidden();
         }
-        handItemSolts[0].Add(new ActionKeys(handItemSolts[0], Key.PadSouth, Key.Enter, Key.Space));
-        CloseButton.Add(new ActionKeys(CloseButton, Key.PadEast, Key.Escape));
+        (handItemSolts[0].Shortcuts, CloseButton.Shortcuts) = (KeyGroups.Confirm, KeyGroups.Back);
     }
 
     public static HandItemUI instance => Live.Get<HandItemUI>();

@@ -18,8 +18,7 @@ public sealed class FishUI : Behaviour
     FishUI(Widget canvas)
     {
         FrameRectTransform = new Panel(canvas, "钓鱼").Wide(420).Padded(new Insets(48, 80, 48, 48)).AsColumn(gap: 6).Hidden();
-        var CloseButton = FrameRectTransform.AddCloseButton().OnClick(OnClose);
-        CloseButton.Add(new ActionKeys(CloseButton, Key.PadEast, Key.Escape));
+        FrameRectTransform.AddCloseButton().OnClick(OnClose);
         var water = new Image(FrameRectTransform, "ui/fishing/water").Sized(168, 336);
         RodSlider = new FishMarker(water, "ui/fishing/marker");
 
@@ -28,7 +27,7 @@ public sealed class FishUI : Behaviour
         FishSlider.Shape(new Vector2(72, 56), inset: 44);
         FrameRectTransform.AddText("框住鱼时收竿", Theme.Note);
         var FishButton = FrameRectTransform.AddButton("收竿", icon: "item/rod").Sized(264, 112).OnClick(OnFish);
-        FishButton.Add(new ActionKeys(FishButton, Key.PadSouth, Key.Enter, Key.Space));
+        FishButton.Shortcuts = KeyGroups.Confirm;
 
         // A finger counts as it comes down: by the time it lifts, the moment has passed.
         FishButton.PointerDown.Listen(_ => OnFish());

@@ -50,8 +50,13 @@ public sealed class DialogueUI : PoppingDialog
         PopUp();
     }
 
-    public void SetButton(DialogueButton shown) =>
+    public void SetButton(DialogueButton shown)
+    {
         (YesButton.IsActive, GiftButton.IsActive, TaskButton.IsActive, NoButton.IsActive) = shown;
+        // An only answer takes either key.
+        IReadOnlyList<Key> either = [.. KeyGroups.Confirm, .. KeyGroups.Back];
+        (YesButton.Shortcuts, NoButton.Shortcuts) = YesButton.IsActive && NoButton.IsActive ? (KeyGroups.Confirm, KeyGroups.Back) : (either, either);
+    }
 
     public void TouchYes()
     {
