@@ -5,7 +5,7 @@ namespace Orvane.Game.Town;
 /// <summary>What every shop's screen has: the keeper at the top, and a clock that waits.</summary>
 public abstract class ShopPanel : TownPanel
 {
-    protected const float Gap = 16;
+    const float Gap = 16;
 
     protected ShopPanel(Node parent, string title, float width) : base(parent, title)
     {

@@ -8,9 +8,7 @@ public sealed class TownShopUI : ShopPanel
     public const int NoOffer = -1;
 
     const float ListHeight = 890;
-    const int RowsInView = 5;
 
-    readonly SellableShelf shelf;
     readonly ScrollView _ScrollRect;
     readonly RowPool<TownShopItem> rows;
     List<Ware> wares = [];
@@ -18,8 +16,8 @@ public sealed class TownShopUI : ShopPanel
 
     TownShopUI(Node parent) : base(parent, "商店", width: 960)
     {
-        shelf = new SellableShelf(Frame);
         _ScrollRect = Frame.AddScrollList();
+        _ScrollRect.MaxHeight = ListHeight;
         rows = new(_ScrollRect.Content, content => new TownShopItem(content));
         parent.Add(new BuyQuantityUI(Backdrop));
         parent.Add(new CompoundUI(Backdrop)).Closed.Listen(ShowWares);
@@ -55,8 +53,6 @@ public sealed class TownShopUI : ShopPanel
 
         Frame.Title.Text = title;
         Header.Show(shop);
-        shelf.IsActive = mode == TradeMode.Sell && wares.Count > RowsInView;
-        _ScrollRect.MaxHeight = shelf.IsActive ? ListHeight - SellableShelf.Height - Gap : ListHeight;
         ShowWares();
         OpenUI();
         _ScrollRect.ScrollToStart();
@@ -68,14 +64,9 @@ public sealed class TownShopUI : ShopPanel
         Header.ShowGold(Gold);
         if (mode == TradeMode.Buy) Move(wares.FindIndex(ware => ware.Onsale), to: 0);
         rows.Show(wares, (row, ware) => row.RefreshInfo(ware));
-        if (shelf.IsActive) shelf.Show(wares);
     }
 
-    void ShowWares()
-    {
-        rows.Show(wares, (row, ware) => row.LoadInfo(ware, mode));
-        if (shelf.IsActive) shelf.Show(wares);
-    }
+    void ShowWares() => rows.Show(wares, (row, ware) => row.LoadInfo(ware, mode));
 
     void Move(int from, int to)
     {
