@@ -25,14 +25,14 @@ public sealed partial class GameManager
         // Only the bar drains: the count stays full to the end.
         var drain = this.Animate(1, 0, HotSaleSeconds, left => Events.OnStarEvent.Raise(new Vector2(left * Star.Y, Star.Y)))
             .Eased(Ease.Linear);
-        GameUI.Instance._HotSaleFrame.OnHotSale();
+        _GameUI._HotSaleFrame.OnHotSale();
         MusicAudioSource.instance.HotMusic();
         _MapManager.StartHotSale();
         yield return Wait.Seconds(HotSaleSeconds);
 
         drain.Kill();
         _MapManager.EndHotSale();
-        GameUI.Instance._HotSaleFrame.OnNormal();
+        _GameUI._HotSaleFrame.OnNormal();
         SetStar(Star with { X = 0 });
     }
 

@@ -21,8 +21,12 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     public FarmPlan Plan => plan;
     public string Name => plan.Name;
     public bool IsMini => plan.MapSize is not null;
-    public Seasons? LockSeason => plan.LockSeason;
-    public override Seasons ShownSeason => LockSeason ?? Season;
+
+    /// <summary>The scenery always wears <see cref="LockSeason"/>, while the calendar goes on.</summary>
+    public bool IsLockSeason => plan.LockSeason is not null;
+
+    public Seasons LockSeason => plan.LockSeason.GetValueOrDefault();
+    public override Seasons ShownSeason => IsLockSeason ? LockSeason : Season;
 
     /// <summary>Whether the player has been through the introduction.</summary>
     public bool IsOllie { get; private set; }
@@ -44,6 +48,11 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
 
     /// <summary>A panel is open or still closing, and the world takes no touches.</summary>
     public bool IsBlurred => BlurVolume.Weight > 0;
+
+    protected override int RestartScene => GameScenes.Town;
+
+    static GameUI _GameUI => GameUI.Instance;
+    static OfflineGold _OfflineGold => OfflineGold.instance;
 
     public void AddGift(int amount)
     {
@@ -99,22 +108,6 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         Runtime.Device.Resolution = DPI;
     });
 
-    public void RestartGame() => LeaveFor(GameScenes.Town, SaveManager.DeleteFile);
-
-    public void Logout() => LeaveFor(GameScenes.Title, () =>
-    {
-        SaveFile();
-        Runtime.Service<IStore>().Logout();
-        LoginManager.Find()?.ID = "";
-    });
-
-    /// <summary>Leaves for the title screen because the account has been changed.</summary>
-    public void ExitGame()
-    {
-        SaveFile();
-        LeaveFor(GameScenes.Title, () => LoginManager.Find()?.ID = "");
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -147,7 +140,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         _Pedlar.SaveInfo();
         if (plan.Gold == 0) SaveShared(plan.SaveName, true);
         _AdPlayerData.SaveInfo();
-        if (IsGamePlay) OfflineGold.instance.Save();
+        if (IsGamePlay) _OfflineGold.Save();
     }
 
     protected override void LoadWorld()
@@ -163,7 +156,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         SaveManager.Interpret(plan.FilePath, _MapManager.LoadFile);
         _AdPlayerData.LoadInfo();
         _Pedlar.LoadInfo();
-        OfflineGold.instance.Load();
+        _OfflineGold.Load();
         SaveManager.Interpret(plan.FilePath, () => _MapManager._Indoor.Load(plan.FilePath));
     }
 
@@ -180,7 +173,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
 
     IEnumerable<Wait> GamePlay()
     {
-        GameUI.Instance.Node.IsActive = true;
+        _GameUI.Node.IsActive = true;
         yield return Wait.Through(OpenCurtain());
 
         ReleaseCamera();

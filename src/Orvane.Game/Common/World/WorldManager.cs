@@ -5,18 +5,9 @@ namespace Orvane.Game.Common;
 /// and all that the services of both worlds need to know of them. It brings the light, the honours and the grade table with it.
 /// </summary>
 /// <param name="stepSeconds">Seconds of play to one step of the clock.</param>
-public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behaviour
+public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) : Behaviour
 {
-    const float CurtainSeconds = 0.25f;
-    const int HoursPerDay = 24;
-
     public static WorldManager Current => Live.Get<WorldManager>();
-
-    /// <summary>The clock runs only while this is set.</summary>
-    public bool IsGamePlay { get; set; }
-
-    /// <summary>Keeps the same hour for good, while play goes on.</summary>
-    public bool IsTimeless { get; set; }
 
     /// <summary>Nothing is saved before it has, or once it has been left: a half-built or deleted world must never be written.</summary>
     public bool HasLoaded { get; private set; }
@@ -29,26 +20,7 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
     /// <summary>The farm's second currency. The town has none.</summary>
     public int Gift { get; protected set; }
 
-    public int Hour { get; protected set; }
-
-    /// <summary>The clock's step within the hour.</summary>
-    public int Second { get; protected set; }
-
-    /// <summary>The day of the season, counted from 1, and the number of days in a season.</summary>
-    public Int2 Day { get; private set; }
-
-    public Seasons Season { get; private set; }
-    public int Year { get; private set; }
-
-    /// <summary>The season that the scenery wears.</summary>
-    public virtual Seasons ShownSeason => Season;
-
     protected GameEvents Events => GameEvents.Current;
-
-    /// <summary>Seconds gathered towards the next step of the clock.</summary>
-    protected float KeepTime { get; set; }
-
-    static Widget Curtain => GameMainUI.Instance.Transitionbackground;
 
     /// <summary>None on the title screen.</summary>
     public static WorldManager? Find() => Live.Find<WorldManager>();
@@ -127,11 +99,6 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
 
     protected abstract void LoadWorld();
 
-    /// <summary>The clock has come round to 0:00. The date moves only by <see cref="AdvanceDate"/>.</summary>
-    protected abstract void OnMidnight();
-
-    protected virtual void OnClockStep() { }
-
     protected override void OnCreate()
     {
         Live.Register(this);
@@ -142,68 +109,6 @@ public abstract class WorldManager(float stepSeconds, int stepsPerHour) : Behavi
         Node.Add(new GlobalLightManager());
         Node.Add(new PlayerTaskData());
         Node.Add(new UpGradeInfoData());
-    }
-
-    protected override void OnFrame()
-    {
-        if (!IsGamePlay || IsTimeless) return;
-        KeepTime += Time.Delta;
-        if (KeepTime < stepSeconds) return;
-        KeepTime = 0;
-        StepClock();
-    }
-
-    /// <summary>Moves on by a day; true when that begins a new season.</summary>
-    protected bool AdvanceDate()
-    {
-        Day = Day with { X = Day.X % Day.Y + 1 };
-        if (Day.X > 1) return false;
-        if (Season == Seasons.冬天) (Season, Year) = (Seasons.春天, Year + 1);
-        else Season++;
-        return true;
-    }
-
-    protected IEnumerable<Wait> OpenCurtain()
-    {
-        Curtain.KillTweens();
-        Curtain.FadeTo(0, CurtainSeconds);
-        yield return Wait.Seconds(CurtainSeconds);
-        Curtain.IsActive = false;
-    }
-
-    protected IEnumerable<Wait> CloseCurtain()
-    {
-        Curtain.KillTweens();
-        Curtain.IsActive = true;
-        Curtain.FadeTo(1, CurtainSeconds);
-        yield return Wait.Seconds(CurtainSeconds);
-    }
-
-    /// <summary>Ends this manager's routines, the autosave among them, and changes scene behind the curtain.</summary>
-    protected void LeaveFor(int buildIndex, Action behindCurtain)
-    {
-        StopRoutines();
-        Run(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.Through(CloseCurtain());
-            behindCurtain();
-            HasLoaded = false;
-            Runtime.Scenes.Load(buildIndex);
-        }
-    }
-
-    void StepClock()
-    {
-        if (++Second >= stepsPerHour)
-        {
-            Second = 0;
-            Hour = (Hour + 1) % HoursPerDay;
-            if (Hour == 0) OnMidnight();
-        }
-        OnClockStep();
-        GlobalLightManager.Instance.RefreshGlobalLight(Hour);
     }
 
     void SetGold(long gold)

@@ -2,23 +2,20 @@ using Orvane.Game.Common;
 
 namespace Orvane.Game.Town;
 
-// How one day turns into the next, and the weather that comes with it.
+// How one day turns into the next.
 public sealed partial class TownGameManager
 {
     const int WakingHour = 7;
     const int BedHour = 20;
     const int RescueFee = 250;
 
-    // Today's and tomorrow's: the maps ask for the new day's before the queue moves on.
-    const int FewestWeathers = 2;
+    // How long the curtain stays down: until it hides the town, while its words are read, and on the way home.
+    const float NightfallSeconds = 0.6f;
+    const float NightSeconds = 1;
+    const float WayHomeSeconds = 1.5f;
 
     // The maps whose obstacles grow back overnight: the forest and the mine.
     static readonly int[] RegrowingGraphs = [2, 4];
-
-    readonly List<天气类型> weathers = [];
-
-    /// <summary>Today's weather, then that of the days to come.</summary>
-    public IReadOnlyList<天气类型> Weathers => weathers;
 
     /// <summary>From the end of one day until the curtain starts to lift on the next.</summary>
     public bool IsNightPassing { get; private set; }
@@ -27,7 +24,7 @@ public sealed partial class TownGameManager
     public bool IsBedtime => Hour is >= BedHour or < WakingHour;
 
     /// <summary>The last half hour before bedtime.</summary>
-    public bool IsNearlyBedtime => Hour == BedHour - 1 && Second >= 3;
+    public bool IsNearlyBedtime => Hour == BedHour - 1 && Second >= StepsPerHour / 2;
 
     /// <summary>The player has stayed up until midnight.</summary>
     public void NewDay()
@@ -55,7 +52,7 @@ public sealed partial class TownGameManager
     }
 
     /// <summary>For developers: the clock's next step passes midnight.</summary>
-    public void SetNewDay() => (Hour, Second, KeepTime) = (23, 10, 10);
+    public void SetNewDay() => (Hour, Second, KeepTime) = (HoursPerDay - 1, StepsPerHour, StepSeconds);
 
     protected override void OnMidnight() => NewDay();
 
@@ -70,17 +67,17 @@ public sealed partial class TownGameManager
     IEnumerable<Wait> NewDayIEnumerator()
     {
         var hasFainted = HP == 0;
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(NightfallSeconds);
         BeginMorning();
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(SettleSeconds);
         AnnounceDate();
         Events.OnSecondEvent.Raise(Second);
         ShowSky();
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(SettleSeconds);
         Save();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(NightSeconds);
         foreach (var index in RegrowingGraphs) _TownMapManagers.ElementAtOrDefault(index)?.PathGraph.Scan();
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(SettleSeconds);
         IsNightPassing = false;
         MapSwitchUI.instance.CloseSwitch();
         if (hasFainted) ChargeForRescue();
@@ -88,7 +85,7 @@ public sealed partial class TownGameManager
 
     IEnumerable<Wait> GoHomeIEnumerator()
     {
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(WayHomeSeconds);
         PutPlayerByTheBed();
         EnvironmentalSystem._Instantiate.UpdateWeather();
         Save();
@@ -102,14 +99,12 @@ public sealed partial class TownGameManager
         AdvanceDate();
         SetHP(FullHP);
         foreach (var map in _TownMapManagers) map.NewDay();
-        weathers.RemoveAt(0);
-        增加未来天气();
-        TownWeather.Current.Today = weathers[0];
+        AdvanceWeather();
     }
 
     void ChargeForRescue()
     {
-        HintUI.ShowInfo($"救助费用：{RescueFee}<sprite name=\"Gold\">", Sprites.Get("icon/heart"));
+        HintUI.ShowInfo($"救助费用：{PriceLabel.InGold(RescueFee)}", Sprites.Get("icon/heart"));
         RemoveGold(RescueFee, audio: true);
     }
 
@@ -120,30 +115,11 @@ public sealed partial class TownGameManager
         Events.OnTownGameSeasonEvent.Raise(Season);
     }
 
-    void ShowSky()
-    {
-        GlobalLightManager.Instance.RefreshGlobalLight(Hour);
-        EnvironmentalSystem._Instantiate.UpdateWeather();
-    }
-
     void RememberSleepPosition() => SaveManager.Save(SaveKeys.SleepPosition, Player.Position, SaveFiles.PlayerInfo);
 
     void PutPlayerByTheBed()
     {
         PlacePlayerAtSaved(SaveKeys.SleepPosition);
         Character._Instantiate.面向方向 = -Vector2.UnitY;
-    }
-
-    void 增加未来天气() => weathers.Add(Rules.场景季节天气概率[Season].WeatherFor(Dice.Range(0, 100)));
-
-    void LoadWeathers()
-    {
-        if (SaveManager.Load<List<天气类型>>(SaveKeys.Weathers, SaveFiles.GameInfo, out var saved))
-        {
-            weathers.Clear();
-            weathers.AddRange(saved.Where(Enum.IsDefined));
-        }
-        while (weathers.Count < FewestWeathers) 增加未来天气();
-        TownWeather.Current.Today = weathers[0];
     }
 }

@@ -4,7 +4,7 @@ using Orvane.Game.Services;
 namespace Orvane.Game.Town;
 
 /// <summary>Runs the town: its start-up, the player's stamina, saving and loading, and the ways out of it.</summary>
-public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, stepsPerHour: 6)
+public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsPerHour)
 {
     public const int FullHP = 100;
 
@@ -13,8 +13,14 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
 
     public const float MusicLevel = -20;
 
+    const float StepSeconds = 10;
+    const int StepsPerHour = 6;
     const int ExhaustedHP = 10;
     const float AutoSaveSeconds = 60;
+
+    // Pauses behind the curtain, in which what has just been built or loaded starts up and takes its place.
+    const float SettleSeconds = 0.1f;
+    const float LoadingPauseSeconds = 0.25f;
 
     readonly SoundLevels soundLevels = new(SaveFiles.PlayerSettings, MusicLevel);
 
@@ -30,6 +36,9 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
     /// <summary>The player's stamina.</summary>
     public int HP { get; private set; } = FullHP;
 
+    protected override int RestartScene => GameScenes.Title;
+
+    static InventoryManager _InventoryManager => InventoryManager._Instantiate;
     TownRules Rules => Runtime.Data.Sheet<TownRules>();
 
     public TownMapManager? MapAt(Vector2 position)
@@ -60,28 +69,8 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
 
     public void Save() => SaveFile();
 
-    public void RestartGame() => Leave(GameScenes.Title, () =>
-    {
-        SaveManager.DeleteFile();
-        TownWeather.Current.Today = 天气类型.晴天;
-    });
-
-    public void Logout() => Leave(GameScenes.Title, () =>
-    {
-        Save();
-        Runtime.Service<IStore>().Logout();
-        ForgetAccount();
-    });
-
-    /// <summary>The store has switched accounts, and sees to the logout itself.</summary>
-    public void ExitGame()
-    {
-        Save();
-        Leave(GameScenes.Title, ForgetAccount);
-    }
-
     /// <summary>Takes the cart to the riverside farm, which is the player's from then on.</summary>
-    public void RideToFarm() => Leave(GameScenes.RiversideFarm, () =>
+    public void RideToFarm() => LeaveFor(GameScenes.RiversideFarm, () =>
     {
         Save();
         SaveShared(SaveKeys.OwnsRiversideFarm, true);
@@ -112,7 +101,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         SaveShared(SaveKeys.HP, HP);
         SaveShared(SaveKeys.Weathers, weathers);
         _TownNpcInfoManager.Save();
-        InventoryManager._Instantiate.Save();
+        _InventoryManager.Save();
         SavedDrop.SaveAll();
         RuntimeLibrary.Current.Save(SaveFiles.RuntimeData);
         SaveManager.Save(SaveKeys.CameraSlider, TownCamera.instance.Zoom, SaveFiles.PlayerSettings);
@@ -127,7 +116,7 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         HP = LoadShared(SaveKeys.HP, HP, 0, FullHP);
         LoadWeathers();
         PlacePlayerAtSaved(SaveKeys.Position);
-        SaveManager.Interpret(SaveFiles.Inventory, InventoryManager._Instantiate.Load);
+        SaveManager.Interpret(SaveFiles.Inventory, _InventoryManager.Load);
         SaveManager.Interpret(SaveFiles.Inventory, SavedDrop.LoadAll);
         SaveManager.Interpret(SaveFiles.RuntimeData, () => RuntimeLibrary.Current.Load(SaveFiles.RuntimeData));
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
@@ -137,17 +126,21 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         foreach (var map in _TownMapManagers) SaveManager.Interpret(map.FileName, map.Load);
     }
 
-    static void ForgetAccount() => LoginManager.Find()?.ID = "";
+    protected override void LeaveFor(int buildIndex, Action behindCurtain)
+    {
+        IsGamePlay = false;
+        base.LeaveFor(buildIndex, behindCurtain);
+    }
 
     IEnumerable<Wait> GameStart()
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(SettleSeconds);
         LoginManager.Find()?.SwitchAccount.Listen(ExitGame, this);
         // Asked of the key, not of the folder: a farm may have saved before the town was ever seen.
         if (!SaveManager.Load<Vector2>(SaveKeys.SleepPosition, SaveFiles.PlayerInfo, out _)) RememberSleepPosition();
         LoadFile();
         GlobalLightManager.Instance.SetGlobalLight(Hour);
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(LoadingPauseSeconds);
         yield return Wait.Through(ScanPathGraphs());
         AnnounceDate();
         Events.OnHPEvent.Raise(HP);
@@ -157,17 +150,19 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         yield return Wait.Through(OpenCurtain());
         Log.Info("游戏开始");
         IsGamePlay = true;
-        Every(AutoSaveSeconds, Save);
+        AutoSave();
     }
+
+    void AutoSave() => Every(AutoSaveSeconds, Save);
 
     IEnumerable<Wait> ScanPathGraphs()
     {
         foreach (var progress in Runtime.Navigation.ScanStepwise())
         {
-            GameMainUI.Instance.Text.Text = $"加载中... （{progress:0%}）";
+            _GameMainUI.Text.Text = $"加载中... （{progress:0%}）";
             yield return Wait.Frame;
         }
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(LoadingPauseSeconds);
     }
 
     IEnumerable<Wait> TakingScreenshot()
@@ -179,12 +174,6 @@ public sealed partial class TownGameManager() : WorldManager(stepSeconds: 10, st
         AndroidProcessData.ToastStringShow(Runtime.Device.SaveScreenshot() ? "截图已保存到相册!" : "截图保存失败！");
         yield return Wait.PhysicsStep;
         InventoryUIManager.Instance.ShowALLUI();
-    }
-
-    void Leave(int buildIndex, Action behindCurtain)
-    {
-        IsGamePlay = false;
-        LeaveFor(buildIndex, behindCurtain);
     }
 
     void SetHP(int value) => Events.OnHPEvent.Raise(HP = value);
