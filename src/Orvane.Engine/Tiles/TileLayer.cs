@@ -69,13 +69,6 @@ public sealed class TileLayer : Renderer
 
     public void Clear() => Cells().ForEach(Erase);
 
-    /// <summary>Keeps the layer's shape, and shows one tile of a set all over it.</summary>
-    public void Retile(TileSet set, int tile)
-    {
-        TileSet = set;
-        foreach (var cell in Cells()) Set(cell, tile);
-    }
-
     internal Neighbours NeighboursOf(Int2 cell, int tile)
     {
         Neighbours found = default;

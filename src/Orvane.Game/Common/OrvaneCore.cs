@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Orvane.Game.Common;
+using Orvane.Game.Sandbox;
 using Quillon.Inventory;
 
 namespace Orvane;
@@ -27,6 +28,12 @@ public static class OrvaneCore
         if (data is null) Runtime.Current.Log.Warning($"没有找到{title}");
         return data is not null;
     }
+
+    public static bool GetInitialItemData(string? Title, [NotNullWhen(true)] out ItemDataDefault? Data) =>
+        GetInitialDataObject(Title, out Data);
+
+    public static bool GetInitialPlayerHomeData(string? Title, [NotNullWhen(true)] out PlayerHomeData? Data) =>
+        GetInitialDataObject(Title, out Data);
 
     /// <summary>The scene's copy of the slot inventory with this title.</summary>
     public static bool GetInventoryData(string? title, [NotNullWhen(true)] out InventoryData? data) =>
@@ -89,10 +96,10 @@ public static class OrvaneCore
     public static bool CheckMissing(SceneObject? reference) => reference is { IsAlive: false };
 
     /// <summary>An amount in the gold digits, as rich text.</summary>
-    public static string GetGoldIndexText(int index, bool showGoldIcon)
+    public static string GetGoldIndexText(int index, bool ShowGoldIcon)
     {
         var digits = index.ToString(CultureInfo.InvariantCulture).Select(digit => $"<sprite name=\"GoldIndex_{digit}\">");
-        return string.Concat(digits) + (showGoldIcon ? "<sprite name=\"Gold_O\">" : "");
+        return string.Concat(digits) + (ShowGoldIcon ? "<sprite name=\"Gold_O\">" : "");
     }
 
     static bool GetRuntimeCopy<T>(RuntimeLibrary library, string? title, [NotNullWhen(true)] out T? data) where T : RuntimeDataObject

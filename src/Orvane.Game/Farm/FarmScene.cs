@@ -57,7 +57,7 @@ public static class FarmScene
         ReferenceSize = camera.Size,
         CameraBoundaryList =
         [
-            .. camera.Runtime.Data.Sheet<GradeTable>().Rows
+            .. camera.Runtime.Data.Sheet<GradeTable>().upGradeInfos
                 .Select(row => new AutoCameraSize.GradeCameraBoundary(row.Grade, new FarmArea(row.UnlockMapSize).CameraBounds)),
         ],
     };

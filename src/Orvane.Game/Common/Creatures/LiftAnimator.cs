@@ -1,7 +1,7 @@
 namespace Orvane.Game.Common;
 
 /// <summary>What someone carries overhead: a single thing on this node's own renderer, or a stack of them as its children.</summary>
-public sealed class LiftAnimator(SpriteRenderer spriteRenderer, SortingGroup sortingGroup) : Behaviour
+public sealed class LiftAnimator(SpriteRenderer spriteRenderer, SortingGroup _SortingGroup) : Behaviour
 {
     const float Overhead = 1.75f;
     const float Lean = 0.1f;
@@ -12,7 +12,6 @@ public sealed class LiftAnimator(SpriteRenderer spriteRenderer, SortingGroup sor
     public float PositionY { get; private set; } = Overhead;
     public bool StopSetPosition { get; set; }
     public SpriteRenderer _SpriteRenderer => spriteRenderer;
-    public SortingGroup _SortingGroup => sortingGroup;
     public bool IsCarrying => Node.Children.Count > 0;
 
     /// <summary>Adds the anchor to a character, bobbing and stooping with the body.</summary>
@@ -30,7 +29,7 @@ public sealed class LiftAnimator(SpriteRenderer spriteRenderer, SortingGroup sor
     {
         var isSideOn = MathF.Abs(y) < Turned && MathF.Abs(x) >= Turned;
         Node.LocalPosition = new Vector2(isSideOn ? MathF.Sign(x) * Lean : 0, PositionY);
-        sortingGroup.Order = y >= Turned ? BehindBody : BeforeBody;
+        _SortingGroup.Order = y >= Turned ? BehindBody : BeforeBody;
     }
 
     public void SetPosition(float value)

@@ -1,7 +1,7 @@
 namespace Orvane.Game.Common;
 
 /// <summary>A small panel that pops up over a backdrop, and takes taps only while it is at rest. It works while the game is paused.</summary>
-public abstract class PoppingDialog(Widget background, Widget panel) : Behaviour
+public abstract class PoppingDialog(Widget background, Widget _CanvasGroup) : Behaviour
 {
     const float SmallScale = 0.6f;
     const float PopSeconds = 0.1f;
@@ -9,7 +9,6 @@ public abstract class PoppingDialog(Widget background, Widget panel) : Behaviour
     int timesShown;
 
     public Widget Background => background;
-    public Widget _CanvasGroup => panel;
 
     /// <summary>Takes it away at once, unanswered.</summary>
     public void Dismiss()
@@ -30,8 +29,8 @@ public abstract class PoppingDialog(Widget background, Widget panel) : Behaviour
     void Restart(IEnumerable<Wait> sequence)
     {
         StopRoutines();
-        panel.KillTweens();
-        panel.BlocksTaps = false;
+        _CanvasGroup.KillTweens();
+        _CanvasGroup.BlocksTaps = false;
         Run(sequence);
     }
 
@@ -39,16 +38,16 @@ public abstract class PoppingDialog(Widget background, Widget panel) : Behaviour
     {
         Live.Find<WorldManager>()?.HoldCamera();
         background.IsActive = true;
-        panel.Scale = new Vector2(SmallScale);
-        panel.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
+        _CanvasGroup.Scale = new Vector2(SmallScale);
+        _CanvasGroup.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
         yield return Wait.RealSeconds(PopSeconds);
-        panel.BlocksTaps = true;
+        _CanvasGroup.BlocksTaps = true;
     }
 
     IEnumerable<Wait> Answering(Signal? answer)
     {
         GameSoundAudioSource.instance.PlayOneShot("Click");
-        panel.ScaleTo(SmallScale, PopSeconds).InRealTime();
+        _CanvasGroup.ScaleTo(SmallScale, PopSeconds).InRealTime();
         yield return Wait.RealSeconds(PopSeconds);
 
         var answered = timesShown;

@@ -5,7 +5,7 @@ public sealed class GlobalLightManager : Behaviour
 {
     const float FadeSeconds = 2;
 
-    Tween? globalLightTween;
+    Tween? GlobalLightTween;
 
     public static GlobalLightManager Instance => Live.Get<GlobalLightManager>();
 
@@ -17,16 +17,16 @@ public sealed class GlobalLightManager : Behaviour
     /// <summary>Sets the light at once. A world that opens at dusk has its lamps lit until the next refresh.</summary>
     public void SetGlobalLight(int hour)
     {
-        globalLightTween?.Kill();
+        GlobalLightTween?.Kill();
         GlobalLight.Tint = ColorAt(hour);
         GameEvents.Current.OnLightChangeEvent.Raise(Daylight.IsNight(hour) || hour >= Daylight.DuskHour);
     }
 
     public void RefreshGlobalLight(int hour)
     {
-        globalLightTween?.Kill();
+        GlobalLightTween?.Kill();
         var color = ColorAt(hour);
-        if (!AreAlike(GlobalLight.Tint, color)) globalLightTween = GlobalLight.TintTo(color, FadeSeconds);
+        if (!AreAlike(GlobalLight.Tint, color)) GlobalLightTween = GlobalLight.TintTo(color, FadeSeconds);
         GameEvents.Current.OnLightChangeEvent.Raise(Daylight.IsNight(hour));
     }
 

@@ -60,11 +60,11 @@ public abstract class FittedRoom(RoomFittings fittings) : Behaviour
         {
             case HomeFloorItem floor:
                 (地板Item, 地板Index) = (floor, skin);
-                地板Tilemap.Retile(floor._Tileset, skin);
+                SetIndexTile(地板Tilemap, floor._Tileset, skin);
                 break;
             case HomeWallItem wall:
                 (墙体Item, 墙体Index) = (wall, skin);
-                墙体Tilemap.Retile(wall._Tileset, skin);
+                SetIndexTile(墙体Tilemap, wall._Tileset, skin);
                 break;
             case HomeCeillingItem ceiling:
                 (墙边Item, 墙边Tilemap.TileSet) = (ceiling, ceiling._Tileset);
@@ -96,6 +96,13 @@ public abstract class FittedRoom(RoomFittings fittings) : Behaviour
         Load<HomeFloorItem>(floor, floorSkin);
         Load<HomeCeillingItem>(ceiling, "0");
         Load<HomeWallItem>(wall, wallSkin);
+    }
+
+    /// <summary>Repaints every tile that the layer has with one tile of another set.</summary>
+    static void SetIndexTile(TileLayer layer, TileSet set, int Index)
+    {
+        layer.TileSet = set;
+        foreach (var cell in layer.Cells()) layer.Set(cell, Index);
     }
 
     void Load<T>(string guid, string skin) where T : HomeItem

@@ -8,7 +8,7 @@ public abstract partial class WorldManager
     const float CurtainSeconds = 0.25f;
 
     /// <summary>The build index of the scene that follows a restart.</summary>
-    protected abstract int RestartScene { get; }
+    protected virtual int RestartScene => GameScenes.Title;
 
     protected static GameMainUI _GameMainUI => GameMainUI.Instance;
 

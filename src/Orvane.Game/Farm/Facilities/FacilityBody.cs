@@ -17,8 +17,8 @@ public sealed class FacilityBody
         node.Tag = Tags.PlaceItem;
         TouchBox = node.Add(new BoxCollider(size) { Layer = Layers.PlaceItem, IsTrigger = true });
         RendererRoot = node.Child(nameof(RendererRoot));
-        ColliderRoot = new Node(node, nameof(ColliderRoot)) { IsActive = false };
-        new Node(ColliderRoot, nameof(Footprint)) { Tag = Tags.BanArea }
+        _ColliderRoot = new Node(node, nameof(_ColliderRoot)) { IsActive = false };
+        new Node(_ColliderRoot, nameof(Footprint)) { Tag = Tags.BanArea }
             .Add(new BoxCollider(size) { Layer = Layers.Footprint, IsTrigger = true });
     }
 
@@ -31,7 +31,7 @@ public sealed class FacilityBody
     public Node RendererRoot { get; }
 
     /// <summary>Switched on when the facility is first put down.</summary>
-    public Node ColliderRoot { get; }
+    public Node _ColliderRoot { get; }
 
     /// <summary>Points at the top of the touch box. It is made when first wanted, which for a road is never.</summary>
     public InteractiveBubbleUI Bubble =>
@@ -46,7 +46,7 @@ public sealed class FacilityBody
 
     /// <summary>Ground within the footprint that people walk round.</summary>
     public void AddObstacle(Rect area) =>
-        ColliderRoot.Child("Obstacle").Add(new BoxCollider(area.Size, area.Centre) { Layer = Layers.Obstacle });
+        _ColliderRoot.Child("Obstacle").Add(new BoxCollider(area.Size, area.Centre) { Layer = Layers.Obstacle });
 
     /// <summary>Lets a finger find what stands above the footprint, such as a roof.</summary>
     public void RaiseTouchBox(float height)

@@ -69,7 +69,7 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
     /// <summary>It has been put down for the first time.</summary>
     public virtual void OnPlay()
     {
-        body.ColliderRoot.IsActive = true;
+        body._ColliderRoot.IsActive = true;
         UpdateGraphs();
     }
 

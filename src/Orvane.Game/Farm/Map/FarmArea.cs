@@ -7,6 +7,9 @@ public readonly record struct FarmArea(Int2 Size)
     const int SeenAtSides = 6;
     const int SeenBelow = 14;
     const int SeenAbove = 20;
+    const int ZoomBeyondWidth = 10;
+    const int LeastMaxZoom = 12;
+    const int MostMaxZoom = 70;
 
     public int Left => -(Size.X + 1) / 2;
     public int Right => Size.X / 2 - 1;
@@ -23,7 +26,7 @@ public readonly record struct FarmArea(Int2 Size)
     public Rect CameraBounds =>
         Rect.Between(new Vector2(Left - SeenAtSides, -SeenBelow), new Vector2(SeenAtSides - Left, Size.Y + SeenAbove));
 
-    public float MaxZoom => Math.Clamp(Size.X + 10, 12, 70);
+    public float MaxZoom => Math.Clamp(Size.X + ZoomBeyondWidth, LeastMaxZoom, MostMaxZoom);
 
     public IEnumerable<Int2> FenceCells()
     {

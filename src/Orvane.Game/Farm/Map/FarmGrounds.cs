@@ -8,6 +8,8 @@ public sealed class FarmGrounds
     // People keep this far from the fence's outer side.
     const float Verge = 0.3f;
 
+    static readonly Vector2 BarrierSize = new(2, 0.5f);
+
     readonly MapPlan map;
     readonly Dictionary<string, TileLayer> layers;
     readonly FarmScenery scenery;
@@ -37,6 +39,8 @@ public sealed class FarmGrounds
     /// <summary>The paving that leads to the side gates of a wide farm.</summary>
     public TileLayer Road => layers["road"];
 
+    IEnumerable<Int2> RoadPosList => CellsOf("paving");
+
     public TileLayer Layer(string name) => layers[name];
 
     public void Fit(FarmArea area)
@@ -49,30 +53,34 @@ public sealed class FarmGrounds
         Restrict(area);
     }
 
+    IEnumerable<Int2> CellsOf(string kind) => map.All(kind).Select(placed => placed.Cell);
+
+    /// <summary>Where the fence has a gap. The side gates open only once the road leads to them.</summary>
+    IEnumerable<Int2> DoorPosList(FarmArea area) => area.HasRoad ? [.. CellsOf("gate"), .. CellsOf("side_gate")] : CellsOf("gate");
+
     // Below the farm, people keep to the roads.
     bool IsOffTheRoads(Int2 cell) => cell.Y < 0 && !layers["path"].Has(cell) && !layers["bridge"].Has(cell) && !Road.Has(cell);
 
     void AddBarrier(MapObject barrier)
     {
         var picture = barriers.AddScenery("prop/barrier", barrier.Position);
-        picture.Node.Add(new BoxCollider(new Vector2(2, 0.5f)) { Layer = Layers.Obstacle });
+        picture.Node.Add(new BoxCollider(BarrierSize) { Layer = Layers.Obstacle });
     }
 
     void LayRoad()
     {
-        foreach (var paving in map.All("paving"))
+        foreach (var cell in RoadPosList)
         {
-            Wild.Erase(paving.Cell);
-            scenery.Clear(new CellBounds(paving.Cell, paving.Cell));
-            Road.Set(paving.Cell);
+            Wild.Erase(cell);
+            scenery.Clear(new CellBounds(cell, cell));
+            Road.Set(cell);
         }
     }
 
     void BuildFence(FarmArea area)
     {
-        var gates = area.HasRoad ? map.All("gate").Concat(map.All("side_gate")) : map.All("gate");
         Fence.Clear();
-        foreach (var cell in area.FenceCells().Except(gates.Select(gate => gate.Cell))) Fence.Set(cell);
+        foreach (var cell in area.FenceCells().Except(DoorPosList(area))) Fence.Set(cell);
     }
 
     /// <summary>Closes the wild beside and above the farm, to builders and to walkers.</summary>

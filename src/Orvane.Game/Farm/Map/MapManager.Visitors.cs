@@ -14,6 +14,8 @@ public sealed partial class MapManager
     const int MostVisitorsForGrade = 20;
     const int ThiefDelaySeconds = 80;
     const int PedlarBudget = 9999;
+    const float ShortestArrivalGap = 1;
+    const float LongestArrivalGap = 5;
 
     readonly List<NavigationAgent> npcAgents = [];
     readonly List<PlaceItem> candidates = [];
@@ -60,7 +62,7 @@ public sealed partial class MapManager
 
     public int GetNPCPointStart() => Dice.Range(0, NPCPointStart.Count);
 
-    /// <summary>The gate that serves a starting point.</summary>
+    /// <summary>The gate that serves a starting point. The last two points are the ends of the paved road, once there is one.</summary>
     public Vector2 GetNPCPointEnd(int PointIndex) => NPCPointEnd[(Area.HasRoad, PointIndex) switch
     {
         (true, 3) => 1,
@@ -118,7 +120,7 @@ public sealed partial class MapManager
             for (var missing = wanted - npcAgents.Count; missing > 0; missing--)
             {
                 RefreshingOneNPC();
-                if (missing > 1) yield return Wait.Seconds(Dice.Range(1f, 5f));
+                if (missing > 1) yield return Wait.Seconds(Dice.Range(ShortestArrivalGap, LongestArrivalGap));
             }
 
             yield return Wait.Seconds(1);

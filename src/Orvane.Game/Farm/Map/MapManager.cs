@@ -9,7 +9,7 @@ public sealed partial class MapManager(FarmPlan plan, FarmGrounds grounds, Touch
     const float SurveySeconds = 0.6f;
 
     readonly List<PlaceItem> placeList = [];
-    float updateTime;
+    float UpdateTime;
 
     public static MapManager instance => Live.Get<MapManager>();
 
@@ -67,10 +67,10 @@ public sealed partial class MapManager(FarmPlan plan, FarmGrounds grounds, Touch
 
     protected override void OnFrame()
     {
-        updateTime += Time.Delta;
-        if (updateTime < TickSeconds) return;
+        UpdateTime += Time.Delta;
+        if (UpdateTime < TickSeconds) return;
 
-        updateTime = 0;
+        UpdateTime = 0;
         RefreshPlaceList();
         foreach (var item in placeList)
         {

@@ -3,11 +3,11 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>Holds something that has been picked up, to put it down elsewhere or sell it for half its price.</summary>
-public abstract class CarryMode(PlaceHUD frame, PlaceItem item) : PlaceMode(frame)
+public abstract class CarryMode(PlaceHUD frame, PlaceItem _PlaceItem) : PlaceMode(frame)
 {
     public override Action Sell => AskToSell;
 
-    protected PlaceItem Item => item;
+    protected PlaceItem Item => _PlaceItem;
     protected abstract string Title { get; }
     protected abstract int Price { get; }
     protected abstract Vector2 Footprint { get; }
@@ -16,8 +16,8 @@ public abstract class CarryMode(PlaceHUD frame, PlaceItem item) : PlaceMode(fram
     public override void Open()
     {
         Marker.Show(Footprint, PointerRange);
-        Marker.ShowPreview(item);
-        Marker.MoveTo(item.Node.Position);
+        Marker.ShowPreview(_PlaceItem);
+        Marker.MoveTo(_PlaceItem.Node.Position);
     }
 
     public override void Place()
@@ -28,15 +28,15 @@ public abstract class CarryMode(PlaceHUD frame, PlaceItem item) : PlaceMode(fram
 
     public override void Close()
     {
-        if (item.IsAlive) item.Unselect();
+        if (_PlaceItem.IsAlive) _PlaceItem.Unselect();
     }
 
     protected virtual void PutDown()
     {
         // The ground that it leaves can be walked on again.
-        item.UpdateGraphs();
-        item.Node.MoveUnder(item.Node.Parent!);
-        item.Node.Position = Marker.Position;
+        _PlaceItem.UpdateGraphs();
+        _PlaceItem.Node.MoveUnder(_PlaceItem.Node.Parent!);
+        _PlaceItem.Node.Position = Marker.Position;
     }
 
     /// <summary>Stands by, deaf to taps, while a panel is open over the frame.</summary>
@@ -54,11 +54,11 @@ public abstract class CarryMode(PlaceHUD frame, PlaceItem item) : PlaceMode(fram
         AwaitPanel();
         Farm.ShowBlurVolume();
         var proceeds = Price / 2;
-        ConfirmUI.Instance.Ask($"是否以半价出售“{Title}”\n出售价：{proceeds}<sprite name=\"Gold\">", () =>
+        ConfirmUI.Instance.Ask($"是否以半价出售“{Title}”\n出售价：{PriceLabel.InGold(proceeds)}", () =>
         {
             Farm.HideBlurVolume();
             Farm.AddGold(proceeds);
-            Map.Remove(item);
+            Map.Remove(_PlaceItem);
             Frame.Close();
         });
         ConfirmUI.Instance.TouchNoEvent.Listen(() =>

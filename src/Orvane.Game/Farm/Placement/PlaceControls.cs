@@ -14,17 +14,18 @@ public sealed class PlaceControls
     const float BottomRoom = 170;
 
     readonly WorldCanvas rowCanvas;
+    readonly Widget UIRectTransform;
     readonly ScreenCanvas Canvas_UI;
 
     public PlaceControls(Node frame, Node marker)
     {
         rowCanvas = new WorldCanvas(marker, "Buttons", order: 1) { KeepsScreenSize = true };
-        Row = rowCanvas.Row(gap: 12).At(Anchor.Top, 0, RowGap);
-        CancelButton = Row.AddIconButton("icon/cross", "取消");
-        SellButton = Row.AddIconButton("icon/sell", "出售");
-        UpGradeButton = Row.AddIconButton("icon/upgrade", "升级");
-        RotationButton = Row.AddIconButton("icon/rotate", "旋转");
-        PlaceButton = Row.AddIconButton("icon/check", "放置");
+        UIRectTransform = rowCanvas.Row(gap: 12).At(Anchor.Top, 0, RowGap);
+        CancelButton = UIRectTransform.AddIconButton("icon/cross", "取消");
+        SellButton = UIRectTransform.AddIconButton("icon/sell", "出售");
+        UpGradeButton = UIRectTransform.AddIconButton("icon/upgrade", "升级");
+        RotationButton = UIRectTransform.AddIconButton("icon/rotate", "旋转");
+        PlaceButton = UIRectTransform.AddIconButton("icon/check", "放置");
 
         Canvas_UI = new ScreenCanvas(frame, nameof(Canvas_UI), CanvasOrder.Hud);
         var foot = Canvas_UI.Column(gap: 20).At(Anchor.Bottom, 0, 40);
@@ -38,7 +39,6 @@ public sealed class PlaceControls
         Canvas_UICancelButton = Footer.AddButton("返回", ButtonLook.Plain);
     }
 
-    public Widget Row { get; }
     public KitButton PlaceButton { get; }
     public KitButton RotationButton { get; }
     public KitButton SellButton { get; }
@@ -56,8 +56,8 @@ public sealed class PlaceControls
     /// <summary>Off while the frame waits for a panel or is closing.</summary>
     public bool TakesTaps
     {
-        get => Row.BlocksTaps;
-        set => Row.BlocksTaps = Footer.BlocksTaps = value;
+        get => UIRectTransform.BlocksTaps;
+        set => UIRectTransform.BlocksTaps = Footer.BlocksTaps = value;
     }
 
     public bool IsShown
@@ -81,7 +81,7 @@ public sealed class PlaceControls
     /// <summary>Hangs the row from the footprint's lower edge, or as near to it as keeps every button within reach.</summary>
     public void Follow(PlaceMarker marker, Camera camera)
     {
-        var (view, row) = (camera.View, Row.Bounds.Size);
+        var (view, row) = (camera.View, UIRectTransform.Bounds.Size);
         var cellsPerUnit = rowCanvas.PixelsPerUnit / camera.PixelsPerUnit;
         var lowest = view.Min + new Vector2(SideRoom + row.X / 2, BottomRoom + row.Y + RowGap) * cellsPerUnit;
         var highest = view.Max - new Vector2(SideRoom + row.X / 2, TopRoom) * cellsPerUnit;

@@ -11,6 +11,8 @@ public sealed class PlaceMarker : Behaviour
     const int OrdersPerLayer = 20;
 
     readonly SpriteRenderer _SpriteRenderer = new() { Layer = SortingLayer.HUD, Order = int.MinValue };
+    readonly Sprite IsPlaceSprite = Sprites.Get("footprint/free");
+    readonly Sprite NoPlaceSprite = Sprites.Get("footprint/blocked");
     readonly List<Collider> overlapping = [];
     Rect range;
 
@@ -85,7 +87,7 @@ public sealed class PlaceMarker : Behaviour
     {
         Runtime.Physics.OverlapBox(Position, BoxCollider.Size - new Vector2(Leeway), Layers.Footprint, overlapping);
         IsFree = !overlapping.Exists(static collider => collider.Node.Tag is Tags.LockArea or Tags.BanArea);
-        _SpriteRenderer.Sprite = Sprites.Get(IsFree ? "footprint/free" : "footprint/blocked");
+        _SpriteRenderer.Sprite = IsFree ? IsPlaceSprite : NoPlaceSprite;
         Tested.Raise();
         return IsFree;
     }

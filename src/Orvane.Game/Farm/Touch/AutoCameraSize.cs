@@ -6,7 +6,7 @@ namespace Orvane.Game.Farm;
 /// Frames the farm as it opens, so that every upright display shows the same width of it.
 /// The map has the last word on the camera's limits, each time that it is sized.
 /// </summary>
-public sealed class AutoCameraSize(Camera camera, TouchCamera touchCamera) : Behaviour
+public sealed class AutoCameraSize(Camera m_CameraTarget, TouchCamera m_Camera) : Behaviour
 {
     // How far above the gate the camera looks, as a share of its size: the gate and the road stay clear of the bottom bar.
     const float LookAhead = 0.36f;
@@ -20,11 +20,12 @@ public sealed class AutoCameraSize(Camera camera, TouchCamera touchCamera) : Beh
 
     public void SetSize(int grade)
     {
-        Vector2 display = Runtime.Device.DisplaySize;
+        var display = GetScreenResolution();
         if (display.X >= display.Y) return;
 
-        touchCamera.MaxZoom = display.Y / display.X / (ReferencePixel.Y / ReferencePixel.X) * ReferenceSize;
-        touchCamera.Bounds = (CameraBoundaryList.FirstOrDefault(entry => entry.UnlockGrade == grade) ?? CameraBoundaryList[^1]).Boundary;
+        m_Camera.MaxZoom = display.Y / display.X / (ReferencePixel.Y / ReferencePixel.X) * ReferenceSize;
+        var boundary = CameraBoundaryList.FirstOrDefault(entry => entry.UnlockGrade == grade) ?? CameraBoundaryList[^1];
+        m_Camera.Bounds = boundary.BoxColliderBoundary;
     }
 
     protected override void OnCreate() => ListenWhileEnabled<int>(GameEvents.Current.OnGradeEvent, SetSize);
@@ -32,9 +33,12 @@ public sealed class AutoCameraSize(Camera camera, TouchCamera touchCamera) : Beh
     protected override void OnStart()
     {
         SetSize(GameManager.instance.Grade);
-        camera.Size = touchCamera.WidestZoom;
-        Node.Position = new Vector2(0, camera.Size * LookAhead - 1);
+        m_CameraTarget.Size = m_Camera.WidestZoom;
+        Node.Position = new Vector2(0, m_CameraTarget.Size * LookAhead - 1);
     }
 
-    public sealed record GradeCameraBoundary(int UnlockGrade, Rect Boundary);
+    /// <summary>That of the display, whatever the size of the window.</summary>
+    Vector2 GetScreenResolution() => Runtime.Device.DisplaySize;
+
+    public sealed record GradeCameraBoundary(int UnlockGrade, Rect BoxColliderBoundary);
 }

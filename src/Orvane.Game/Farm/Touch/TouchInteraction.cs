@@ -3,13 +3,11 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Farm;
 
 /// <summary>Decides what a tap or a drag on the farm means, and keeps at most one facility's bubble open.</summary>
-public sealed class TouchInteraction(Camera camera, TouchGestures gestures, PlaceHUD placeHUD) : Behaviour
+public sealed class TouchInteraction(Camera camera, TouchGestures gestures, PlaceHUD _PlaceHUD) : Behaviour
 {
     const int FrameRate = 120;
 
     readonly List<Collider> touched = [];
-
-    public PlaceHUD _PlaceHUD => placeHUD;
 
     /// <summary>The facility whose bubble the player has opened.</summary>
     public PlaceItem? TouchPlaceItem { get; private set; }
@@ -33,9 +31,9 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
     void OnClick(Touch touch)
     {
         if (IsLocked) return;
-        if (placeHUD.IsOpen)
+        if (_PlaceHUD.IsOpen)
         {
-            placeHUD.RefreshPosition(camera.ToWorld(touch.Position), isTap: true);
+            PointFrameAt(touch, isTap: true);
             return;
         }
 
@@ -94,32 +92,34 @@ public sealed class TouchInteraction(Camera camera, TouchGestures gestures, Plac
 
     void OnDragStart(Touch touch)
     {
-        if (IsLocked || !(placeHUD.IsOpen || touch.IsLongPress)) return;
+        if (IsLocked || !(_PlaceHUD.IsOpen || touch.IsLongPress)) return;
         LetGo(selfClick: false);
         Feel(touch);
-        if (placeHUD.IsOpen) GrabMarker(touch);
+        if (_PlaceHUD.IsOpen) GrabMarker(touch);
         else if (FacilityUnder(touch) is { } facility) PickUp(facility);
     }
 
     void GrabMarker(Touch touch)
     {
-        if (!touched.Contains(placeHUD.Marker.BoxCollider)) return;
+        if (!touched.Contains(_PlaceHUD.Marker.BoxCollider)) return;
         gestures.IsDraggingObject = true;
-        placeHUD.RefreshPosition(camera.ToWorld(touch.Position), isTap: false);
+        PointFrameAt(touch, isTap: false);
     }
 
     void PickUp(PlaceItem facility)
     {
         facility.Select();
-        if (facility is HomePlaceItem piece) placeHUD.LoadHomeMoveInfo(piece);
-        else placeHUD.LoadMoveInfo(facility);
+        if (facility is HomePlaceItem piece) _PlaceHUD.LoadHomeMoveInfo(piece);
+        else _PlaceHUD.LoadMoveInfo(facility);
         gestures.IsDraggingObject = true;
     }
 
     void OnDragUpdate(Touch touch)
     {
-        if (!IsLocked && placeHUD.IsOpen && gestures.IsDraggingObject) placeHUD.RefreshPosition(camera.ToWorld(touch.Position), isTap: false);
+        if (!IsLocked && _PlaceHUD.IsOpen && gestures.IsDraggingObject) PointFrameAt(touch, isTap: false);
     }
+
+    void PointFrameAt(Touch touch, bool isTap) => _PlaceHUD.RefreshPosition(camera.ToWorld(touch.Position), isTap);
 
     void Feel(Touch touch) => Runtime.Physics.OverlapPoint(camera.ToWorld(touch.Position), PhysicsLayer.All, touched);
 

@@ -32,6 +32,8 @@ public sealed partial class Character
 
     public Animal? Pet { get; private set; }
 
+    static Template PetPrefab => Animal.Prefab;
+
     /// <summary>Stands the character in the world, with the keys and the joystick to steer it.</summary>
     public static Character Build(Node parent, Vector2 position)
     {
@@ -44,23 +46,28 @@ public sealed partial class Character
 
     public void RefreshAppearance(IReadOnlyList<InventoryItem?> items, IReadOnlyList<Color> colors)
     {
-        _CharacterSkinManagerReplisome.RefreshAppearance(items, colors);
+        RefreshAppearanceReplisome(items, colors);
         _CharacterSkinManager.RefreshAppearance(items, colors);
     }
 
     public void RefreshCostume(IReadOnlyList<InventoryItem?> items)
     {
-        _CharacterSkinManagerReplisome.RefreshCostume(items);
+        RefreshCostumeReplisome(items);
         _CharacterSkinManager.RefreshCostume(items);
         RefreshPet(items.ElementAtOrDefault(CharacterSkinManager.PetSlot) as AnimalItem);
     }
+
+    void RefreshAppearanceReplisome(IReadOnlyList<InventoryItem?> items, IReadOnlyList<Color> colors) =>
+        _CharacterSkinManagerReplisome.RefreshAppearance(items, colors);
+
+    void RefreshCostumeReplisome(IReadOnlyList<InventoryItem?> items) => _CharacterSkinManagerReplisome.RefreshCostume(items);
 
     void RefreshPet(AnimalItem? kind)
     {
         Pet?.Node.Destroy();
         Pet = null;
         if (kind is null) return;
-        Pet = Animal.Prefab.CreateAt(Node.Parent!, 玩家位置).Get<Animal>();
+        Pet = PetPrefab.CreateAt(Node.Parent!, 玩家位置).Get<Animal>();
         Pet.LoadInfo(kind);
         Pet.Follow(Node);
     }

@@ -44,6 +44,7 @@ public sealed class InventoryUIManager : Behaviour
     public List<Node> HiddenALLUI { get; }
 
     Widget Menu { get; }
+    static InventoryUIDisplay TargetInventoryUIDisplay => InventoryUIDisplay.instance;
 
     /// <summary>Builds the HUD and the screens that it opens. Needs the inventories and the adverts.</summary>
     public static InventoryUIManager Build(Node parent)
@@ -60,12 +61,14 @@ public sealed class InventoryUIManager : Behaviour
     public KitButton AddMenuButton(string icon, string caption, Action action) =>
         Menu.AddIconButton(icon, caption).Sized(108, 112).OnClick(action);
 
-    public void OpenInventoryUIDisplay() => InventoryUIDisplay.instance.OpenUI();
+    public void OpenInventoryUIDisplay() => TargetInventoryUIDisplay.OpenUI();
+
+    public void CloseInventoryUIDisplay() => TargetInventoryUIDisplay.CloseUI();
 
     /// <summary>Opens the list of what can be made without a shop.</summary>
     public void MakeItem()
     {
-        InventoryUIDisplay.instance.CloseUI();
+        CloseInventoryUIDisplay();
         TownShopUI.instance.OpenCompoundUI(Runtime.Data.Sheet<InventoryRules>().MakeInventoryItems, "简易制作");
     }
 

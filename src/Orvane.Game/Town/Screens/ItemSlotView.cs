@@ -7,14 +7,14 @@ public class ItemSlotView : Button
 {
     const float NearlyWornOut = 0.2f;
 
-    readonly Image highlight;
+    readonly Image SelectImage;
     readonly WearBar HealthImage;
     readonly Label AmmoCountText;
 
-    public ItemSlotView(Widget parent, float side) : base(parent, new ButtonSkin(Sprites.Get("ui/slot")))
+    public ItemSlotView(Widget parent, float side) : base(parent, new ButtonSkin(NoSelectSprite))
     {
         this.Sized(side);
-        highlight = this.AddHighlight();
+        SelectImage = this.AddHighlight();
         IconImage = this.AddIcon(side: side - 24);
         HealthImage = new WearBar(this, side - 28).Floating().At(Anchor.Bottom, 0, 10).Hidden();
         AmmoCountText = this.AddText("", Theme.Caption with { Size = 28 }).Floating().At(Anchor.BottomRight, 8, 2);
@@ -25,9 +25,12 @@ public class ItemSlotView : Button
     /// <summary>Bright and rimmed with gold: held, chosen, or ready to take what is being dragged.</summary>
     public bool IsHighlighted
     {
-        get => highlight.IsActive;
-        set => (highlight.IsActive, Sprite) = (value, value ? Sprites.Get("ui/button/gold/normal") : Skin.Normal);
+        get => SelectImage.IsActive;
+        set => (SelectImage.IsActive, Sprite) = (value, value ? SelectSprite : NoSelectSprite);
     }
+
+    static Sprite SelectSprite => Sprites.Get("ui/button/gold/normal");
+    static Sprite NoSelectSprite => Sprites.Get("ui/slot");
 
     public void DisplayItem(InventoryItem? item)
     {

@@ -32,6 +32,8 @@ public abstract class TownPanel : Behaviour
     /// <summary>How long after opening taps are ignored, so that the tap that opened it cannot go on to choose something.</summary>
     protected virtual float TapDelay => 0.25f;
 
+    protected static InventoryUIManager _InventoryUIManager => InventoryUIManager.Instance;
+
     public void OpenUI()
     {
         if (IsOpen) return;
@@ -78,7 +80,7 @@ public abstract class TownPanel : Behaviour
         // A cast would go on to open the fishing panel on top of this one, and a tool in mid-swing cannot be put away.
         PlayerHandItem.instance.HandItemTarget?.Interrupt();
         if (PausesClock) WorldManager.Current.IsGamePlay = false;
-        InventoryUIManager.Instance.HideUI();
+        _InventoryUIManager.HideUI();
         HintUI.instance.MakeWay(forPanel: true);
         Frame.Alpha = 0;
         Backdrop.IsActive = true;
@@ -92,7 +94,7 @@ public abstract class TownPanel : Behaviour
     {
         foreach (var step in Disappear()) yield return step;
         Backdrop.IsActive = false;
-        InventoryUIManager.Instance.ShowUI();
+        _InventoryUIManager.ShowUI();
         HintUI.instance.MakeWay(forPanel: false);
         if (PausesClock) WorldManager.Current.IsGamePlay = true;
         OnClosed();

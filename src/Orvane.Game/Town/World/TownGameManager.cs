@@ -36,8 +36,6 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
     /// <summary>The player's stamina.</summary>
     public int HP { get; private set; } = FullHP;
 
-    protected override int RestartScene => GameScenes.Title;
-
     static InventoryManager _InventoryManager => InventoryManager._Instantiate;
     TownRules Rules => Runtime.Data.Sheet<TownRules>();
 

@@ -39,7 +39,7 @@ public sealed class NothingVanishesTests
             case Deed.Drag:
                 from.MoveOnto(to);
                 break;
-            case Deed.Send when to.Kind == ItemSlots.None:
+            case Deed.Send when to._ItemSlot == ItemSlots.None:
                 from.Inventory.MoveItemToInventory(from.Index, to.Inventory, amount < 2 ? -1 : to.Index);
                 break;
             case Deed.Tidy:

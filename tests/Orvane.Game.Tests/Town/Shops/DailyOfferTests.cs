@@ -35,7 +35,7 @@ public sealed class DailyOfferTests
 
         Assert.Equal(kept, Shop.GetSaveData().ResourceInfo);
         Assert.Equal(kept.EndsWith('3'), Shop.FruitOnsaleSpriteRenderer.Sprite is not null);
-        Assert.Equal(kept.EndsWith('3') ? 1 : 0, game.Root.FindAll<TownShopItem>().Count(row => row.Ware.Onsale));
+        Assert.Equal(kept.EndsWith('3') ? 1 : 0, game.Root.FindAll<TownShopItem>().Count(row => row.Ware._Onsale));
     }
 
     [Fact]

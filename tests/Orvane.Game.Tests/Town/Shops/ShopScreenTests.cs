@@ -42,7 +42,7 @@ public sealed class ShopScreenTests
 
         var wares = game.Root.FindAll<TownShopItem>().ConvertAll(row => row.Ware);
         Assert.Equal(order, string.Join(' ', wares.Select(ware => items.IndexOf(ware.Item))));
-        Assert.All(wares, ware => Assert.Equal(items.IndexOf(ware.Item) == offer, ware.Onsale));
+        Assert.All(wares, ware => Assert.Equal(items.IndexOf(ware.Item) == offer, ware._Onsale));
     }
 
     [Fact]

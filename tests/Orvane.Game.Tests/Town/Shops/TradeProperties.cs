@@ -71,14 +71,14 @@ public sealed class TradeProperties
                 case Deed.Move: from.Inventory.MoveItemToInventory(from.Index, to.Inventory, step.IsOffer ? -1 : to.Index); break;
                 case Deed.Merge: from.Inventory.Transfer(from.Index, to.Inventory, to.Index); break;
                 case Deed.Buy when ware.BuyPrice > 0: Buy(ware, step.Quantity); break;
-                case Deed.Sell: Sell(ware with { Onsale = step.IsOffer }, step.Quantity); break;
+                case Deed.Sell: Sell(ware with { _Onsale = step.IsOffer }, step.Quantity); break;
                 case Deed.Craft when ware.Item is BaseItem { IsCompound: true } made: Craft(made, Math.Min(step.Quantity, 99)); break;
             }
         }
 
         void Buy(Ware ware, int quantity)
         {
-            var cost = quantity * (ware.Onsale ? ware.Item.Discounts : ware.Item.BuyGold);
+            var cost = quantity * (ware._Onsale ? ware.Item.Discounts : ware.Item.BuyGold);
             if (cost <= gold && Fits(ware.Item, quantity)) (books[ware.Item.ItemID], gold) = (books[ware.Item.ItemID] + quantity, gold - cost);
             BuyQuantityUI.instance.OpenBuyUI(ware);
             Confirm(quantity);
@@ -86,7 +86,7 @@ public sealed class TradeProperties
 
         void Sell(Ware ware, int quantity)
         {
-            var proceeds = quantity * ware.Item.SellGold * (ware.Onsale ? 2 : 1);
+            var proceeds = quantity * ware.Item.SellGold * (ware._Onsale ? 2 : 1);
             if (books[ware.Item.ItemID] >= quantity) (books[ware.Item.ItemID], gold) = (books[ware.Item.ItemID] - quantity, gold + proceeds);
             BuyQuantityUI.instance.OpenSellUI(ware);
             Confirm(quantity);
@@ -100,7 +100,7 @@ public sealed class TradeProperties
                 foreach (var (material, each) in item.CompoundItems) books[material.ItemID] -= quantity * each;
             }
             CompoundUI.instance.OpenUI(item);
-            CompoundUI.instance.AddQuantity(quantity - 1);
+            for (var count = 1; count < quantity; count++) CompoundUI.instance.AddQuantity();
             CompoundUI.instance.OnBuy();
         }
 

@@ -33,5 +33,5 @@ public class GrowAnimal : PlaceItemData
     public override PedlarEnum GetPedlarPedlarEnum() => PedlarEnum.Animal;
 
     public override string GetDescription() =>
-        $"{GoldLine("售价", SellGold)}\n{TimeLine("生长时间", GrowTime)}\n{TimeLine("繁殖时间", BreedTime)}";
+        $"售价：{SellGoldText}\n生长时间：{TimeText(GrowTime)}\n繁殖时间：{TimeText(BreedTime)}";
 }

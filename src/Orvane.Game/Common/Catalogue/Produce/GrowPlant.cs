@@ -17,13 +17,13 @@ public class GrowPlant : PlaceItemData
 
     public override Sprite? GetShopIcon() => PlantFruit;
 
-    /// <param name="nowTime">The time still to grow.</param>
-    public Sprite GetPlantSprite(int nowTime) => GetPlantSprite(0, nowTime);
+    /// <param name="NowTime">The time still to grow.</param>
+    public Sprite GetPlantSprite(int NowTime) => GetPlantSprite(0, NowTime);
 
     /// <param name="index">The variety, for a plant that has several.</param>
-    public virtual Sprite GetPlantSprite(int index, int nowTime) => GrowthStage.SpriteAt(PlantSprites, nowTime, GrowTime);
+    public virtual Sprite GetPlantSprite(int index, int NowTime) => GrowthStage.SpriteAt(PlantSprites, NowTime, GrowTime);
 
-    public override string GetDescription() => $"{GoldLine("果实售价", SellGold)}\n{TimeLine("生长时间", GrowTime)}";
+    public override string GetDescription() => $"果实售价：{SellGoldText}\n生长时间：{TimeText(GrowTime)}";
 
     public override string? FindFault() => GrowthStage.FindFault(PlantSprites);
 

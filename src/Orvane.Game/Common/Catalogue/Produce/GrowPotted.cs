@@ -5,7 +5,7 @@ public sealed class GrowPotted : GrowPlant
 {
     public required IReadOnlyList<PottedStruct> pottedStructs { get; init; }
 
-    public override Sprite GetPlantSprite(int index, int nowTime) => GrowthStage.SpriteAt(pottedStructs[index].Plants, nowTime, GrowTime);
+    public override Sprite GetPlantSprite(int index, int NowTime) => GrowthStage.SpriteAt(pottedStructs[index].Plants, NowTime, GrowTime);
 
     public override string? FindFault() => pottedStructs.Count > 0 ? null : "it needs a variety";
 

@@ -14,5 +14,5 @@ public sealed class GrowTree : GrowPlant
     public override Sprite? GetShopIcon() => icon;
 
     public override string GetDescription() =>
-        $"{GoldLine("果实售价", SellGold)}\n{TimeLine("结果时间", GrowTime)}\n{TimeLine("生长时间", SeedlingTime)}";
+        $"果实售价：{SellGoldText}\n结果时间：{TimeText(GrowTime)}\n生长时间：{TimeText(SeedlingTime)}";
 }

@@ -10,11 +10,11 @@ public abstract class MakeItem : PlaceItemData
 
     public required IReadOnlyList<FoodStruct> FoodSprites { get; init; }
 
-    /// <param name="nowTime">The time still to cook.</param>
-    public Sprite GetPlantSprite(int nowTime) => GrowthStage.SpriteAt(FoodSprites, nowTime, MakeTime);
+    /// <param name="NowTime">The time still to cook.</param>
+    public Sprite GetPlantSprite(int NowTime) => GrowthStage.SpriteAt(FoodSprites, NowTime, MakeTime);
 
     public override string GetDescription() =>
-        $"{GoldLine("商品售价", SellGold)}\n{TimeLine("制作时间", MakeTime)}\n需求：{string.Concat(MakeNeedItem.Select(need => " " + need.title))}";
+        $"商品售价：{SellGoldText}\n制作时间：{TimeText(MakeTime)}\n需求：{string.Concat(MakeNeedItem.Select(need => " " + need.title))}";
 
     public override string? FindFault() => GrowthStage.FindFault(FoodSprites);
 

@@ -32,7 +32,7 @@ public abstract class PlaceItemData : DataObject
         return unlocked.Count > 0 ? world.Runtime.Dice.Pick(unlocked) : choices[0];
     }
 
-    protected static string GoldLine(string label, int gold) => $"{label}：{gold}<sprite name=\"Gold\">";
+    protected string SellGoldText => PriceLabel.InGold(SellGold);
 
-    protected static string TimeLine(string label, int seconds) => $"{label}：{seconds}<sprite name=\"Time\">";
+    protected static string TimeText(int seconds) => $"{seconds}<sprite name=\"Time\">";
 }

@@ -8,6 +8,8 @@ public class InventoryItem : DataObject
     /// <summary>No count goes higher, so that the pocket's and the backpack's can be added up.</summary>
     public const int MostUnits = 999_999_999;
 
+    const string _resourceItemPath = "Items/";
+
     int? wearLeft;
     bool isCopy;
 
@@ -68,6 +70,8 @@ public class InventoryItem : DataObject
         set => wearLeft = OnCopy(value);
     }
 
+    public bool IsUsable => Usable;
+    public bool IsEquippable => Equippable;
     public bool Wears => Usable && Consumable;
 
     /// <summary>How a save names the item.</summary>
@@ -79,7 +83,7 @@ public class InventoryItem : DataObject
     public static T? Load<T>(string savedName) where T : InventoryItem
     {
         var item = Runtime.Current.Data.Find<T>(savedName[(savedName.LastIndexOf('/') + 1)..]);
-        if (item is null) Runtime.Current.Log.Error($"Stowhold : there is no {typeof(T).Name} at Items/{savedName}.");
+        if (item is null) Runtime.Current.Log.Error($"Stowhold : there is no {typeof(T).Name} at {_resourceItemPath}{savedName}.");
         return item;
     }
 
@@ -95,6 +99,14 @@ public class InventoryItem : DataObject
     {
         var copy = Copy();
         copy.Quantity = quantity;
+        return copy;
+    }
+
+    /// <summary>A stack as a save describes it, with its wear brought into range.</summary>
+    public InventoryItem Restored(int quantity, int savedWear)
+    {
+        var copy = Copy(quantity);
+        copy.ConsumeQuantity = Math.Clamp(savedWear, 0, Wears ? ConsumeMaxQuantity : int.MaxValue);
         return copy;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class Inventory
     public bool UseItem(InventoryItem? item, int index)
     {
         if (item is null) return Fail(index);
-        if (!item.Usable || !item.Use()) return false;
+        if (!item.IsUsable || !item.Use()) return false;
         var used = item.Copy();
         if (item.Consumable) RemoveItem(index, item.ConsumeQuantity);
         Raise(ItemUsed, used, index);
@@ -29,7 +29,7 @@ public sealed partial class Inventory
     /// <summary>Sends the stack in a slot to its equipment inventory. If that has a single slot, what was in it comes back.</summary>
     public bool EquipItem(int index)
     {
-        if (InventoryType != InventoryTypes.Main || this[index] is not { Equippable: true } item) return false;
+        if (InventoryType != InventoryTypes.Main || this[index] is not { IsEquippable: true } item) return false;
         if (item.TargetEquipmentInventory(PlayerID) is not { } target)
         {
             Log.Warning($"Stowhold Warning : {item.ItemName}'s target equipment inventory couldn't be found.");
@@ -84,7 +84,7 @@ public sealed partial class Inventory
     bool WearInPlaceOf(InventoryItem worn, int index, Inventory target)
     {
         var item = slots[index]!;
-        if (item.MoveWhenEquipped) slots[index] = null;
+        if (item.MoveWhenEquipped) RemoveItemFromArray(index);
         if (RoomFor(worn) < worn.Quantity)
         {
             slots[index] = item;

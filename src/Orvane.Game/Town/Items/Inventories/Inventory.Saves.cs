@@ -2,6 +2,7 @@ using Orvane.Game.Common;
 
 namespace Orvane.Game.Town;
 
+// Turning the slots into a record and back, and the files that such a record is kept in.
 public sealed partial class Inventory
 {
     const string _saveFolderName = "Stowhold/";
@@ -56,9 +57,7 @@ public sealed partial class Inventory
     {
         if (string.IsNullOrEmpty(record.ContentType[index]) || record.ContentQuantity[index] < 1) return null;
         if (InventoryItem.Load<InventoryItem>(record.ContentPath[index] + record.ContentType[index]) is not { } definition) return null;
-        var item = definition.Copy(Math.Min(record.ContentQuantity[index], definition.MaximumQuantity));
-        item.ConsumeQuantity = Math.Clamp(record.ConsumeQuantity[index], 0, item.Wears ? item.ConsumeMaxQuantity : int.MaxValue);
-        return item;
+        return definition.Restored(Math.Min(record.ContentQuantity[index], definition.MaximumQuantity), record.ConsumeQuantity[index]);
     }
 
     void ExtractSerializedInventory(SerializedInventory record)

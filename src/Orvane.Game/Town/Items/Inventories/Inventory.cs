@@ -1,6 +1,6 @@
 namespace Orvane.Game.Town;
 
-/// <summary>A row of slots, each empty or holding one stack. It goes by its node's name. No unit leaves it unless it is asked for.</summary>
+/// <summary>A row of slots, each empty or holding one stack. It goes by its node's name.</summary>
 public sealed partial class Inventory(int capacity) : Behaviour
 {
     public const string DefaultPlayer = "Player1";
@@ -31,9 +31,9 @@ public sealed partial class Inventory(int capacity) : Behaviour
     public int GetQuantity(string itemID) =>
         (int)Math.Min(slots.Sum(item => item?.ItemID == itemID ? item.Quantity : 0L), InventoryItem.MostUnits);
 
-    public List<int> InventoryContains(string itemID) => SlotsWhere(item => item?.ItemID == itemID);
+    public List<int> InventoryContains(string itemID) => SlotsWhere(item => item.ItemID == itemID);
 
-    public List<int> InventoryContains(ItemClasses itemClass) => SlotsWhere(item => item?.ItemClass == itemClass);
+    public List<int> InventoryContains(ItemClasses itemClass) => SlotsWhere(item => item.ItemClass == itemClass);
 
     /// <summary>The units that the empty slots and the stacks of this id still have room for.</summary>
     public int NumberOfStackableSlots(string itemID, int maxStackSize) =>
@@ -57,10 +57,8 @@ public sealed partial class Inventory(int capacity) : Behaviour
     {
         var wanted = CapMaxQuantity(item, quantity);
         var stored = 0;
-        foreach (var index in InventoryContains(item.ItemID).Concat(SlotsWhere(slot => slot is null)))
-        {
-            stored += Fill(index, item, wanted - stored);
-        }
+        foreach (var index in InventoryContains(item.ItemID)) stored += Fill(index, item, wanted - stored);
+        while (stored < wanted && !IsFull) stored += AddItemToArray(item, wanted - stored);
         if (stored > 0) RaiseChanged();
         return stored;
     }
@@ -72,66 +70,12 @@ public sealed partial class Inventory(int capacity) : Behaviour
         RaiseChanged();
     }
 
-    /// <summary>Moves a stack to an empty slot, or exchanges two.</summary>
-    public bool MoveItem(int startIndex, int endIndex)
-    {
-        if (this[startIndex] is not { } item) return Refuse("you're trying to move an empty slot.");
-        if (!HasSlot(endIndex) || (slots[endIndex] is { } other && !(item.CanSwapObject && other.CanSwapObject))) return false;
-        (slots[startIndex], slots[endIndex]) = (slots[endIndex], item);
-        RaiseChanged();
-        return true;
-    }
-
-    /// <summary>Moves a stack to an empty slot of another inventory, or else to wherever it fits. What finds no room stays.</summary>
-    public bool MoveItemToInventory(int startIndex, Inventory targetInventory, int endIndex = -1)
-    {
-        if (this[startIndex] is not { } item) return Refuse("you're trying to move an empty slot.");
-        if (targetInventory[endIndex] is not null) return Refuse("the destination slot isn't empty, can't move.");
-        return Transfer(startIndex, targetInventory, endIndex) > 0;
-    }
-
-    /// <summary>Moves as much of a stack as the other slot has room for, and says how much that was. Below 0 is any slot.</summary>
-    public int Transfer(int startIndex, Inventory target, int endIndex)
-    {
-        if (this[startIndex] is not { } item || (target == this && (endIndex == startIndex || !HasSlot(endIndex)))) return 0;
-        var moved = target == this ? Fill(endIndex, item, item.Quantity)
-            : endIndex < 0 ? target.Store(item, item.Quantity)
-            : target.StoreAt(item, item.Quantity, endIndex);
-        if (moved > 0) RemoveItem(startIndex, moved);
-        return moved;
-    }
-
-    /// <summary>Exchanges a stack with one of another inventory, unless either would then hold too many of something.</summary>
-    public bool Exchange(int index, Inventory other, int otherIndex)
-    {
-        if (this[index] is not { } mine || other[otherIndex] is not { } theirs) return false;
-        if (!Takes(theirs, inPlaceOf: mine) || !other.Takes(mine, inPlaceOf: theirs)) return false;
-        (slots[index], other.slots[otherIndex]) = (theirs, mine);
-        RaiseChanged();
-        other.RaiseChanged();
-        return true;
-    }
-
-    /// <summary>Joins the stacks of each item and closes the gaps, keeping their order.</summary>
-    public void Compact()
-    {
-        for (var from = 1; from < Capacity; from++)
-        {
-            if (slots[from] is not { } item) continue;
-            foreach (var to in InventoryContains(item.ItemID).Where(to => to < from)) item.Quantity -= Fill(to, item, item.Quantity);
-        }
-        InventoryItem?[] kept = [.. slots.Where(item => item?.Quantity > 0)];
-        Array.Resize(ref kept, Capacity);
-        slots = kept;
-        RaiseChanged();
-    }
-
     public bool RemoveItem(int i, int quantity)
     {
         if (!HasSlot(i)) return Refuse("you're trying to remove an item from an invalid index.");
         if (slots[i] is not { } item) return Refuse("you're trying to remove from an empty slot.");
         item.Quantity -= Math.Clamp(quantity, 0, item.Quantity);
-        if (item.Quantity == 0) slots[i] = null;
+        if (item.Quantity == 0) RemoveItemFromArray(i);
         RaiseChanged();
         return true;
     }
@@ -163,12 +107,23 @@ public sealed partial class Inventory(int capacity) : Behaviour
 
     protected override void OnCreate()
     {
-        var bus = InventoryBus.Current;
-        bus.RegisteredInventories.RemoveAll(each => !each.IsAlive);
-        bus.RegisteredInventories.Add(this);
-        ListenWhileEnabled(bus.InventoryEvents, OnCbEvent);
-        ListenWhileEnabled(bus.GameEvents, OnGameEvent);
+        RegisterInventory();
+        ListenWhileEnabled(InventoryBus.Current.InventoryEvents, OnCbEvent);
+        ListenWhileEnabled(InventoryBus.Current.GameEvents, OnGameEvent);
     }
+
+    void RegisterInventory()
+    {
+        var registered = InventoryBus.Current.RegisteredInventories;
+        registered.RemoveAll(each => !each.IsAlive);
+        registered.Add(this);
+    }
+
+    /// <summary>Starts a stack in the first empty slot, and says how many that took.</summary>
+    int AddItemToArray(InventoryItem itemToAdd, int quantity) => Fill(Array.IndexOf(slots, null), itemToAdd, quantity);
+
+    /// <summary>Empties a slot without telling anyone.</summary>
+    void RemoveItemFromArray(int i) => slots[i] = null;
 
     int StoreAt(InventoryItem item, int quantity, int index)
     {
@@ -188,13 +143,8 @@ public sealed partial class Inventory(int capacity) : Behaviour
         return taken;
     }
 
-    bool Takes(InventoryItem item, InventoryItem inPlaceOf)
-    {
-        var gain = item.Quantity - (item.ItemID == inPlaceOf.ItemID ? inPlaceOf.Quantity : 0);
-        return CapMaxQuantity(item, gain) == gain;
-    }
-
-    List<int> SlotsWhere(Predicate<InventoryItem?> test) => [.. Enumerable.Range(0, Capacity).Where(index => test(slots[index]))];
+    List<int> SlotsWhere(Predicate<InventoryItem> test) =>
+        [.. Enumerable.Range(0, Capacity).Where(index => slots[index] is { } item && test(item))];
 
     void RaiseChanged() => Raise(CbInventoryEventType.ContentChanged);
 

@@ -1,16 +1,16 @@
 namespace Orvane.Game.Town;
 
 /// <summary>One slot of one inventory, and the kind of item that it takes. It knows what dragging a stack from it does.</summary>
-public readonly record struct SlotPlace(Inventory Inventory, int Index, ItemSlots Kind = ItemSlots.None)
+public readonly record struct SlotPlace(Inventory Inventory, int Index, ItemSlots _ItemSlot = ItemSlots.None)
 {
     public InventoryItem? Item => Inventory[Index];
 
     /// <summary>False for a slot of the backpack that has not been bought yet.</summary>
     public bool Exists => Inventory.HasSlot(Index);
 
-    public bool Takes(InventoryItem item) => Exists && ItemSlot.CheackMoveTargetSlot(item.ItemSlot, Kind);
+    public bool Takes(InventoryItem item) => Exists && ItemSlot.CheackMoveTargetSlot(item.ItemSlot, _ItemSlot);
 
-    /// <summary>Moves this stack to an empty slot, tops up a stack of its own kind, or else changes places. False if nothing moved.</summary>
+    /// <summary>Moves to an empty slot, tops up a stack of the same item, or else changes places. False if nothing moved.</summary>
     public bool MoveOnto(SlotPlace target)
     {
         if (Item is not { } item || target == this || !target.Takes(item)) return false;
@@ -20,7 +20,7 @@ public readonly record struct SlotPlace(Inventory Inventory, int Index, ItemSlot
         if (!Inventory.Exchange(Index, target.Inventory, target.Index)) return false;
 
         // A change of shoes tidies the backpack.
-        if ((Kind, target.Kind) is (ItemSlots.Shoe, ItemSlots.None) or (ItemSlots.None, ItemSlots.Shoe))
+        if ((_ItemSlot, target._ItemSlot) is (ItemSlots.Shoe, ItemSlots.None) or (ItemSlots.None, ItemSlots.Shoe))
         {
             InventoryManager._Instantiate.BackpackInventory.Compact();
         }

@@ -33,7 +33,7 @@ public sealed partial class InventoryUIDisplay
         MoveTargetItemSlot = target == MoveItemSlot ? null : target;
         foreach (var slot in slots)
         {
-            slot.IsHighlighted = (slot == MoveTargetItemSlot || slot.Place.Kind != ItemSlots.None) && slot.Place.Takes(item);
+            slot.IsHighlighted = (slot == MoveTargetItemSlot || slot.Place._ItemSlot != ItemSlots.None) && slot.Place.Takes(item);
         }
     }
 

@@ -7,8 +7,11 @@ public sealed partial class InventoryUIDisplay : TownPanel
 {
     const int Columns = 9;
     const float Gap = 4;
+    const int MostScrapGold = 999_999_999;
 
-    readonly InventoryManager inventories = InventoryManager._Instantiate;
+    readonly Inventory _BackpackInventory = InventoryManager._Instantiate.BackpackInventory;
+    readonly Inventory _PocketInventory = InventoryManager._Instantiate.PocketInventory;
+    readonly Inventory _CostumeInventory = InventoryManager._Instantiate.CostumeInventory;
     readonly List<InventoryUIDisplay_ItemSlot> slots = [];
     readonly Image mirror;
     readonly ItemInfoBox infoBox;
@@ -32,10 +35,10 @@ public sealed partial class InventoryUIDisplay : TownPanel
         backpackHeading = heading.AddText("", Theme.Strong, Anchor.Left).FillWidth();
         goldText = heading.AddText("", Theme.Strong);
         UpButton = heading.AddButton("扩容").Sized(160, 76).OnClick(UpBackpackInventory);
-        AddSlots(inventories.BackpackInventory, Rules.BackpackSizes[^1].Slots, Columns);
+        AddSlots(_BackpackInventory, Rules.BackpackSizes[^1].Slots, Columns);
 
         Frame.AddText("口袋", Theme.Strong, Anchor.Left).Tall(52);
-        AddSlots(inventories.PocketInventory, Rules.PocketSlots, Rules.PocketSlots);
+        AddSlots(_PocketInventory, Rules.PocketSlots, Rules.PocketSlots);
 
         infoBox = new ItemInfoBox(new Widget(Frame).Padded(new Insets(0, 8, 0, 0))).FillWidth();
         infoBox.SellButton.OnClick(SellSelect);
@@ -48,10 +51,10 @@ public sealed partial class InventoryUIDisplay : TownPanel
     protected override float TapDelay => 0.1f;
 
     InventoryRules Rules => Runtime.Data.Sheet<InventoryRules>();
-    InventoryRules.BackpackSize? NextSize => Rules.BackpackSizes.FirstOrDefault(size => size.Slots > inventories.BackpackInventory.Capacity);
+    InventoryRules.BackpackSize? NextSize => Rules.BackpackSizes.FirstOrDefault(size => size.Slots > _BackpackInventory.Capacity);
 
     /// <summary>Half of what a shop pays, but never nothing.</summary>
-    public static int ScrapPrice(InventoryItem stack) => (int)Math.Clamp((long)stack.SellGold * stack.Quantity / 2, 1, 999_999_999);
+    public static int ScrapPrice(InventoryItem stack) => (int)Math.Clamp((long)stack.SellGold * stack.Quantity / 2, 1, MostScrapGold);
 
     /// <summary>Chooses the slot's stack, or lets go of it if it was chosen already.</summary>
     public void ShowItemInfoBox(InventoryUIDisplay_ItemSlot slot)
@@ -76,7 +79,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
     {
         PlayClick();
         if (NextSize is not { } next) return;
-        var question = $"扩容背包：{inventories.BackpackInventory.Capacity} => {next.Slots} ，价格：{PriceLabel.InGold(next.Gold)}";
+        var question = $"扩容背包：{_BackpackInventory.Capacity} => {next.Slots} ，价格：{PriceLabel.InGold(next.Gold)}";
         ConfirmUI.Instance.Ask(question, () => Enlarge(next));
     }
 
@@ -86,7 +89,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
         foreach (var slot in slots) slot.Refresh();
         MoveItemSlot?.ShowLifted();
         goldText.Text = PriceLabel.InGold(WorldManager.Current.Gold);
-        backpackHeading.Text = $"背包 {inventories.BackpackInventory.NumberOfFilledSlots}/{inventories.BackpackInventory.Capacity}";
+        backpackHeading.Text = $"背包 {_BackpackInventory.NumberOfFilledSlots}/{_BackpackInventory.Capacity}";
     }
 
     protected override void OnCreate()
@@ -114,24 +117,25 @@ public sealed partial class InventoryUIDisplay : TownPanel
 
     void AddSlots(Inventory inventory, int count, int columns)
     {
-        var grid = new Widget(Frame, inventory.Name).AsGrid(InventoryUIDisplay_ItemSlot.Side, InventoryUIDisplay_ItemSlot.Side, Gap, columns);
+        const float Side = InventoryUIDisplay_ItemSlot.Side;
+        var grid = new Widget(Frame, inventory.Name).AsGrid(Side, Side, Gap, columns);
         for (var index = 0; index < count; index++) slots.Add(new(grid.At(Anchor.Left), this, new SlotPlace(inventory, index)));
     }
 
     /// <summary>Only the kinds of thing that can be had get a slot.</summary>
     void AddCostume(Widget row)
     {
-        var worn = new Widget(row, inventories.CostumeInventory.Name).AsRow(gap: 8, Anchor.Left).FillWidth();
+        var worn = new Widget(row, _CostumeInventory.Name).AsRow(gap: 8, Anchor.Left).FillWidth();
         string[] captions = ["上衣", "裤子", "鞋子", "手部", "脸部", "帽子", "宠物"];
         for (var index = 0; index < InventoryManager.CostumeSlots; index++)
         {
-            var place = new SlotPlace(inventories.CostumeInventory, index, ItemSlots.Clothes + index);
-            if (Runtime.Data.All<InventoryItem>().FirstOrDefault(item => item.ItemSlot == place.Kind) is not { } example) continue;
+            var place = new SlotPlace(_CostumeInventory, index, ItemSlots.Clothes + index);
+            if (Runtime.Data.All<InventoryItem>().FirstOrDefault(item => item.ItemSlot == place._ItemSlot) is not { } example) continue;
             var column = worn.Column(gap: 4);
             slots.Add(new(column, this, place, example.Icon));
             column.AddText(captions[index], Theme.Note);
         }
-        row.AddButton("制作", ButtonLook.Plain, "icon/craft").Wide(196).OnClick(() => InventoryUIManager.Instance.MakeItem());
+        row.AddButton("制作", ButtonLook.Plain, "icon/craft").Wide(196).OnClick(() => _InventoryUIManager.MakeItem());
     }
 
     void Select(InventoryUIDisplay_ItemSlot? slot)
@@ -148,7 +152,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
             HintUI.ShowInfo("金币不足，无法扩容！");
             return;
         }
-        inventories.BackpackInventory.ResizeArray(size.Slots);
+        _BackpackInventory.ResizeArray(size.Slots);
         HintUI.ShowInfo("背包已扩容！");
         CloseUI();
     }

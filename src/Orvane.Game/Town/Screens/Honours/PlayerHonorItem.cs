@@ -6,7 +6,7 @@ public sealed class PlayerHonorItem : GoalRow
 {
     readonly Label deedText;
     readonly ProgressBar _Slider;
-    string honorName = "";
+    PlayerHonorInfo _PlayerHonorInfo = null!;
 
     public PlayerHonorItem(Widget parent) : base(parent)
     {
@@ -17,7 +17,8 @@ public sealed class PlayerHonorItem : GoalRow
 
     public void LoadInfo(PlayerHonorInfo info)
     {
-        TaskNameText.Text = honorName = info.HonorName;
+        _PlayerHonorInfo = info;
+        TaskNameText.Text = info.HonorName;
         var isOnFarm = info.TaskName?.StartsWith(PlayerTaskData.PurchaseTask, StringComparison.Ordinal) == true;
         deedText.Text = (isOnFarm ? "农场的客人" : "在小镇") + info.TaskName;
         IconImage.Sprite = info.Icon;
@@ -28,6 +29,6 @@ public sealed class PlayerHonorItem : GoalRow
 
     public void SelectItem()
     {
-        if (PlayerTaskData.Instance.ReceiveHonor(honorName)) ShowState("已领取", canCollect: false);
+        if (PlayerTaskData.Instance.ReceiveHonor(_PlayerHonorInfo.HonorName)) ShowState("已领取", canCollect: false);
     }
 }

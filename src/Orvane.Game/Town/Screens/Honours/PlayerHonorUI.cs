@@ -20,16 +20,19 @@ public sealed class PlayerHonorUI : TownPanel
 
     public static PlayerHonorUI instance => Live.Get<PlayerHonorUI>();
 
+    // An honour known only from a save has no goal.
+    static IEnumerable<PlayerHonorInfo> Listed => PlayerTaskData.Instance.HonorInfos.Where(honor => honor is { IsGet: false, Index: > 0 });
+
     /// <summary>Marks the button for as long as an award is waiting.</summary>
     public static void AddBadgeTo(Button button)
     {
         var badge = button.AddBadge().Hidden();
-        badge.Every(BadgeSeconds, () => badge.IsActive = PlayerTaskData.Instance.HonorInfos.Any(honor => IsListed(honor) && honor.CanCollect));
+        badge.Every(BadgeSeconds, () => badge.IsActive = Listed.Any(honor => honor.CanCollect));
     }
 
     public void Select()
     {
-        rows.Show(PlayerTaskData.Instance.HonorInfos.Where(IsListed).OrderBy(honor => !honor.CanCollect), (row, honor) => row.LoadInfo(honor));
+        rows.Show(Listed.OrderBy(honor => !honor.CanCollect), (row, honor) => row.LoadInfo(honor));
         allCollected.IsActive = !rows.Shown.Any();
         _ScrollRect.ScrollToStart();
     }
@@ -37,7 +40,4 @@ public sealed class PlayerHonorUI : TownPanel
     protected override void OnCreate() => Live.Register(this);
 
     protected override void OnOpening() => Select();
-
-    // An honour known only from a save has no goal.
-    static bool IsListed(PlayerHonorInfo honor) => honor is { IsGet: false, Index: > 0 };
 }

@@ -4,6 +4,8 @@ namespace Orvane.Game.Town;
 
 public sealed class PlayerTaskItem : GoalRow
 {
+    static readonly Color GoldTextColor = Theme.Ink, StarTextColor = Theme.Bad, TimeTextColor = Theme.Good;
+
     readonly LockOverlay LockImage;
 
     public PlayerTaskItem(Widget parent) : base(parent) => LockImage = new LockOverlay(this);
@@ -12,9 +14,9 @@ public sealed class PlayerTaskItem : GoalRow
     {
         var (picture, colour) = info.Award switch
         {
-            AwardEnum.热卖 => ("Star", Theme.Bad),
-            AwardEnum.礼品 => ("Gift", Theme.Good),
-            _ => ("Gold", Theme.Ink),
+            AwardEnum.热卖 => ("Star", StarTextColor),
+            AwardEnum.礼品 => ("Gift", TimeTextColor),
+            _ => ("Gold", GoldTextColor),
         };
         (IconImage.Sprite, TaskNameText.Text) = (info.Icon, info.TaskName);
         (AwardText.Text, AwardText.Tint) = ($"{info.AwardCount}<sprite name=\"{picture}\">", colour);

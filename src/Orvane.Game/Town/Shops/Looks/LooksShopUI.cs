@@ -21,13 +21,13 @@ public abstract class LooksShopUI : ShopPanel
     {
         this.shelves = shelves;
         var counter = Frame.Column();
-        TopButton = new TabBar(counter, shelves.Select(shelf => shelf.Caption)).AsRow(gap: 8, Anchor.Left).Padded(16, 0).Tall(ChosenTabSize.Y);
-        TopButton.Picked.Listen(SelectMode);
+        TopButton = new TabBar(counter, shelves.Select(shelf => shelf.Caption));
+        TopButton.AsRow(gap: 8, Anchor.Left).Padded(16, 0).Tall(ChosenTabSize.Y).Picked.Listen(SelectMode);
         // As tall as the fullest tab needs, so that the tabs stay where they are.
         var lines = Math.Min(MostLines, shelves.Max(shelf => (shelf.Items.Count + Columns - 1) / Columns));
         var list = counter.AddSlot().Padded(12, 24).AddScrollList().Tall(lines * (CardSize.Y + CardGap) - CardGap);
-        var grid = list.Content.AsGrid(CardSize.X, CardSize.Y, CardGap, Columns);
-        rows = new(grid, content => new TownShopItemAppearance(content, TryOn));
+        var _GridLayoutGroup = list.Content.AsGrid(CardSize.X, CardSize.Y, CardGap, Columns);
+        rows = new(_GridLayoutGroup, content => new TownShopItemAppearance(content, TryOn));
         PlayerPreviewUI.instance.Closed.Listen(() => Backdrop.IsActive = IsOpen);
     }
 

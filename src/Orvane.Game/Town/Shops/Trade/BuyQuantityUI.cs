@@ -15,7 +15,7 @@ public sealed class BuyQuantityUI : ShopDialog
     public BuyQuantityUI(Widget screen) : base(screen)
     {
         showcase = new ItemShowcase(Frame);
-        QuantityInputField = new QuantityStepper(Frame, AddQuantity).Field;
+        QuantityInputField = new QuantityStepper(Frame, subtract: () => AddQuantity(-1), add: () => AddQuantity(1)).Field;
         QuantityInputField.Changed.Listen(_ => Refresh());
         QuantityInputField.EditEnded.Listen(SetQuantity);
         BuyButton = AddBuyButton();
@@ -36,9 +36,9 @@ public sealed class BuyQuantityUI : ShopDialog
 
     public void OpenSellUI(Ware chosen) => Open("出售", chosen, isBuy: false, most: chosen.Owned);
 
-    public void AddQuantity(int quantity)
+    public void AddQuantity(int delta)
     {
-        if (Parse(QuantityInputField.Text) is { } count) ShowQuantity((long)count + quantity);
+        if (Parse(QuantityInputField.Text) is { } count) ShowQuantity((long)count + delta);
     }
 
     public void SetQuantity(string quantity)

@@ -17,7 +17,7 @@ public sealed class CompoundUI : ShopDialog
     {
         showcase = new ItemShowcase(Frame);
         NeedUIItems = new(Frame.Column(gap: 8), column => new NeedUIItem(column));
-        QuantityInputField = new QuantityStepper(Frame, AddQuantity).Field;
+        QuantityInputField = new QuantityStepper(Frame, SubtractQuantity, AddQuantity).Field;
         QuantityInputField.IsSelectable = false;
         AddBuyButton("制作", "icon/craft");
     }
@@ -33,15 +33,13 @@ public sealed class CompoundUI : ShopDialog
         Open($"制作 {item.ItemName}");
     }
 
-    public void AddQuantity(int step)
-    {
-        Quantity = Math.Clamp(Quantity + step, 1, MostAtOnce);
-        Refresh();
-    }
+    public void AddQuantity() => SetQuantity(Quantity + 1);
+
+    public void SubtractQuantity() => SetQuantity(Quantity - 1);
 
     public override void OnBuy()
     {
-        if (_Item.CompoundItems.Any(line => Inventories.GetItemQuantity(line.Item) < Quantity * line.Quantity))
+        if (NeedUIItems.Shown.Any(need => need.IsDeficiency))
         {
             Play("NoSellGold");
             HintUI.ShowInfo("制作失败，材料不足！");
@@ -64,6 +62,12 @@ public sealed class CompoundUI : ShopDialog
     }
 
     protected override void OnCreate() => Live.Register(this);
+
+    void SetQuantity(int quantity)
+    {
+        Quantity = Math.Clamp(quantity, 1, MostAtOnce);
+        Refresh();
+    }
 
     void Refresh()
     {

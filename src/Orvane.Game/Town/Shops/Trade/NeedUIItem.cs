@@ -10,6 +10,7 @@ sealed class NeedUIItem : Image
     readonly Image IconImage;
     readonly Label NameText;
     readonly Label QuantityText;
+    CompoundItem need;
 
     public NeedUIItem(Widget parent) : base(parent, "ui/row/normal")
     {
@@ -19,10 +20,14 @@ sealed class NeedUIItem : Image
         QuantityText = new Image(this, "ui/tag").Padded(28, 8).AddText("", Theme.OverWorld);
     }
 
+    public bool IsDeficiency => Owned < need.Quantity;
+
+    int Owned => InventoryManager._Instantiate.GetItemQuantity(need.Item);
+
     public void LoadInfo(InventoryItem item, int NeedQuantity)
     {
-        var owned = InventoryManager._Instantiate.GetItemQuantity(item);
-        (IconImage.Sprite, NameText.Text, QuantityText.Text) = (item.Icon, item.ItemName, $"{owned}/{NeedQuantity}");
-        QuantityText.Tint = owned < NeedQuantity ? DeficiencyColor : Color.White;
+        need = new CompoundItem(item, NeedQuantity);
+        (IconImage.Sprite, NameText.Text, QuantityText.Text) = (item.Icon, item.ItemName, $"{Owned}/{NeedQuantity}");
+        QuantityText.Tint = IsDeficiency ? DeficiencyColor : Color.White;
     }
 }

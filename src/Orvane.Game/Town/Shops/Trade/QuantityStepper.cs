@@ -8,13 +8,13 @@ sealed class QuantityStepper : Widget
     const float HoldSeconds = 0.4f;
     const float RepeatSeconds = 0.05f;
 
-    public QuantityStepper(Widget parent, Action<int> step) : base(parent, nameof(QuantityStepper))
+    public QuantityStepper(Widget parent, Action subtract, Action add) : base(parent, nameof(QuantityStepper))
     {
         this.AsRow(gap: 20);
-        AddStepButton("minus", () => step(-1));
+        AddStepButton("minus", subtract);
         Field = new TextEntry(this, Sprites.Get("ui/field"), Theme.Heading) { MaxLength = 12, IsCentred = true, IsReplacedByTyping = true };
         Field.Sized(260, 92).Padded(24, 8);
-        AddStepButton("plus", () => step(1));
+        AddStepButton("plus", add);
     }
 
     public TextEntry Field { get; }

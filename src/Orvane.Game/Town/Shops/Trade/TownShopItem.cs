@@ -7,6 +7,8 @@ public sealed class TownShopItem : ListRow
 {
     const float UnavailableAlpha = 0.55f;
 
+    static readonly Color GoldTextColor = Theme.Ink, GoldTextUnlockColor = Theme.Bad;
+
     readonly Image IconImage;
     readonly Label NameText;
     readonly Label DescriptionText;
@@ -42,36 +44,46 @@ public sealed class TownShopItem : ListRow
         _ => true,
     };
 
-    public void LoadInfo(Ware ware, TradeMode newMode)
+    public void LoadInfo(Ware ware)
     {
-        (Ware, mode) = (ware, newMode);
-        var item = ware.Item;
-        (var offerMark, DescriptionText.Text, GoldText.Text) = mode switch
-        {
-            TradeMode.Buy => ("（今日特价）", item.ShortDescription, PriceLabel.InGold(ware.BuyPrice)),
-            TradeMode.Sell => ("（高价收购）", $"价格:{PriceLabel.InGold(ware.SellPrice)}", IsAvailable ? "出售" : "无库存"),
-            _ => ("", Recipe((BaseItem)item), "制作"),
-        };
-        NameText.Text = ware.Onsale ? $"{item.ItemName}<color=#d26c2c>{offerMark}</color>" : item.ItemName;
-        QuantityText.Text = $"拥有:{ware.Owned}";
-        IconImage.Sprite = item.Icon;
-        offerRim.IsActive = offerStar.IsActive = ware.Onsale;
-        ShowAvailability();
+        Load(ware, TradeMode.Buy, offerMark: "（今日特价）");
+        (DescriptionText.Text, GoldText.Text) = (ware.Item.ShortDescription, PriceLabel.InGold(ware.BuyPrice));
     }
 
-    /// <summary>After a deal has changed the purse.</summary>
-    public void RefreshInfo(Ware ware)
+    public void LoadSellInfo(Ware ware)
     {
-        LoadInfo(ware, mode);
+        Load(ware, TradeMode.Sell, offerMark: "（高价收购）");
+        (DescriptionText.Text, GoldText.Text) = ($"价格:{PriceLabel.InGold(ware.SellPrice)}", IsAvailable ? "出售" : "无库存");
+    }
+
+    public void LoadCompoundInfo(Ware ware)
+    {
+        Load(ware, TradeMode.Craft);
+        (DescriptionText.Text, GoldText.Text) = (Recipe((BaseItem)ware.Item), "制作");
+    }
+
+    /// <summary>Once a deal has changed the purse, a sell row's caption is spaced out.</summary>
+    public void RefreshInfo()
+    {
         if (mode == TradeMode.Sell) GoldText.Text = IsAvailable ? "出  售" : "无 库 存";
     }
 
     static string Recipe(BaseItem item) => string.Join('\n', item.CompoundItems.Select(line => $"{line.Item.ItemName}x{line.Quantity}"));
 
+    void Load(Ware ware, TradeMode newMode, string offerMark = "")
+    {
+        (Ware, mode) = (ware, newMode);
+        NameText.Text = ware.Item.ItemName + (ware._Onsale ? $"<color=#d26c2c>{offerMark}</color>" : "");
+        QuantityText.Text = $"拥有:{ware.Owned}";
+        IconImage.Sprite = ware.Item.Icon;
+        offerRim.IsActive = offerStar.IsActive = ware._Onsale;
+        ShowAvailability();
+    }
+
     void ShowAvailability()
     {
         goldTag.Sprite = IsAvailable ? ButtonLook.Gold.Skin.Normal : ButtonLook.Row.Skin.Disabled;
-        GoldText.Tint = IsAvailable ? Theme.Ink : Theme.Bad;
+        GoldText.Tint = IsAvailable ? GoldTextColor : GoldTextUnlockColor;
         IconImage.Alpha = IsAvailable || mode == TradeMode.Buy ? 1 : UnavailableAlpha;
     }
 

@@ -43,13 +43,13 @@ public sealed class TownShopUI : ShopPanel
         ListenWhileEnabled(GameEvents.Current.OnGoldEvent, RefreshInfo);
     }
 
-    void Open(TradeMode newMode, IEnumerable<InventoryItem> items, int offer, string title, Storefront? shop)
+    void Open(TradeMode newMode, IEnumerable<InventoryItem> items, int _OnsaleIndex, string title, Storefront? shop)
     {
         mode = newMode;
-        wares = [.. items.Select((item, i) => new Ware(item, i == offer))];
+        wares = [.. items.Select((item, i) => new Ware(item, i == _OnsaleIndex))];
         // The offer comes second in a buy list until the first purchase, and mostly first in a sell list.
-        if (mode == TradeMode.Sell) Move(offer, to: 0);
-        Move(offer, to: 1);
+        if (mode == TradeMode.Sell) Move(_OnsaleIndex, to: 0);
+        Move(_OnsaleIndex, to: 1);
 
         Frame.Title.Text = title;
         Header.Show(shop);
@@ -62,11 +62,17 @@ public sealed class TownShopUI : ShopPanel
     {
         if (!IsOpen) return;
         Header.ShowGold(Gold);
-        if (mode == TradeMode.Buy) Move(wares.FindIndex(ware => ware.Onsale), to: 0);
-        rows.Show(wares, (row, ware) => row.RefreshInfo(ware));
+        if (mode == TradeMode.Buy) Move(wares.FindIndex(ware => ware._Onsale), to: 0);
+        ShowWares();
+        foreach (var row in rows.Shown) row.RefreshInfo();
     }
 
-    void ShowWares() => rows.Show(wares, (row, ware) => row.LoadInfo(ware, mode));
+    void ShowWares() => rows.Show(wares, (row, ware) =>
+    {
+        if (mode == TradeMode.Buy) row.LoadInfo(ware);
+        else if (mode == TradeMode.Sell) row.LoadSellInfo(ware);
+        else row.LoadCompoundInfo(ware);
+    });
 
     void Move(int from, int to)
     {

@@ -12,13 +12,15 @@ public sealed class AreaCursor : HandCursor
     public bool HasChoice => SizeRoots.Length > 1;
 
     /// <summary>The middle of each marked cell.</summary>
-    public IEnumerable<Vector2> Points => SizeRoots[chosen].Children.Select(mark => mark.Position);
+    public IEnumerable<Vector2> Points => SizeRoot.Children.Select(mark => mark.Position);
+
+    Node SizeRoot => SizeRoots[chosen];
 
     public override void Aim(Character character, TownMapManager map)
     {
         MoveAhead(character, map, 1);
         Rotation = float.RadiansToDegrees(MathF.Atan2(-character.面向方向.X, character.面向方向.Y));
-        for (var i = 0; i < SizeRoots.Length; i++) SizeRoots[i].IsActive = i == chosen;
+        foreach (var root in SizeRoots) root.IsActive = root == SizeRoot;
     }
 
     public void NextArea() => chosen = (chosen + 1) % SizeRoots.Length;

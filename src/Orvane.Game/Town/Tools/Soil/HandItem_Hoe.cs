@@ -5,8 +5,8 @@ public sealed class HandItem_Hoe(AreaCursor cursor) : AreaTool(cursor, 角色动
 {
     protected override void ListActions(ActionMenu menu)
     {
-        menu.Add("锄头", _InventoryItem.Icon, () => SetLand(Till), label: "耕地");
-        menu.Add("退耕", Sprites.Get("icon/fill_in"), () => SetLand(FillIn));
+        menu.Add("锄头", _InventoryItem.Icon, () => SetLand(IsLand: false), label: "耕地");
+        menu.Add("退耕", Sprites.Get("icon/fill_in"), () => SetLand(IsLand: true));
         base.ListActions(menu);
     }
 
@@ -22,14 +22,15 @@ public sealed class HandItem_Hoe(AreaCursor cursor) : AreaTool(cursor, 角色动
         damp?.EraseTile(point);
     }
 
-    void SetLand(Action<Vector2, TileMapCollider, TileMapCollider?> work) => Swing(() =>
+    /// <param name="IsLand">Makes the cells plain land again, in place of digging them.</param>
+    void SetLand(bool IsLand) => Swing(() =>
     {
-        var hasDug = WorkArea(point => SetLand(point, work));
+        var hasDug = WorkArea(point => SetLand(point, IsLand));
         if (hasDug) Sound("Gigging");
         return hasDug;
     });
 
-    bool SetLand(Vector2 point, Action<Vector2, TileMapCollider, TileMapCollider?> work)
+    bool SetLand(Vector2 point, bool IsLand)
     {
         var probe = ProbeAt(point);
         if (probe.FreeSoil is not { } dug)
@@ -37,7 +38,9 @@ public sealed class HandItem_Hoe(AreaCursor cursor) : AreaTool(cursor, 角色动
             Puffs.Dust(point);
             return false;
         }
-        work(point, dug, probe.Ground(TileMapCollider.DampSoil));
+        var damp = probe.Ground(TileMapCollider.DampSoil);
+        if (IsLand) FillIn(point, dug, damp);
+        else Till(point, dug, damp);
         Puffs.Clods(point);
         return true;
     }

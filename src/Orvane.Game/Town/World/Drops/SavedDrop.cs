@@ -20,8 +20,7 @@ public sealed record SavedDrop(string Item, int Amount, int ConsumeQuantity, Vec
 
     void Restore()
     {
-        if (Amount <= 0 || InventoryItem.Load<InventoryItem>(Item)?.Copy() is not { } item) return;
-        item.ConsumeQuantity = Math.Clamp(ConsumeQuantity, 0, item.Wears ? item.ConsumeMaxQuantity : int.MaxValue);
-        DropItem.Lay(item, Math.Min(Amount, InventoryItem.MostUnits), Position);
+        if (Amount <= 0 || InventoryItem.Load<InventoryItem>(Item) is not { } item) return;
+        DropItem.Lay(item.Restored(quantity: 1, ConsumeQuantity), Math.Min(Amount, InventoryItem.MostUnits), Position);
     }
 }

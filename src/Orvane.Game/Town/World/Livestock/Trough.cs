@@ -20,11 +20,10 @@ public abstract class Trough : SaveObjectClass
     readonly Sprite full, empty;
     float time;
 
-    /// <param name="contents">"food" or "water", by which its item and its pictures are named.</param>
-    protected Trough(Node node, string contents)
+    protected Trough(Node node, string itemID, Sprite full, Sprite empty)
     {
-        _Item = Runtime.Data.Get<InventoryItem>($"{contents}_trough");
-        (full, empty) = (Sprites.Get($"trough/{contents}/full"), Sprites.Get($"trough/{contents}/empty"));
+        _Item = Runtime.Data.Get<InventoryItem>(itemID);
+        (this.full, this.empty) = (full, empty);
         look = node.AddLook();
         picture = look.AddSprite(empty);
         node.AddSolid(Footprint);

@@ -23,12 +23,7 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
     }
 
     /// <summary>Takes the player to a place on another map, in place of any journey under way.</summary>
-    public static void MapSwitch(string message, Vector2 position)
-    {
-        if (Town.IsNightPassing) return;
-        instance.Draw(message, "icon/map");
-        instance.Run(instance.Travelling(position));
-    }
+    public static void MapSwitch(string message, Vector2 position) => instance.MapSwitch_1(message, position);
 
     public void OpenSwitch(string message, string icon)
     {
@@ -39,6 +34,13 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
     public void CloseSwitch() => Run(Lifting());
 
     protected override void OnCreate() => Live.Register(this);
+
+    void MapSwitch_1(string message, Vector2 position)
+    {
+        if (Town.IsNightPassing) return;
+        Draw(message, "icon/map");
+        Run(Travelling(position));
+    }
 
     void Draw(string message, string icon)
     {

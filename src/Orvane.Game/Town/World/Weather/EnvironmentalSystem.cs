@@ -3,7 +3,7 @@ using Orvane.Game.Common;
 namespace Orvane.Game.Town;
 
 /// <summary>Shows the day's weather round the player: rain, snow, or on a fine day the season's falling leaves.</summary>
-public sealed class EnvironmentalSystem(TownGameManager town) : Behaviour
+public sealed class EnvironmentalSystem(TownGameManager _TownGameManager) : Behaviour
 {
     public static EnvironmentalSystem _Instantiate => Live.Get<EnvironmentalSystem>();
 
@@ -15,7 +15,7 @@ public sealed class EnvironmentalSystem(TownGameManager town) : Behaviour
 
     public WeatherTerminal? Showing { get; private set; }
 
-    WeatherTerminal? Todays => (town.Weathers[0], town.Season) switch
+    WeatherTerminal? Todays => (_TownGameManager.Weathers[0], _TownGameManager.Season) switch
     {
         (天气类型.下雪, _) => 雪,
         (天气类型.下雨, _) => 雨,
@@ -41,15 +41,14 @@ public sealed class EnvironmentalSystem(TownGameManager town) : Behaviour
         {
             var node = sky.Child("Set");
             node.IsActive = false;
-            foreach (var emitter in emitters) node.Add(emitter);
-            return node.Add(new WeatherTerminal(town.Player) { Sound = sound });
+            return node.Add(new WeatherTerminal(town.Player, emitters) { Sound = sound });
         }
     }
 
     public void UpdateWeather()
     {
         CloseWeather();
-        if (town.MapAt(town.Player.Position) is { IsIndoors: false }) Showing = Todays;
+        if (_TownGameManager.MapAt(_TownGameManager.Player.Position) is { IsIndoors: false }) Showing = Todays;
         Showing?.Open();
     }
 

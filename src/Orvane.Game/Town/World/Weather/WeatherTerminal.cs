@@ -1,7 +1,7 @@
 namespace Orvane.Game.Town;
 
 /// <summary>The particles of one kind of weather, and its sound if it has one.</summary>
-public sealed class WeatherTerminal(Node player) : Behaviour
+public sealed class WeatherTerminal(Node player, IReadOnlyList<Emitter> ParticleSystems) : Behaviour
 {
     public string? Sound { get; init; }
 
@@ -15,6 +15,11 @@ public sealed class WeatherTerminal(Node player) : Behaviour
 
     /// <summary>Keeps the weather over the player.</summary>
     public void UpdateWeather() => Node.Position = player.Position;
+
+    protected override void OnCreate()
+    {
+        foreach (var emitter in ParticleSystems) Node.Add(emitter);
+    }
 
     protected override void OnPhysicsStep() => UpdateWeather();
 
