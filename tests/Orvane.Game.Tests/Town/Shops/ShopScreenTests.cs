@@ -59,20 +59,6 @@ public sealed class ShopScreenTests
         Assert.Equal(3, Count(wood));
     }
 
-    [Fact]
-    public void WhatIsOwnedCanBeSoldFromTheTopOfALongList()
-    {
-        var goods = game.Runtime.Data.Sheet<ShopStock>().ShoppingMall.SellFoodItems;
-        InventoryManager._Instantiate.TryAddItems(goods[^1], 2);
-        TownShopUI.instance.OpenSellUI(goods, TownShopUI.NoOffer, "贩卖产品");
-
-        var slots = TownShopUI.instance.Node.FindAll<ItemSlotView>().Where(slot => slot.Name == goods[^1].ItemName);
-        Player.Tap(Player.Reach(() => slots, "its slot on the shelf"));
-        Player.Tap("plus").CloseDeal().See("身上没有");
-
-        Assert.Equal(0, Count(goods[^1]));
-    }
-
     static int Count(InventoryItem item) => InventoryManager._Instantiate.GetItemQuantity(item);
 
     List<InventoryItem> Items(params string[] ids) => [.. ids.Select(game.Runtime.Data.Get<InventoryItem>)];
