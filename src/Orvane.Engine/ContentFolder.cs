@@ -5,6 +5,8 @@ public sealed class ContentFolder(string root)
 {
     const string FolderName = "content";
 
+    public string Root => root;
+
     /// <summary>The nearest content folder beside or above the program.</summary>
     public static ContentFolder Locate()
     {

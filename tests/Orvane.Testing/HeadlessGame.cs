@@ -8,7 +8,8 @@ namespace Orvane.Testing;
 /// <summary>The whole game, with its real content and scenes, on files in memory. A fault that the loop outlives fails the frame.</summary>
 public sealed class HeadlessGame
 {
-    public const float FrameLength = 1 / 60f;
+    public const int FramesPerSecond = 60;
+    public const float FrameLength = 1f / FramesPerSecond;
 
     // Drawing finds faults of its own, but doing it every frame would be most of a test's time.
     const int FramesPerDrawing = 120;
@@ -17,14 +18,16 @@ public sealed class HeadlessGame
 
     readonly Settings settings;
     readonly int seed;
+    readonly IFileSystem disk;
     readonly List<Scene> extraScenes = [];
     readonly List<Exception> faults = [];
     readonly DrawList frame = new();
     OrvaneGame game;
 
-    public HeadlessGame(Settings? settings = null, int seed = 1)
+    /// <param name="disk">Takes the place of <see cref="Files"/>.</param>
+    public HeadlessGame(Settings? settings = null, int seed = 1, IFileSystem? disk = null)
     {
-        (this.settings, this.seed) = (settings ?? new Settings(), seed);
+        (this.settings, this.seed, this.disk) = (settings ?? new Settings(), seed, disk ?? Files);
         game = Boot();
     }
 
@@ -174,7 +177,7 @@ public sealed class HeadlessGame
         {
             if (command is { Action: SoundAction.Play or SoundAction.Loop, Clip: { } clip }) SoundsPlayed.Add(clip.Name);
         };
-        var booted = new GameSetup(Assets, Files, settings, Clock, Device).CreateOn(runtime);
+        var booted = new GameSetup(Assets, disk, settings, Clock, Device).CreateOn(runtime);
         extraScenes.ForEach(runtime.Scenes.Add);
         return booted;
     }
