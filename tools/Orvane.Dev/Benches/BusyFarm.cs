@@ -50,9 +50,9 @@ sealed class BusyFarm : IWorkload
         if (second % SecondsBetweenScans == 0) Game.FarmMap.Run(ScanPaths());
     }
 
-    static void Stock(PlaceItem facility)
+    static void Stock(PlaceItem facility, int number)
     {
-        if (facility is IGrower grower) grower.Raise(grower.Offer.First());
+        if (facility is IGrower grower) grower.Raise(grower.Offer.ElementAt(number % grower.Offer.Count()));
         if (facility is not ISlotKeeper keeper) return;
         foreach (var (slot, entry) in keeper.Offer.Take(keeper.Slots.Count).Index()) keeper.SetMakePlant(slot, entry);
     }
@@ -69,13 +69,13 @@ sealed class BusyFarm : IWorkload
         var land = Game.FarmMap.Area.Land;
         var corner = land.Min + new Int2(0, 1);
         var rowHeight = 0;
-        foreach (var entry in entries)
+        foreach (var (number, entry) in entries.Index())
         {
             var size = Int2.Floor(Game.Runtime.Data.Get<ShopItems>(entry).HUDSize);
             if (corner.X + size.X > land.Max.X + 1) (corner, rowHeight) = (new Int2(land.Min.X, corner.Y + rowHeight), 0);
             if (corner.Y + size.Y > land.Max.Y + 1) throw new InvalidOperationException("The facilities do not fit on the farm.");
 
-            Stock(Game.Place<PlaceItem>(entry, corner.X, corner.Y));
+            Stock(Game.Place<PlaceItem>(entry, corner.X, corner.Y), number);
             (corner, rowHeight) = (corner + new Int2(size.X + 1, 0), Math.Max(rowHeight, size.Y));
         }
     }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Orvane.Art; //DBG
 using Orvane.Desktop;
 using Orvane.Testing;
 
@@ -34,7 +33,6 @@ sealed class WindowBench(Window window)
             }
             allocated += GC.GetTotalAllocatedBytes(precise: true);
         }
-        if (Environment.GetEnvironmentVariable("DBG") is { } dbg) { window.Capture(game.Draw()).SavePng(dbg + "/" + workload.GetType().Name + ".png"); File.WriteAllLines(dbg + "/" + workload.GetType().Name + ".txt", frames.Zip(bareFrames).Select((f, i) => $"{i} {f.First:0.0} {f.Second:0.0}")); } //DBG
         return new WindowRun(frames, bareFrames, (double)allocated / count);
     }
 

@@ -36,7 +36,7 @@ sealed class KillTrial
     {
         var world = Worlds[Random.Shared.Next(Worlds.Length)];
         var (started, life) = (DateTime.UtcNow, Stopwatch.StartNew());
-        using var process = new GameProcess(folder, world);
+        using var process = new GameProcess(folder, "dotnet", typeof(Desktop.GameSetup).Assembly.Location, "--scene", world, "--size", "240x320");
         if (isInMidSave) AwaitSave(process, world, started);
         else AwaitMoment(process, life);
         var newestSave = LastSaveTime;

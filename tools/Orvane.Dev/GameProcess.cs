@@ -4,11 +4,12 @@ using Orvane.Testing;
 namespace Orvane.Dev;
 
 /// <summary>The real game in a window of its own, watched through its data folder.</summary>
-sealed class GameProcess(string folder, string scene) : IDisposable
+/// <param name="command">A program and its arguments, to which the folder is added.</param>
+sealed class GameProcess(string folder, params string[] command) : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    readonly Process process = Start(folder, scene);
+    readonly Process process = Start(folder, command);
 
     public string Log => File.Exists(LogIn(folder)) ? File.ReadAllText(LogIn(folder)) : "";
 
@@ -38,9 +39,9 @@ sealed class GameProcess(string folder, string scene) : IDisposable
 
     static string LogIn(string folder) => Path.Combine(folder, "game.log");
 
-    static Process Start(string folder, string scene)
+    static Process Start(string folder, string[] command)
     {
         File.Delete(LogIn(folder));
-        return Process.Start("dotnet", [typeof(Desktop.GameSetup).Assembly.Location, "--data-dir", folder, "--scene", scene, "--size", "240x320"]);
+        return Process.Start(command[0], [.. command[1..], "--data-dir", folder]);
     }
 }
