@@ -2,6 +2,8 @@ namespace Orvane.Engine.Storage;
 
 public sealed class DiskFileSystem(string root) : IFileSystem
 {
+    public bool IsSlow => true;
+
     public bool HasFile(string path) => File.Exists(Locate(path));
 
     public bool HasFolder(string path) => Directory.Exists(Locate(path));

@@ -6,6 +6,9 @@ namespace Orvane.Engine.Storage;
 /// </summary>
 public interface IFileSystem
 {
+    /// <summary>Whether writing takes too long for a frame to wait. If so, it is done on another thread.</summary>
+    bool IsSlow => false;
+
     bool HasFile(string path);
 
     bool HasFolder(string path);

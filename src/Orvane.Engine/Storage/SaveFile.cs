@@ -34,11 +34,15 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
         return Condition.Restored;
     }
 
-    /// <summary>Writes the values beside the file, unless the file holds them already.</summary>
-    public void Draft()
+    /// <summary>Settles what the next draft will hold, so that the values may change while it is written. There is none if the file holds them.</summary>
+    public void Encode()
     {
         var bytes = SaveJson.Encode(Values);
         drafted = bytes.SequenceEqual(stored) ? null : bytes;
+    }
+
+    public void Draft()
+    {
         if (drafted is not null) files.Write(DraftPath, drafted);
     }
 
@@ -85,11 +89,7 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
     }
 
     /// <summary>Gives back the room that an uncommitted draft took.</summary>
-    public void DiscardDraft()
-    {
-        drafted = null;
-        Attempt(() => files.Delete(DraftPath));
-    }
+    public void DiscardDraft() => files.Delete(DraftPath);
 
     public void Delete()
     {

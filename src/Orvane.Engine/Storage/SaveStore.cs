@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Orvane.Engine.Storage;
 
 /// <summary>
-/// Typed values by key, in named files of one folder. What is saved during a frame reaches the disk together when the frame ends.
+/// Typed values by key, in named files of one folder. What is saved during a frame is sent to the disk together when the frame ends.
 /// Make saved records positional record classes: one that lacks a field is then refused rather than half filled.
 /// </summary>
 public sealed class SaveStore
@@ -21,6 +21,9 @@ public sealed class SaveStore
     readonly Dictionary<string, SaveFile> opened = [];
     readonly List<SaveFile> unwritten = [];
 
+    // While a write is under way, only its thread touches these files on the disk.
+    (Task Job, List<SaveFile> Files)? writing;
+
     // Set for as long as writes are failing.
     double? retryAt;
 
@@ -29,14 +32,14 @@ public sealed class SaveStore
         (this.runtime, this.files, this.folder) = (runtime, files, folder);
         commit = new SaveCommit(files, folder, runtime.Log);
         commit.FinishInterrupted();
-        runtime.FrameEnded += FlushIfDue;
+        runtime.FrameEnded += WriteIfDue;
     }
 
     /// <summary>Raised with a line for the player when a save is damaged or cannot be written.</summary>
     public event Action<string>? Troubled;
 
     /// <summary>Whether anything has been saved.</summary>
-    public bool Exists => unwritten.Count > 0 || files.HasFolder(folder);
+    public bool Exists => unwritten.Count > 0 || writing is not null || files.HasFolder(folder);
 
     public void Save<T>(string key, T value, string fileName)
     {
@@ -61,27 +64,19 @@ public sealed class SaveStore
         if (runtime.Log.Complaints > complaints) KeepDamaged(file, LostLine);
     }
 
-    /// <summary>Writes the changed files now. After a failure the old ones stand and the changes are kept for another try.</summary>
+    /// <summary>Writes the changed files and waits for them. After a failure the old ones stand and the changes are kept for another try.</summary>
     public bool Flush()
     {
-        try
-        {
-            commit.Write(unwritten);
-            unwritten.Clear();
-            retryAt = null;
-            return true;
-        }
-        catch (Exception error) when (FileFault.Is(error))
-        {
-            if (retryAt is null) Report($"The game could not be saved: {error.Message}", "存档失败，请检查存储空间。之前的存档仍然保留。");
-            retryAt = runtime.Time.RealNow + RetrySeconds;
-            return false;
-        }
+        FinishWriting();
+        StartWriting();
+        FinishWriting();
+        return retryAt is null;
     }
 
     /// <summary>Deletes one file and its backup, and forgets what was waiting to be written to it.</summary>
     public void Delete(string fileName)
     {
+        FinishWriting();
         var file = Open(fileName);
         unwritten.Remove(file);
         file.Delete();
@@ -90,6 +85,7 @@ public sealed class SaveStore
     /// <summary>Deletes this store's folder, and forgets what was waiting to be written to it.</summary>
     public void DeleteAll()
     {
+        FinishWriting();
         opened.Clear();
         unwritten.Clear();
         retryAt = null;
@@ -103,9 +99,38 @@ public sealed class SaveStore
         }
     }
 
-    void FlushIfDue()
+    void WriteIfDue()
     {
-        if (unwritten.Count > 0 && runtime.Time.RealNow >= (retryAt ?? 0)) Flush();
+        if (writing is null && unwritten.Count > 0 && runtime.Time.RealNow >= (retryAt ?? 0)) StartWriting();
+        if (writing is { Job.IsCompleted: true }) FinishWriting();
+    }
+
+    void StartWriting()
+    {
+        List<SaveFile> changed = [.. unwritten];
+        unwritten.Clear();
+        foreach (var file in changed) file.Encode();
+        var job = new Task(() => commit.Write(changed));
+        if (files.IsSlow) job.Start(TaskScheduler.Default);
+        else job.RunSynchronously(TaskScheduler.Default);
+        writing = (job, changed);
+    }
+
+    void FinishWriting()
+    {
+        if (writing is not var (job, changed)) return;
+        writing = null;
+        try
+        {
+            job.GetAwaiter().GetResult();
+            retryAt = null;
+        }
+        catch (Exception error) when (FileFault.Is(error))
+        {
+            changed.ForEach(MarkUnwritten);
+            if (retryAt is null) Report($"The game could not be saved: {error.Message}", "存档失败，请检查存储空间。之前的存档仍然保留。");
+            retryAt = runtime.Time.RealNow + RetrySeconds;
+        }
     }
 
     SaveFile Open(string fileName)
@@ -137,6 +162,7 @@ public sealed class SaveStore
         var value = Read(element, type, $"'{key}' of {file.Name}");
         if (runtime.Log.Complaints == complaints) return value;
 
+        FinishWriting();
         var isInBackup = value is null or IList { Count: 0 } && file.MendFromBackup(key);
         var restored = isInBackup ? Read(file.Values[key], type, $"'{key}' in the backup of {file.Name}") : null;
         KeepDamaged(file, restored is null ? LostLine : RestoredLine);

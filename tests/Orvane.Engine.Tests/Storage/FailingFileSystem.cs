@@ -6,6 +6,11 @@ sealed class FailingFileSystem(IFileSystem files) : IFileSystem
     public int ChangesLeft { get; set; } = int.MaxValue;
     public List<string> Written { get; } = [];
 
+    /// <summary>When set, the disk is a slow one, and no change is made until this is done.</summary>
+    public Task? Delay { get; set; }
+
+    public bool IsSlow => Delay is not null;
+
     public bool HasFile(string path) => files.HasFile(path);
 
     public bool HasFolder(string path) => files.HasFolder(path);
@@ -29,6 +34,7 @@ sealed class FailingFileSystem(IFileSystem files) : IFileSystem
 
     void Change(Action change)
     {
+        Delay?.Wait();
         if (ChangesLeft-- <= 0) throw new IOException("No space left on device");
         change();
     }

@@ -85,6 +85,24 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Play_goes_on_while_a_slow_disk_writes_and_nothing_that_follows_is_overtaken(bool restarts)
+    {
+        var disk = new TaskCompletionSource();
+        files.Delay = disk.Task;
+        SaveBoth(1);
+        Assert.True(store.Exists);
+        SaveBoth(2);
+        disk.SetResult();
+        if (restarts) store.DeleteAll();
+        Assert.True(store.Flush());
+
+        if (restarts) Assert.False(Reopen().Exists);
+        else Assert.Equal((2, 2), (Load<int>(Reopen(), "Gold", "Info"), Load<int>(Reopen(), "Gold", "Map")));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{ \"Gold\": 2")]
     [InlineData("null")]
@@ -178,7 +196,7 @@ public sealed class SaveStoreTests : Stage, IDisposable
         return opened;
     }
 
-    SaveStore Reopen() => Open(new DiskFileSystem(folder.Root));
+    SaveStore Reopen() => Open(new FailingFileSystem(new DiskFileSystem(folder.Root)));
 
     void SaveBoth(int gold)
     {
