@@ -18,7 +18,8 @@ sealed partial class Monkey
     {
         if (WorldManager.Current is not GameManager farm) Draw(TownMoves, move => move.Weight).Play();
         else if (PlaceHUD.instance.IsOpen) MoveFootprint(farm.MainCamera);
-        else TouchFarm(farm);
+        else if (dice.Chance(0.6f)) TouchFarm(farm);
+        else TapAmong(control => control.IsWithin(GameUI.Instance.HomeUIRoot) || control.Caption == "建造");
     }
 
     void MoveFootprint(Camera camera)

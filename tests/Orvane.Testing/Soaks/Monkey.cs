@@ -9,6 +9,8 @@ sealed partial class Monkey(TourPlayer player, Dice dice, Journal journal)
     // These throw away what there is to play with, or a long walk.
     static readonly Dictionary<string, float> Reluctance = new() { ["重新开始"] = 0.002f, ["甩卖农场"] = 0.003f, ["回家"] = 0.1f };
 
+    static readonly Key[] AllKeys = Enum.GetValues<Key>();
+    static readonly Key[] Shortcuts = [Key.Enter, Key.Escape, Key.Space, Key.PadSouth, Key.PadEast, Key.PadUp, Key.PadRight];
     static readonly string[] Texts = ["1", "3", "0", "-1", "99", "99999999999", "1e9", "礼包", "<size=", "{0}", " ", "😀"];
     static readonly Int2[] WindowSizes = [new(720, 960), new(540, 960), new(1280, 720), new(2560, 1080), new(240, 240), new(300, 1200)];
     static readonly float[] Pauses = [0, 0, 0.05f, 0.15f, 0.3f, 0.3f, 0.6f, 0.6f];
@@ -19,8 +21,8 @@ sealed partial class Monkey(TourPlayer player, Dice dice, Journal journal)
 
     (float Weight, Action Play)[] Moves => field ??=
     [
-        (60, TapControl), (5, TapAnywhere), (4, DragControl), (3, DragAnywhere), (3, TurnWheel), (5, PressKeys),
-        (2, TapTwoAtOnce), (1, HoldWhileTapping), (1, Pinch), (1, PushStick), (0.5f, Resize), (0.5f, LoseFocus), (1, Idle),
+        (55, TapControl), (6, TapWildly), (5, TapAnywhere), (4, DragControl), (3, DragAnywhere), (3, TurnWheel), (10, PressKeys),
+        (5, TapTwoAtOnce), (4, HoldWhileTapping), (1, Pinch), (1, PushStick), (0.5f, Resize), (0.5f, LoseFocus), (1, Idle),
     ];
 
     public void Move()
@@ -39,6 +41,17 @@ sealed partial class Monkey(TourPlayer player, Dice dice, Journal journal)
         if (control is Slider) point = PointIn(control.VisibleRect);
         Note(control, "tap").TapAt(point, button);
         if (dice.Chance(0.1f)) Note("and again").TapAt(point);
+    }
+
+    /// <summary>Faster than anything can open or close.</summary>
+    void TapWildly()
+    {
+        Game.SecondsPerFrame = HeadlessGame.FrameLength;
+        for (var taps = dice.Range(2, 8); taps > 0; taps--)
+        {
+            if (dice.Chance(0.8f)) TapControl();
+            else PressKeys();
+        }
     }
 
     void TapAnywhere()
@@ -67,9 +80,8 @@ sealed partial class Monkey(TourPlayer player, Dice dice, Journal journal)
 
     void PressKeys()
     {
-        var all = Enum.GetValues<Key>();
-        var others = all[(int)Key.Up..];
-        Key[] keys = dice.Chance(0.8f) ? [dice.Pick(others)] : [dice.Pick(all), dice.Pick(others)];
+        var key = dice.Pick(dice.Chance(0.5f) ? Shortcuts : AllKeys);
+        Key[] keys = dice.Chance(0.8f) ? [key] : [dice.Pick(AllKeys), key];
         Note($"hold {string.Join('+', keys)}").Hold(dice.Pick(Pauses), keys);
     }
 
@@ -93,8 +105,8 @@ sealed partial class Monkey(TourPlayer player, Dice dice, Journal journal)
     {
         var point = PickControl() is { } control && dice.Chance(0.7f) ? control.VisibleRect.Centre : PointIn(Window);
         Note($"keep a finger on {player.Screen.TopAt(point)?.Title} at {point}").Send(new InputEvent.PointerDown(FirstFinger, point));
-        TapControl();
-        player.Wait(dice.Pick(Pauses));
+        if (dice.Chance(0.4f)) Note("slide it").Send(new InputEvent.PointerMove(FirstFinger, point = PointIn(Window)));
+        Move();
         Note("lift the finger").Send(new InputEvent.PointerUp(FirstFinger, point));
     }
 

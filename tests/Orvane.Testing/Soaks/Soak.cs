@@ -90,6 +90,7 @@ public sealed class Soak
         Journal.Note($"come back to {scene} after {away}");
         game.Reopen(scene, away);
         if (scene == "town" && dice.Chance(0.5f)) WakeAnywhere();
+        if (dice.Chance(0.5f)) WakeOnTheBrink();
     }
 
     /// <summary>Every night ends at home, and the far maps would hardly be seen.</summary>
@@ -98,6 +99,15 @@ public sealed class Soak
         var place = dice.Pick([.. dice.Pick(game.Town._TownMapManagers).Points("arrival")]);
         Journal.Note($"start at {place}");
         game.WithPlayerAt(place);
+    }
+
+    /// <summary>Midnight, a new season, a faint and a hot sale break in on whatever is going on, and are rare in an hour's play.</summary>
+    void WakeOnTheBrink()
+    {
+        var (hour, day, stamina, stars) = (dice.Pick([22, 23, 23]), dice.Range(6, 8), dice.Pick([1, 4, 100]), dice.Range(0, 12));
+        Journal.Note($"start on day {day} at {hour}:50 with {stamina} stamina and {stars} stars");
+        game.WithShared(SaveKeys.Hour, hour).WithShared(SaveKeys.Second, 5).WithShared(SaveKeys.Day, day)
+            .WithShared(SaveKeys.HP, stamina).WithShared(SaveKeys.Star, stars);
     }
 
     void SaveAndCompare()

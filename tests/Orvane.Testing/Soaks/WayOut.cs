@@ -24,7 +24,7 @@ public static class WayOut
             _ => player.Screen.TopAt((Vector2)player.Game.Runtime.ScreenSize / 2) is FloatingJoystick,
         };
 
-        bool IsAtHud => player.IsInWorld && player.Screen.Named("设置").Any(player.Screen.CanTap);
+        bool IsAtHud => player.IsInWorld && player.CanTap("设置") && (player.CanTap("背包") || player.CanTap("建造") || player.CanTap("出门"));
 
         /// <summary>Closes whatever is open, by the controls that are there for it.</summary>
         public TourPlayer LeaveEveryScreen(Action<string>? note = null)
@@ -57,6 +57,8 @@ public static class WayOut
             }
             throw player.Game.Failure($"{node.Name} cannot be moved from {start}.");
         }
+
+        bool CanTap(string name) => player.Screen.Named(name).Any(player.Screen.CanTap);
 
         Widget? FindExit() => Exits.SelectMany(name => player.Screen.Named(name)).FirstOrDefault(player.Screen.CanTap);
     }
