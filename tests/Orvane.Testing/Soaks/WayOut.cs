@@ -20,9 +20,11 @@ public static class WayOut
         /// <summary>A world is running with nothing over it, save perhaps the placement frame.</summary>
         public bool IsInWorld => WorldManager.Find() is { IsGamePlay: true, HasLoaded: true } world && world switch
         {
-            GameManager farm => !farm.IsBlurred && player.Screen.TopAt(Vector2.One) is null,
-            _ => player.Screen.TopAt((Vector2)player.Game.Runtime.ScreenSize / 2) is FloatingJoystick,
+            GameManager farm => !farm.IsBlurred && player.TopInMiddle?.Canvas is not ScreenCanvas,
+            _ => player.TopInMiddle is FloatingJoystick,
         };
+
+        Widget? TopInMiddle => player.Screen.TopAt((Vector2)player.Game.Runtime.ScreenSize / 2);
 
         bool IsAtHud => player.IsInWorld && player.CanTap("设置") && (player.CanTap("背包") || player.CanTap("建造") || player.CanTap("出门"));
 
@@ -47,7 +49,8 @@ public static class WayOut
         public TourPlayer ProveFreeToMove()
         {
             var node = WorldManager.Current is GameManager farm ? farm.MainCamera.Node : player.Game.Town.Player;
-            if (WorldManager.Current is GameManager) player.Wheel(10).Wait(1);
+            // With the whole farm in view there is nowhere to drag to.
+            if (WorldManager.Current is GameManager && !player.Wheel(10).Wait(1).IsAtHud) return player;
             var start = node.Position;
             var size = (Vector2)player.Game.Runtime.ScreenSize;
             foreach (var (key, from) in Nudges)

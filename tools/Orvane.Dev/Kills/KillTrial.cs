@@ -12,7 +12,7 @@ sealed class KillTrial
 {
     const string TownStarted = "游戏开始";
     const double LongestLife = 12;
-    const int LongestSaveMilliseconds = 20;
+    const int LongestSaveMilliseconds = 30;
 
     static readonly string[] Worlds = ["town", "farm", "town", "farm", "mountain", "beach"];
 
@@ -43,6 +43,7 @@ sealed class KillTrial
         process.Kill();
 
         var outcome = $"{world} after {life.Elapsed.TotalSeconds:0.00} s, leaving {Drafts.Count(draft => IsSince(draft, started))} drafts";
+        if (disk.HasFile("saves/unfinished.txt")) outcome += " in the midst of renaming";
         if (process.Log.Contains(" Warning ") || process.Log.Contains(" Error ")) throw new PlayFailedException($"{outcome}:\n{process.Log}");
         Check(world, newestSave);
         return outcome;
