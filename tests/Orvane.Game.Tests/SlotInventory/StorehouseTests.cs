@@ -1,5 +1,6 @@
 using Orvane.Game.Common;
 using Quillon.Inventory;
+using Quillon.Inventory.Components;
 
 namespace Orvane.Game.Tests;
 
@@ -112,6 +113,18 @@ public sealed class StorehouseTests
         player.Wait(0.5f).Press(Key.PadEast).Wait(0.5f).Reach("close");
         player.Press(Key.PadEast).Wait(0.5f).Reach("收起");
         Assert.False(wasAnswered);
+    }
+
+    [Fact]
+    public void Every_blueprint_carried_has_a_button_that_fits_on_the_workbench()
+    {
+        var bag = game.StartTown().Slots("bag");
+        while (bag.AddToEmptySlot(bag.GetSlotData(0).item!, 1, 0)) { }
+        StorehouseUI.instance.OpenWorkbench();
+        new TourPlayer(game).Wait(0.5f);
+
+        var room = game.Root.FindAll<InventoryCraftingGridComponent>().Single().ScreenRect;
+        Assert.Equal(18, game.Root.FindAll<InventoryBlueprintItemPrefab>().Count(button => room.Contains(button.ScreenRect.Centre)));
     }
 
     [Fact]

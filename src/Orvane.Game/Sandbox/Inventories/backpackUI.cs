@@ -11,16 +11,18 @@ public sealed class backpackUI : Behaviour
 
     readonly Widget Frame;
     readonly Panel panel;
-    readonly List<(InventoryData Data, backpackUIItem[] Items)> sections = [];
+    readonly InventoryData CostumeData, BackpackData, PocketData;
+    readonly backpackUIItem[] CostumeItems, BackpackItems, PocketItems;
 
-    public backpackUI(Node parent, InventoryData CostumeData, InventoryData BackpackData, InventoryData PocketData)
+    public backpackUI(Node parent, InventoryData costume, InventoryData backpack, InventoryData pocket)
     {
+        (CostumeData, BackpackData, PocketData) = (costume, backpack, pocket);
         Frame = new ScreenCanvas(parent, nameof(backpackUI), CanvasOrder.Panels).AddBackdrop().Hidden();
         panel = new Panel(Frame, "旧背包").AsColumn(gap: 14);
         panel.AddCloseButton().OnClick(CloseUI);
-        AddSection("服饰", CostumeData, "icon/shirt");
-        AddSection("背包", BackpackData, "icon/backpack", hidesEmptyPicture: true);
-        AddSection("口袋", PocketData, "icon/hand");
+        CostumeItems = AddSection("服饰", CostumeData, "icon/shirt");
+        BackpackItems = AddSection("背包", BackpackData, "icon/backpack", hidesEmptyPicture: true);
+        PocketItems = AddSection("口袋", PocketData, "icon/hand");
     }
 
     /// <summary>Hidden while the screen is open.</summary>
@@ -29,7 +31,9 @@ public sealed class backpackUI : Behaviour
     public void OpenUI()
     {
         Show(true);
-        foreach (var (data, items) in sections) SlotDataView.ShowAll(items, data);
+        SlotDataView.ShowAll(CostumeItems, CostumeData);
+        SlotDataView.ShowAll(BackpackItems, BackpackData);
+        SlotDataView.ShowAll(PocketItems, PocketData);
     }
 
     public void CloseUI() => Show(false);
@@ -41,12 +45,11 @@ public sealed class backpackUI : Behaviour
         foreach (var other in HideUI) other.IsActive = !isOpen;
     }
 
-    void AddSection(string title, InventoryData data, string emptyPicture, bool hidesEmptyPicture = false)
+    backpackUIItem[] AddSection(string title, InventoryData data, string emptyPicture, bool hidesEmptyPicture = false)
     {
         panel.AddText(title, Theme.Strong, Anchor.Left).FillWidth();
         var grid = new Widget(panel).AsGrid(SlotDataView.Side, SlotDataView.Side, Gap, Columns);
         var slots = data.RuntimeCopy.inventorySlots;
-        var items = slots.Select(_ => new backpackUIItem(grid, emptyPicture) { HideIconNullImage = hidesEmptyPicture });
-        sections.Add((data, [.. items]));
+        return [.. slots.Select(_ => new backpackUIItem(grid, emptyPicture) { HideIconNullImage = hidesEmptyPicture })];
     }
 }

@@ -11,6 +11,8 @@ public sealed class NewInteractiveBubbleUI : Behaviour
     const float FadeSeconds = 0.2f;
     const float LeadSeconds = 0.1f;
 
+    static readonly Func<float, float> AnimationCurve = Ease.OutBack;
+
     readonly WorldCanvas canvas;
     readonly Widget FrameCanvasGroup;
     readonly CircleLayoutGroup Frame;
@@ -59,7 +61,7 @@ public sealed class NewInteractiveBubbleUI : Behaviour
     {
         (FrameCanvasGroup.IsActive, canvas.Position) = (true, position);
         GameSoundAudioSource.instance.PlayOneShot("PopOpen");
-        FrameCanvasGroup.ScaleTo(1, seconds: 0.5f).Eased(Ease.OutBack);
+        FrameCanvasGroup.ScaleTo(1, seconds: 0.5f).Eased(AnimationCurve);
         FrameCanvasGroup.FadeTo(1, FadeSeconds);
         yield return Wait.Seconds(LeadSeconds);
         FanTo(angleDelta, seconds: 0.3f);

@@ -8,10 +8,12 @@ namespace Quillon.Inventory;
 public sealed class CraftingUIController : Behaviour
 {
     const float DoneSeconds = 1;
+    const int NoSlot = -1;
 
     InventoryData? playerInventory;
     InventoryUIRootCraftingComponent craftingRoot = null!;
     BlueprintData? selectedBlueprintItem;
+    int selectedIndex = NoSlot;
 
     public static CraftingUIController Instance => Live.Get<CraftingUIController>();
 
@@ -34,6 +36,7 @@ public sealed class CraftingUIController : Behaviour
         foreach (var component in root.FindAll<ICraftingComponent>(includeHidden: true)) component.Setup(inventory, root);
         (playerInventory, craftingRoot) = (inventory.RuntimeCopy, root);
         if (!isCrafting) selectedBlueprintItem = null;
+        ResetBlueprintItems();
         workbench.btnCraft.Clicked.Listen(CraftItem);
         workbench.amountSlider.Changed.Listen(ChooseAmount);
         Refresh();
@@ -44,7 +47,8 @@ public sealed class CraftingUIController : Behaviour
     {
         if (isCrafting) return;
         GameSoundAudioSource.instance.PlayOneShot("Click");
-        (craftAmount, selectedBlueprintItem) = (1, playerInventory?.GetSlotData(slotIndex).item as BlueprintData);
+        (craftAmount, selectedIndex) = (1, slotIndex);
+        selectedBlueprintItem = playerInventory?.GetSlotData(slotIndex).item as BlueprintData;
         Refresh();
         InventoryInputSystem.Instance.Select(workbench.CraftSelectable);
     }
@@ -61,6 +65,8 @@ public sealed class CraftingUIController : Behaviour
         InventoryUIController.Instance.Updated.Listen(Refresh);
     }
 
+    void ResetBlueprintItems() => craftingRoot.craftingItemGrid.Buttons.HideAll();
+
     void SetButtonCraftText(string text) => workbench.btnCraft.Text = text;
 
     // The inventory is open beside the workbench, so blueprints and ingredients may move or go at any time.
@@ -68,13 +74,21 @@ public sealed class CraftingUIController : Behaviour
     {
         if (playerInventory is null) return;
         var held = playerInventory.inventorySlots.Index().Where(slot => slot.Item.item?.GetType() == typeof(BlueprintData))
-            .Select(slot => (slot.Index, Blueprint: (BlueprintData)slot.Item.item!)).DistinctBy(entry => entry.Blueprint).ToList();
-        if (!isCrafting && !held.Exists(entry => entry.Blueprint == selectedBlueprintItem)) selectedBlueprintItem = null;
-        craftingRoot.blueprints.Show(held, (button, entry) =>
-            button.Show(entry.Blueprint, entry.Blueprint == selectedBlueprintItem, () => SelectBlueprint(entry.Index)));
+            .Select(slot => (slot.Index, Blueprint: (BlueprintData)slot.Item.item!)).ToList();
+        FollowSelection(held);
+        var side = craftingRoot.craftingItemGrid.MakeRoomFor(held.Count);
+        craftingRoot.craftingItemGrid.Buttons.Show(held, (button, entry) =>
+            button.Show(entry.Blueprint, side, entry.Index == selectedIndex, () => SelectBlueprint(entry.Index)));
         workbench.IsActive = selectedBlueprintItem is not null;
         craftingRoot.prompt.Text = workbench.IsActive ? "" : held.Count > 0 ? "Choose a blueprint" : "You carry no blueprints";
         BuildCostsUI();
+    }
+
+    void FollowSelection(List<(int Index, BlueprintData Blueprint)> held)
+    {
+        var places = held.Where(entry => entry.Blueprint == selectedBlueprintItem).Select(entry => entry.Index).ToList();
+        if (!places.Contains(selectedIndex)) selectedIndex = places.FirstOrDefault(NoSlot);
+        if (selectedIndex == NoSlot && !isCrafting) selectedBlueprintItem = null;
     }
 
     void BuildCostsUI()

@@ -7,7 +7,7 @@ public sealed class InventoryCraftingWorkbenchComponent : Widget
 {
     readonly Image icon;
     readonly Label title, description;
-    readonly RowPool<InventoryCraftingItemCostPrefab> costs;
+    readonly InventoryCraftingItemCostsContainer itemCostsContainer;
 
     public InventoryCraftingWorkbenchComponent(Widget parent) : base(parent, "Workbench")
     {
@@ -17,7 +17,7 @@ public sealed class InventoryCraftingWorkbenchComponent : Widget
         var words = heading.Column(gap: 2, Anchor.Centre).FillWidth();
         title = words.AddText("", Theme.Strong, Anchor.Left).FillWidth();
         description = words.AddText("", Theme.Note, Anchor.Left).FillWidth();
-        costs = new(this.Row(gap: 28, Anchor.Left).FillWidth().Tall(68), row => new InventoryCraftingItemCostPrefab(row));
+        itemCostsContainer = new InventoryCraftingItemCostsContainer(this);
 
         var controls = this.Row(gap: 20).FillWidth();
         var gauges = controls.Column(pack: Anchor.Centre).FillWidth().Tall(104);
@@ -41,6 +41,6 @@ public sealed class InventoryCraftingWorkbenchComponent : Widget
     {
         var made = blueprint.generatedItem;
         (icon.Sprite, title.Text, description.Text) = (made.icon, made.title, made.description);
-        costs.Show(blueprint.blueprintItems, (line, needed) => line.Show(needed.item, steps * needed.amount, held.CountOf(needed.item)));
+        itemCostsContainer.Show(blueprint, steps, held);
     }
 }

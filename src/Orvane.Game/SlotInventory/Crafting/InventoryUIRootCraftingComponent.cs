@@ -10,15 +10,14 @@ public sealed class InventoryUIRootCraftingComponent : Widget
     public InventoryUIRootCraftingComponent(Widget parent) : base(parent, "Crafting")
     {
         this.Wide(InventoryUIRootComponent.Width).AsColumn(gap: 6);
-        var grid = this.Row(pack: Anchor.Left).FillWidth().Tall(InventorySlotIDComponent.Side);
-        blueprints = new RowPool<InventoryBlueprintItemPrefab>(grid, row => new InventoryBlueprintItemPrefab(row));
+        craftingItemGrid = new InventoryCraftingGridComponent(this);
         var details = this.AddCard().FillWidth(4, 4).Tall(DetailsHeight);
         prompt = details.AddText("", Theme.Body with { Color = Theme.FaintInk });
         workbench = new InventoryCraftingWorkbenchComponent(details).Fill();
         newItemPopup = new InventoryCraftingNewItemPopup(this).Floating().At(Anchor.TopRight, 4, 8).Hidden();
     }
 
-    public RowPool<InventoryBlueprintItemPrefab> blueprints { get; }
+    public InventoryCraftingGridComponent craftingItemGrid { get; }
 
     /// <summary>Stands in for the workbench until a blueprint is chosen.</summary>
     public Label prompt { get; }

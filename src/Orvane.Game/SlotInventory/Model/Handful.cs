@@ -21,34 +21,38 @@ public sealed record Handful(InventoryData Inventory, int SlotIndex, ItemData It
     public int UnitsFor(InventoryData target, int index) =>
         CanGoTo(target, index) ? Math.Min(Math.Min(Amount, InSlot), target.GetSlotData(index).RoomFor(Item)) : 0;
 
-    /// <summary>Moves what fits, with its wear, and leaves the rest where it is.</summary>
-    public void MoveTo(InventoryData target, int index)
+    /// <summary>Ends a drop: moves what fits, with its wear, and leaves the rest where it is.</summary>
+    public void OnDropContinue(InventoryData target, int index, bool isTrade = false)
     {
         if (UnitsFor(target, index) is not (> 0 and var units)) return;
-        var isLeaving = target != Inventory;
+        var droppedOnDifferentInventory = target != Inventory;
         target.GetSlotData(index).fragile = Slot.fragile;
-        Inventory.RemoveItemFromSlotIndex(SlotIndex, units, raiseEvents: false);
-        target.AddItemToSlotIndex(index, Item, units, raiseEvents: isLeaving);
-        if (!isLeaving) return;
-        Inventory.OnInventoryItemRemoved?.Raise(new InventoryEventData(target, Item));
-        Inventory.OnInventoryItemRemovedGraph?.Execute();
+        Inventory.RemoveItemFromSlotIndex(SlotIndex, units, raiseEvents: isTrade);
+        target.AddItemToSlotIndex(index, Item, units, raiseEvents: droppedOnDifferentInventory);
+        if (droppedOnDifferentInventory) CallEvents(target);
     }
 
     public void SellTo(InventoryData merchant, int index)
     {
         var units = UnitsFor(merchant, index);
-        MoveTo(merchant, index);
+        OnDropContinue(merchant, index, isTrade: true);
         foreach (var price in Item.itemValues) Purse.AddValue(price, units);
     }
 
     public void BuyInto(InventoryData buyer, int index)
     {
         var units = Math.Min(UnitsFor(buyer, index), Purse.MaxBuyCount(Item));
-        if (Purse.RemoveValue(Item.itemValues, units)) (this with { Amount = units }).MoveTo(buyer, index);
+        if (Purse.RemoveValue(Item.itemValues, units)) (this with { Amount = units }).OnDropContinue(buyer, index, isTrade: true);
     }
 
     public void Drop()
     {
         if (InSlot > 0) Inventory.DropFromSlotIndex(SlotIndex, Amount);
+    }
+
+    void CallEvents(InventoryData target)
+    {
+        Inventory.OnInventoryItemRemoved?.Raise(new InventoryEventData(target, Item));
+        Inventory.OnInventoryItemRemovedGraph?.Execute();
     }
 }

@@ -3,6 +3,9 @@ namespace Quillon.Inventory;
 // The inventory in the runtime save. Other entries travel as their ids; one that no longer exists comes back as nothing.
 public sealed partial class InventoryData
 {
+    // Whatever a save says, stacks can still be added up.
+    const int LargestSavedStack = 1_000_000;
+
     SerializedInventoryData? serializedInventory;
 
     static DataLibrary Authored => Runtime.Current.Data;
@@ -64,7 +67,7 @@ public sealed partial class InventoryData
         var slot = new InventorySlotData(this) { slotID = Authored.Find<SlotIDData>(record?.slotID ?? ""), hidden = record is { hidden: true } };
         if (record is { itemID: { } id, amount: > 0 } && Authored.Find<ItemData>(id) is { } item)
         {
-            (slot.item, slot.amount, slot.fragile) = (item, record.amount, Math.Max(0, record.fragile));
+            (slot.item, slot.amount, slot.fragile) = (item, Math.Min(record.amount, LargestSavedStack), Math.Max(0, record.fragile));
         }
         return slot;
     }

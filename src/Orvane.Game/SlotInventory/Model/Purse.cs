@@ -3,6 +3,8 @@ namespace Quillon.Inventory;
 /// <summary>The rules of paying with the scene's coins.</summary>
 public static class Purse
 {
+    const int MostInOnePurchase = 9999;
+
     static IEnumerable<MoneyData> Coins => RuntimeLibrary.Current.All<MoneyData>();
 
     public static void AddValue(ItemData.ItemValues price, int units) =>
@@ -19,7 +21,7 @@ public static class Purse
     /// <summary>How many units one purchase can pay for. Larger coins count only when the price's own coin pays for none.</summary>
     public static int MaxBuyCount(ItemData item)
     {
-        var count = item.itemValues.Count == 0 ? 0 : item.itemValues.Min(UnitsPayable);
+        var count = item.itemValues.Count == 0 ? 0 : Math.Min(MostInOnePurchase, item.itemValues.Min(UnitsPayable));
         // Two prices may both have counted on the same large coin.
         while (count > 0 && AfterPaying(item.itemValues, count) is null) count--;
         return count;

@@ -27,6 +27,8 @@ public sealed class Storehouse(ButtonHints hints) : Behaviour
     {
         HintUI.ShowInfo($"{item.title} x{amount}", item.icon);
         Play("PopClose");
+        // A player with a window open may be standing on what was picked up.
+        InventoryUIController.Instance.UpdateInventory();
     }
 
     protected override void OnCreate()

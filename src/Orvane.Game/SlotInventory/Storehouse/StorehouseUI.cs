@@ -93,7 +93,7 @@ public sealed class StorehouseUI : TownPanel
 
     protected override void OnClosed()
     {
-        controller.AbortDropAndReturn();
+        controller.Release();
         controller.HideContextMenu();
         controller.HideItemPopupMenu();
         controller.HideNotEnoughResourcesPopup();

@@ -1,24 +1,27 @@
-using Orvane.Game.Common;
 using Quillon.Inventory.Components;
-using static Quillon.Inventory.Components.InventoryBuySellDropMenuComponent;
+using static Quillon.Inventory.Components.InventoryBuySellDropMenuBase;
 
 namespace Quillon.Inventory;
 
 // What the windows share: the money bar, the description and the popups.
 public sealed partial class InventoryUIController
 {
-    RowPool<InventoryResourcePrefab>? resourceUIObjects;
+    readonly List<ResourceObject> resourceUIObjects = [];
 
     public required Widget resourcesContainer { get; init; }
-    public required InventoryContextMenuComponent contextMenu { get; init; }
-    public required InventoryBuySellDropMenuComponent buySellDropMenuComponent { get; init; }
+    public required InventoryContextMenuBase contextMenu { get; init; }
+    public required InventoryBuySellDropMenuBase buySellDropMenuComponent { get; init; }
     public required NotEnoughResourcesPopup notEnoughResourcesPopup { get; init; }
 
-    public void UpdateUIResources()
+    public void BuildUIResources()
     {
-        resourceUIObjects ??= new(resourcesContainer, row => new InventoryResourcePrefab(row));
-        resourceUIObjects.Show(RuntimeLibrary.Current.All<MoneyData>(), (row, coin) => row.Show(coin));
+        resourceUIObjects.ForEach(row => row.uiComponent.Destroy());
+        resourceUIObjects.Clear();
+        foreach (var coin in Runtime.Data.All<MoneyData>()) resourceUIObjects.Add(new(coin, new InventoryResourcePrefab(resourcesContainer)));
+        UpdateUIResources();
     }
+
+    public void UpdateUIResources() => resourceUIObjects.ForEach(row => row.uiComponent.Show(row.currency.RuntimeCopy));
 
     public void ShowDescription(ItemData item, InventoryUIRootComponent root)
     {
@@ -53,4 +56,6 @@ public sealed partial class InventoryUIController
     public void ShowNotEnoughResourcesPopup() => notEnoughResourcesPopup.IsActive = true;
 
     public void HideNotEnoughResourcesPopup() => notEnoughResourcesPopup.IsActive = false;
+
+    sealed record ResourceObject(MoneyData currency, InventoryResourcePrefab uiComponent);
 }

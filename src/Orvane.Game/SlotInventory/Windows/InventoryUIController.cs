@@ -10,6 +10,9 @@ public sealed partial class InventoryUIController : Behaviour
     const string SlotPool = nameof(SlotPool);
     const string ItemPool = nameof(ItemPool);
 
+    static readonly Func<Widget, Widget> itemSlotPrefab = parent => new InventorySlotIDComponent(parent);
+    static readonly Func<Widget, Widget> itemPrefab = parent => new InventoryItemPrefab(parent);
+
     readonly List<InventoryObject> inventoryObjects = [];
 
     public static InventoryUIController Instance => Live.Get<InventoryUIController>();
@@ -32,18 +35,15 @@ public sealed partial class InventoryUIController : Behaviour
     {
         inventory = inventory.RuntimeCopy;
         HideContextMenu();
-        if (GetInventoryObject(root)?.inventory != inventory)
-        {
-            inventoryObjects.RemoveAll(window => window.inventoryRoot == root);
-            inventoryObjects.Add(new InventoryObject(inventory, root));
-            foreach (var component in root.FindAll<IInventoryComponent>(includeHidden: true)) component.Setup(inventory, root);
-        }
+        var currentInventoryObject = new InventoryObject(inventory, root);
+        if (GetInventoryObject(root) != currentInventoryObject) Register(currentInventoryObject);
         if (inventory.inventoryType == InventoryType.playerInventory) playerInventory = inventory;
         if (inventory.inventoryType == InventoryType.inventory) genericInventory = inventory;
         inventory.ApplyRegenerationRule(root.isOpen);
         if (inventory.inventoryType == InventoryType.merchantInventory) inventory.SortAutomatically();
-        ResetInventory(root);
-        CreateInventory(inventory, root);
+        if (inventory.inventoryType == InventoryType.equipment) ResetEquipmentInventory(root);
+        else ResetInventory(root);
+        CreateInventory(currentInventoryObject);
         root.isOpen = true;
     }
 
@@ -70,11 +70,40 @@ public sealed partial class InventoryUIController : Behaviour
 
     public InventoryObject? GetInventoryObject(InventoryUIRootComponent root) => inventoryObjects.Find(window => window.inventoryRoot == root);
 
+    public static InventorySlotData GetDataSlot(int index, InventoryData inventory) => inventory.GetSlotData(index);
+
+    /// <summary>Takes the item out of a slot but leaves its amount, for whoever is about to put an item back.</summary>
+    public static void ClearDataSlot(int index, InventoryData inventory) => GetDataSlot(index, inventory).item = null;
+
+    public void SetBorderColorToItemRarity(Image border, ItemData? item)
+    {
+        if (coloredBordersBasedOnItemRarity && item?.rarity is { } rarity) border.Tint = rarity.color;
+    }
+
+    public void SetBorderColorToDefault(Image border)
+    {
+        if (coloredBordersBasedOnItemRarity) border.Tint = defaultItemSlotBorderColor;
+    }
+
     protected override void OnCreate()
     {
         Live.Register(this);
-        Pooling.CreatePool(SlotPool, shelf => new InventorySlotIDComponent(shelf));
-        Pooling.CreatePool(ItemPool, shelf => new InventoryItemPrefab(shelf));
+        DataReady();
+    }
+
+    void DataReady()
+    {
+        Pooling.CreatePool(SlotPool, itemSlotPrefab);
+        Pooling.CreatePool(ItemPool, itemPrefab);
+        BuildUIResources();
+    }
+
+    void Register(InventoryObject window)
+    {
+        var (inventory, root) = window;
+        inventoryObjects.RemoveAll(other => other.inventoryRoot == root);
+        inventoryObjects.Add(window);
+        foreach (var component in root.FindAll<IInventoryComponent>(includeHidden: true)) component.Setup(inventory, root);
     }
 
     IEnumerable<Wait> WaitForInventoryUpdate()
@@ -83,16 +112,20 @@ public sealed partial class InventoryUIController : Behaviour
         UpdateInventory();
     }
 
-    // Equipment slots belong to their window, so the pool passes them over.
+    // Equipment slots belong to their window, so only the items go.
+    static void ResetEquipmentInventory(InventoryUIRootComponent root) =>
+        root.inventoryGrid.Items.ForEach(item => Pooling.Despawn(ItemPool, item));
+
     static void ResetInventory(InventoryUIRootComponent root)
     {
-        foreach (var item in root.inventoryGrid.FindAll<InventoryItemPrefab>(includeHidden: true)) Pooling.Despawn(ItemPool, item);
-        foreach (var slot in root.inventoryGrid.FindAll<InventorySlotIDComponent>(includeHidden: true)) Pooling.Despawn(SlotPool, slot);
+        ResetEquipmentInventory(root);
+        root.inventoryGrid.Slots.ForEach(slot => Pooling.Despawn(SlotPool, slot));
     }
 
-    void CreateInventory(InventoryData inventory, InventoryUIRootComponent root)
+    void CreateInventory(InventoryObject window)
     {
-        var fixedSlots = root.inventoryGrid.FindAll<InventorySlotIDComponent>(includeHidden: true);
+        var (inventory, root) = window;
+        var fixedSlots = root.inventoryGrid.Slots;
         foreach (var (index, data) in inventory.inventorySlots.Take(root.maxSlots < 0 ? int.MaxValue : root.maxSlots).Index())
         {
             if (data.hidden) continue;
@@ -102,7 +135,9 @@ public sealed partial class InventoryUIController : Behaviour
             if (slot is null) continue;
             var shown = data.amount - (Carried?.Held is { } held && held.Inventory == inventory && held.SlotIndex == index ? held.Amount : 0);
             var item = shown > 0 ? data.item : null;
-            slot.Bind(inventory, root, index, (coloredBordersBasedOnItemRarity ? item?.rarity?.color : null) ?? defaultItemSlotBorderColor);
+            slot.Bind(inventory, root, index);
+            SetBorderColorToDefault(slot.Border);
+            SetBorderColorToItemRarity(slot.Border, item);
             if (item is not null) CreateUIItem(slot, new Handful(inventory, index, item, shown));
         }
     }

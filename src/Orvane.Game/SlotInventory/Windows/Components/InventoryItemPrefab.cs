@@ -6,7 +6,7 @@ namespace Quillon.Inventory.Components;
 /// What a slot holds, or what has been lifted out of one. The primary button drags one unit and the secondary the whole stack;
 /// a finger gets the second by resting before it moves.
 /// </summary>
-public sealed class InventoryItemPrefab : Widget, IPoolObject
+public sealed partial class InventoryItemPrefab : Widget, IPoolObject
 {
     public const float IconSide = 96;
 
@@ -15,7 +15,7 @@ public sealed class InventoryItemPrefab : Widget, IPoolObject
     readonly Image icon, product;
     readonly Label lblStack;
     readonly WearBar wear;
-    bool takesAll;
+    int amount = 1;
     Routine? resting;
 
     public InventoryItemPrefab(Widget parent) : base(parent)
@@ -25,12 +25,11 @@ public sealed class InventoryItemPrefab : Widget, IPoolObject
         wear = new WearBar(this, IconSide).At(Anchor.Bottom, 0, 14);
         lblStack = this.AddText("", Theme.OverWorld with { Size = 40 }).At(Anchor.BottomRight, 12, 2);
         Add(new InventoryItemSelectable(this));
-        PointerEnter.Listen(_ => Controller.ShowDescription(Held.Item, inventoryRoot));
-        PointerExit.Listen(_ => Controller.HideDescription(inventoryRoot));
+        Add(new InventoryItemPrefabDescription(this));
+        Add(new InventoryItemPrefabContextMenu(this));
         PointerDown.Listen(Press);
         PointerUp.Listen(_ => resting?.Stop());
-        PointerClick.Listen(OfferMenu);
-        DragBegan.Listen(_ => SelectItem(takesAll));
+        DragBegan.Listen(_ => SelectItem(IsSecondaryPress));
         Dragged.Listen(pointer => Follow(Canvas.ToPosition(pointer.Position)));
         DragEnded.Listen(pointer => EndDrag(Ui.TopAt(pointer.Position)?.FindAbove<InventorySlotIDComponent>()));
     }
@@ -38,7 +37,11 @@ public sealed class InventoryItemPrefab : Widget, IPoolObject
     /// <summary>The units that this object shows.</summary>
     public Handful Held { get; private set; } = null!;
 
+    public ItemData itemData => Held.Item;
     public InventoryUIRootComponent inventoryRoot { get; private set; } = null!;
+
+    /// <summary>The latest press was with the secondary button, or with a finger that rested.</summary>
+    public bool IsSecondaryPress { get; private set; }
 
     /// <summary>Only the player's own things can be consumed or dropped.</summary>
     public bool IsOwned => Held.Inventory.inventoryType == InventoryData.InventoryType.playerInventory;
@@ -55,35 +58,11 @@ public sealed class InventoryItemPrefab : Widget, IPoolObject
         if (wear.IsActive) wear.Show((float)held.Inventory.GetSlotData(held.SlotIndex).fragile / item.maxFraG, item.fragileColor);
     }
 
-    /// <summary>Lifts one unit, or the whole stack.</summary>
-    public void SelectItem(bool takeAll)
-    {
-        if (Controller.Carried is not null || Held.InSlot == 0) return;
-        Setup(Held with { Amount = takeAll ? Held.InSlot : 1 }, inventoryRoot);
-        Controller.Lift(this);
-    }
-
-    public void Follow(Vector2 position)
-    {
-        if (Controller.Carried == this) this.At(Anchor.Centre, position.X, position.Y);
-    }
-
-    /// <param name="slot">Null outside every slot.</param>
-    public void EndDrag(InventorySlotIDComponent? slot)
-    {
-        if (Controller.Carried == this) Controller.OnItemDrop(slot);
-    }
-
     public void OnDespawn() => icon.Sprite = null;
 
     void Press(UiPointer pointer)
     {
-        takesAll = pointer.Button == PointerButton.Secondary;
-        if (pointer.Id != InputState.Mouse) resting = After(LongPressSeconds, () => takesAll = true);
-    }
-
-    void OfferMenu(UiPointer pointer)
-    {
-        if (takesAll && IsOwned) Controller.ShowContextMenu(Held, pointer.Position);
+        IsSecondaryPress = pointer.Button == PointerButton.Secondary;
+        if (pointer.Id != InputState.Mouse) resting = After(LongPressSeconds, () => IsSecondaryPress = true);
     }
 }

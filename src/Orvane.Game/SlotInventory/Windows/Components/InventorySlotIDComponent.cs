@@ -10,7 +10,6 @@ public sealed class InventorySlotIDComponent : Widget
     const float Margin = 4;
     const float GhostAlpha = 0.3f;
 
-    readonly Image border;
     readonly Image ghost;
 
     /// <param name="slotID">Makes it an equipment slot.</param>
@@ -18,7 +17,7 @@ public sealed class InventorySlotIDComponent : Widget
     {
         (this.slotID, IsSolid) = (slotID, true);
         this.Sized(Side).AddSlot().Fill(Margin);
-        border = new Image(this, "ui/rim") { Name = "Border", Tint = Color.Clear }.Fill(Margin);
+        Border = new Image(this, "ui/rim") { Name = nameof(Border), Tint = Color.Clear }.Fill(Margin);
         ghost = new Image(this, slotID?.icon) { Tint = Theme.Ink, Alpha = GhostAlpha }.Sized(InventoryItemPrefab.IconSide);
         Holder = new Widget(this, nameof(Holder)).Fill();
         Add(new InventorySlotSelectable(this));
@@ -29,14 +28,16 @@ public sealed class InventorySlotIDComponent : Widget
     public InventoryUIRootComponent inventoryRoot { get; private set; } = null!;
     public int slotIndex { get; private set; }
 
+    public Image Border { get; }
+
     /// <summary>Where its item object goes.</summary>
     public Widget Holder { get; }
 
     public InventoryItemPrefab? Item => Holder.Children is [InventoryItemPrefab item, ..] ? item : null;
 
-    public void Bind(InventoryData shown, InventoryUIRootComponent root, int index, Color borderColor)
+    public void Bind(InventoryData shown, InventoryUIRootComponent root, int index)
     {
-        (inventory, inventoryRoot, slotIndex, border.Tint, Name) = (shown, root, index, borderColor, $"Slot_{index}");
+        (inventory, inventoryRoot, slotIndex, Name) = (shown, root, index, $"Slot_{index}");
         ghost.IsActive = shown.GetSlotData(index).item is null;
     }
 }

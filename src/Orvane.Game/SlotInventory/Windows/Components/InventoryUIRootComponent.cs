@@ -12,13 +12,13 @@ public sealed class InventoryUIRootComponent : Widget
     {
         this.Wide(Width).AsColumn();
         Heading = this.Row(gap: 16, Anchor.Left).FillWidth(4, 4).Tall(HeadingHeight);
-        inventoryGrid = new Widget(this, "Grid").FillWidth()
+        inventoryGrid = new InventoryGridComponent(this).FillWidth()
             .AsGrid(InventorySlotIDComponent.Side, InventorySlotIDComponent.Side, columns: Columns);
     }
 
     public Widget Heading { get; }
-    public Widget inventoryGrid { get; }
-    public InventoryDescriptionComponent? inventoryDescription { get; set; }
+    public InventoryGridComponent inventoryGrid { get; }
+    public InventoryDescriptionBase? inventoryDescription { get; set; }
 
     /// <summary>From being built until being hidden.</summary>
     public bool isOpen { get; set; }

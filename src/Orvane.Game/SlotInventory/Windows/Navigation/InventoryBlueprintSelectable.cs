@@ -9,7 +9,7 @@ public sealed class InventoryBlueprintSelectable(Widget button) : InventorySelec
 
     public Signal onClick { get; } = new();
 
-    public override IEnumerable<PadCommand> Commands => [new(PadControl.Confirm, "Choose", Press)];
+    public override IEnumerable<PadCommand> Commands => [new(PadControl.Confirm, "Choose", Input.SelectBlueprint)];
 
     public void Press()
     {

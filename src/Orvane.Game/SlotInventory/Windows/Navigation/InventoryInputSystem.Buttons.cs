@@ -42,7 +42,7 @@ public sealed partial class InventoryInputSystem
 
     List<PadCommand> WindowCommands()
     {
-        if (currentItem is not null) return [new(PadControl.Back, "Put back", InventoryUIController.Instance.AbortDropAndReturn)];
+        if (currentItem is { } item) return [new(PadControl.Back, "Put back", item.AbortDropAndReturn)];
         List<PadCommand> commands = [new(PadControl.Sort, "Sort", onSortItems.Raise), new(PadControl.Back, "Close", onAbort.Raise)];
         if (screen.FindAll<InventoryTakeAllComponent>().Count > 0) commands.Insert(0, new(PadControl.TakeAll, "Take all", onTakeAll.Raise));
         return commands;
@@ -82,7 +82,7 @@ public sealed partial class InventoryInputSystem
         if (isPad) onGamepadDetected.Raise();
         if (isTakingOver && IsListening())
         {
-            InventoryUIController.Instance.AbortDropAndReturn();
+            currentItem?.AbortDropAndReturn();
             if (type == InputType.gamepad) Focus();
             else if (Focused is not null) Select(null);
         }

@@ -13,7 +13,6 @@ public sealed partial class InventoryInputSystem(Widget screen) : Behaviour
 
     static readonly Vector2 CarryOffset = new(28, 36);
 
-    List<InventorySelectable> selectables = [];
     Vector2 focusPoint;
 
     public static InventoryInputSystem Instance => Live.Get<InventoryInputSystem>();
@@ -24,14 +23,20 @@ public sealed partial class InventoryInputSystem(Widget screen) : Behaviour
     public Signal onTakeAll { get; } = new();
 
     public InventoryItemPrefab? currentItem => InventoryUIController.Instance.Carried;
-    public InventorySelectable? Focused => Ui.Selected?.Find<InventorySelectable>();
-
-    /// <summary>Where the focus can go now.</summary>
-    public IEnumerable<InventorySelectable> Navigable => selectables.Where(selectable => selectable is { IsNavigable: true, IsRunning: true });
+    public Widget? currentGameObject => Ui.Selected;
+    public InventorySelectable? Focused => currentGameObject?.Find<InventorySelectable>();
 
     UiSystem Ui => Runtime.System<UiSystem>();
 
-    public void FocusInventory() => After(FocusDelay, Focus);
+    public void FocusInventory() => Run(DelayedFocus());
+
+    public IEnumerable<Wait> DelayedFocus()
+    {
+        yield return Wait.Seconds(FocusDelay);
+        Focus();
+    }
+
+    public void SelectBlueprint() => currentGameObject?.Find<InventoryBlueprintSelectable>()?.Press();
 
     /// <summary>Puts the focus on the first item, or on the first blueprint where those come before.</summary>
     public void Focus()
@@ -68,21 +73,6 @@ public sealed partial class InventoryInputSystem(Widget screen) : Behaviour
     {
         RefreshNavigation();
         Select(Navigable.MinBy(selectable => Vector2.DistanceSquared(PlaceOf(selectable), focusPoint)));
-    }
-
-    void RefreshNavigation()
-    {
-        selectables = screen.FindAll<InventorySelectable>();
-        var carried = currentItem?.Held.Item;
-        foreach (var selectable in selectables)
-        {
-            selectable.IsNavigable = selectable switch
-            {
-                InventorySlotSelectable slot => carried is not null && slot.Welcomes(carried),
-                InventoryFocuInventoryForGamepadComponent => carried is null && !selectables.OfType<InventoryItemSelectable>().Any(),
-                _ => carried is null,
-            };
-        }
     }
 
     void MoveFocus(Vector2 direction)
