@@ -6,11 +6,13 @@ using Quillon.Inventory.Components;
 namespace Quillon.Inventory;
 
 /// <summary>Brings the slot inventories into the town: what is dropped lands on the floor, and what happens is seen and heard.</summary>
-public sealed class Storehouse(ButtonHints hints) : Behaviour
+public sealed class Storehouse(Widget hintsPlate) : Behaviour
 {
     const string MapId = "map.storehouse";
     const float DropDistance = 1.4f;
     const float DropSpread = 0.35f;
+
+    readonly ButtonHints hints = new(hintsPlate);
 
     StorehouseRules Rules => Runtime.Data.Sheet<StorehouseRules>();
 
@@ -20,7 +22,9 @@ public sealed class Storehouse(ButtonHints hints) : Behaviour
     public static void Build(Node root)
     {
         root.Add(new StorehouseUI(root));
-        root.Add(new Storehouse(new ButtonHints(InventoryUIManager.Instance.Hud).At(Anchor.Bottom, 0, 176).Hidden()));
+        var plate = InventoryUIManager.Instance.Hud.AddToastPlate().Padded(24, 12).At(Anchor.Bottom, 0, 176).Hidden();
+        plate.BlocksTaps = false;
+        root.Add(new Storehouse(plate));
     }
 
     public static void AnnounceGain(ItemData item, int amount)
@@ -42,7 +46,7 @@ public sealed class Storehouse(ButtonHints hints) : Behaviour
         Input.Changed.Listen(ShowHints);
     }
 
-    protected override void OnFrame() => hints.IsActive =
+    protected override void OnFrame() => hintsPlate.IsActive =
         Input.inputType == InventoryInputSystem.InputType.gamepad && Town.MapAt(Town.Player.Position)?.Data.guid == MapId;
 
     static void Play(string sound) => GameSoundAudioSource.instance.PlayOneShot(sound);
