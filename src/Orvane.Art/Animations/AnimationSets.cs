@@ -10,7 +10,7 @@ static class AnimationSets
             var lines = new Queue<ContentLine>(art.Content.Lines(path));
             while (lines.TryDequeue(out var heading))
             {
-                if (heading.Words is ["loop", var name, var beat]) AddLoop(art, heading, name, LineOptions.Number(heading, beat));
+                if (heading.Words is ["loop", var name, var beat]) AddLoop(art, heading, name, heading.ReadNumber(beat));
                 else if (heading.Words is ["set", _, ..]) AddSets(art, heading, lines);
                 else throw heading.Fault("expected 'set' and names, or 'loop', a name and a beat in seconds.");
             }

@@ -20,7 +20,7 @@ sealed record ClipScript(ContentLine Line, bool IsMoving, View[] Views, (string 
     static (string Name, float Seconds) ReadFrame(ContentLine line, string word, string beat)
     {
         var halves = word.Split('*', 2);
-        var seconds = LineOptions.Number(line, beat) * (halves is [_, var beats] ? LineOptions.Number(line, beats) : 1);
+        var seconds = line.ReadNumber(beat) * (halves is [_, var beats] ? line.ReadNumber(beats) : 1);
         return seconds > 0 ? (halves[0], seconds) : throw line.Fault($"'{word}' lasts no time.");
     }
 }

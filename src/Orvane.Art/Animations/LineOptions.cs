@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvane.Art;
 
 /// <summary>The "key=value" and bare "key" words that end a line. A key that is not expected is a fault.</summary>
@@ -23,15 +21,7 @@ sealed class LineOptions
 
     public string[] List(string key) => Text(key)?.Split(',') ?? [];
 
-    public int? Whole(string key) => Text(key) is { } text ? (int)Number(line, text) : null;
+    public int? Whole(string key) => Text(key) is { } text ? (int)line.ReadNumber(text) : null;
 
-    public Vector2 Point(string key) => List(key) switch
-    {
-        [] => default,
-        [var x, var y] => new Vector2(Number(line, x), Number(line, y)),
-        _ => throw line.Fault($"'{key}' takes two numbers."),
-    };
-
-    public static float Number(ContentLine line, string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw line.Fault($"'{text}' is not a number.");
+    public Vector2 Point(string key) => Text(key) is { } text ? line.ReadPoint(text) : default;
 }

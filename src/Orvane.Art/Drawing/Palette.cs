@@ -16,7 +16,7 @@ public sealed class Palette
             var tones = line.Words[1..].Select(word =>
                 Color.TryParse(word, out var color) ? Pixel.From(color) : throw line.Fault($"'{word}' is not a colour.")).ToArray();
             if (tones.Length == 0) throw line.Fault($"the ramp '{line.Words[0]}' has no colours.");
-            if (!ramps.TryAdd(line.Words[0], new Ramp(line.Words[0], tones))) throw line.Fault($"there are two ramps named '{line.Words[0]}'.");
+            if (!ramps.TryAdd(line.Words[0], new Ramp(tones))) throw line.Fault($"there are two ramps named '{line.Words[0]}'.");
         }
     }
 

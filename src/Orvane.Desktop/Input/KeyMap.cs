@@ -18,9 +18,6 @@ static class KeyMap
         SDL_SCANCODE_SPACE => Key.Space,
         SDL_SCANCODE_TAB => Key.Tab,
         SDL_SCANCODE_BACKSPACE => Key.Backspace,
-        SDL_SCANCODE_DELETE => Key.Delete,
-        SDL_SCANCODE_HOME => Key.Home,
-        SDL_SCANCODE_END => Key.End,
         SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => Key.Shift,
         SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
         _ => null,
@@ -39,7 +36,6 @@ static class KeyMap
         SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => Key.PadLeftShoulder,
         SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => Key.PadRightShoulder,
         SDL_GAMEPAD_BUTTON_START => Key.PadStart,
-        SDL_GAMEPAD_BUTTON_BACK => Key.PadBack,
         _ => null,
     };
 }

@@ -11,9 +11,6 @@ public sealed class SoundSource(MixerChannel channel = MixerChannel.GameSound) :
     /// <summary>Whether it is heard from where its node stands, rather than from everywhere.</summary>
     public bool IsPositioned { get; init; }
 
-    /// <summary>The clip last started with <see cref="Play"/>.</summary>
-    public SoundClip? Clip { get; private set; }
-
     /// <summary>Goes by real time: sound does not stand still with the game.</summary>
     public bool IsPlaying => voice is not null && Time.RealNow < voice.EndsAt;
 
@@ -23,7 +20,6 @@ public sealed class SoundSource(MixerChannel channel = MixerChannel.GameSound) :
     public void Play(SoundClip clip, bool loops = false)
     {
         Stop();
-        Clip = clip;
         if (IsRunning) voice = Mixer.Start(this, clip, volume: 1, loops);
     }
 

@@ -39,14 +39,6 @@ public sealed class ContentReader(ContentFolder folder, IArtLibrary art, Templat
         return binder.Data;
     }
 
-    /// <summary>Reads a file that holds one value, such as a map. It may refer to the library read before it.</summary>
-    public T Read<T>(string path)
-    {
-        var value = (T)binder.Read(Parse(path), typeof(T));
-        binder.Check();
-        return value;
-    }
-
     static IEnumerable<(ContentPlace Key, ContentPlace Value)> PairsOf(
         Entry entry, OrderedDictionary<string, Entry> entries, HashSet<Entry> seen)
     {

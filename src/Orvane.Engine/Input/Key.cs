@@ -4,7 +4,7 @@ namespace Orvane.Engine.Input;
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Up, Down, Left, Right, Enter, Escape, Space, Tab, Backspace, Delete, Home, End, Shift, Control,
+    Up, Down, Left, Right, Enter, Escape, Space, Tab, Backspace, Shift, Control,
     PadUp, PadDown, PadLeft, PadRight, PadSouth, PadEast, PadWest, PadNorth,
-    PadLeftShoulder, PadRightShoulder, PadStart, PadBack,
+    PadLeftShoulder, PadRightShoulder, PadStart,
 }

@@ -15,7 +15,6 @@ public sealed class TouchGestures : Behaviour
     bool isDragging;
 
     public Signal<Touch> FingerDown { get; } = new();
-    public Signal FingerUp { get; } = new();
 
     /// <summary>A finger lifted where it came down; after a long press too, unless that picked something up.</summary>
     public Signal<Touch> Clicked { get; } = new();
@@ -120,7 +119,6 @@ public sealed class TouchGestures : Behaviour
         if (first is null) return;
         StopDrag();
         (first, second, IsDraggingObject) = (null, null, false);
-        FingerUp.Raise();
     }
 
     void StartDrag()

@@ -40,8 +40,6 @@ public sealed class NavigationAgent : Behaviour
     /// <summary>It has nowhere further to walk, whether or not it got where it was sent.</summary>
     public bool ReachedEndOfPath => !IsSearching && next >= path.Count;
 
-    public bool ReachedDestination => ReachedEndOfPath && !IsUnreachable;
-
     /// <summary>The path ends short because the destination is blocked or walled in. It walks on if a way opens.</summary>
     public bool IsUnreachable { get; private set; }
 

@@ -1,8 +1,10 @@
 namespace Orvane.Engine.Navigation;
 
 /// <summary>A graph of squares to find paths on. A square is open when no solid collider on the obstacle layers reaches into it.</summary>
+/// <param name="area">What the grid covers, measured from its node. A move of the node counts from the next full scan.</param>
 public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviour
 {
+    const float SquareSize = 0.5f;
     const float Bordering = 0.001f;
 
     WalkMap map = new(default);
@@ -10,15 +12,7 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
     bool[] isCovered = [];
     Vector2 corner;
 
-    /// <summary>What the grid covers, measured from its node. A new area, or a move of the node, counts from the next full scan.</summary>
-    public Rect Area { get; set; } = area;
-
-    public float SquareSize { get; init; } = 0.5f;
-
-    /// <summary>The room kept between open squares and obstacles, for walkers wider than a square.</summary>
-    public float Clearance { get; init; }
-
-    public Rect Bounds => Rect.Around(Node.Position + Area.Centre, Area.Size);
+    public Rect Bounds => Rect.Around(Node.Position + area.Centre, area.Size);
 
     /// <summary>Goes up whenever a square opens or closes.</summary>
     internal int Version { get; private set; }
@@ -31,7 +25,15 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
 
     public void Scan()
     {
-        Lay();
+        if (search is null)
+        {
+            map = new WalkMap(Int2.Floor(Vector2.Round(area.Size / SquareSize)));
+            search = new PathSearch(map);
+            isCovered = new bool[map.Size.X * map.Size.Y];
+        }
+
+        if (corner != Bounds.Min) Version++;
+        corner = Bounds.Min;
         Scan(Bounds);
     }
 
@@ -63,21 +65,6 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
 
     internal bool IsClear(Vector2 from, Vector2 to) => map.IsClear(ToMap(from), ToMap(to), margin: 0);
 
-    /// <summary>Fits the squares to the area, ready for scanning.</summary>
-    void Lay()
-    {
-        var size = Int2.Floor(Vector2.Round(Area.Size / SquareSize));
-        if (search is null || size != map.Size)
-        {
-            map = new WalkMap(size);
-            search = new PathSearch(map);
-            isCovered = new bool[size.X * size.Y];
-        }
-
-        if (corner != Bounds.Min) Version++;
-        corner = Bounds.Min;
-    }
-
     protected override void OnCreate() => Runtime.Navigation.Add(this);
 
     protected override void OnDestroy() => Runtime.Navigation.Remove(this);
@@ -103,12 +90,12 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
     /// <summary>The block of squares whose ground reaches into the bounds, leaving out those that only border on them.</summary>
     (Int2 First, Int2 Last) SquaresNear(Rect bounds)
     {
-        bounds = bounds.Grow(Clearance - Bordering);
+        bounds = bounds.Grow(-Bordering);
         var first = Int2.Floor(Vector2.Max(ToMap(bounds.Min), Vector2.Zero));
         return (first, Int2.Floor(Vector2.Min(ToMap(bounds.Max), map.Size - new Int2(1, 1))));
     }
 
-    Rect GroundOf(Int2 square) => Rect.Around(ToWorld(square.Centre()), new Vector2(SquareSize + 2 * Clearance));
+    Rect GroundOf(Int2 square) => Rect.Around(ToWorld(square.Centre()), new Vector2(SquareSize));
 
     Vector2 ToMap(Vector2 world) => (world - corner) / SquareSize;
 

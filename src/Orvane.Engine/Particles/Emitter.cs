@@ -57,16 +57,11 @@ public sealed class Emitter : Renderer
     /// <summary>The share of its life over which a particle vanishes.</summary>
     public float FadeOut { get; init; } = 0.25f;
 
-    /// <summary>Particles move with the node, and are measured from it, rather than stay behind in the world.</summary>
-    public bool IsLocal { get; init; }
-
     /// <summary>Whenever it is shown, it looks as if it had long been running.</summary>
     public bool IsPrewarmed { get; init; }
 
     /// <summary>Those alive, which may be changed in place.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
-
-    Vector2 Source => IsLocal ? Vector2.Zero : Node.Position;
 
     public void Burst(int count)
     {
@@ -77,7 +72,7 @@ public sealed class Emitter : Renderer
     public void Emit(Vector2 offset, Color tint)
     {
         var velocity = new Vector2(VelocityX.Roll(looks), VelocityY.Roll(looks));
-        particles.Add(new Particle(Source + offset, velocity, Life.Roll(looks), Sprites.Count > 0 ? looks.Pick(Sprites) : null, tint)
+        particles.Add(new Particle(Node.Position + offset, velocity, Life.Roll(looks), Sprites.Count > 0 ? looks.Pick(Sprites) : null, tint)
         {
             Spin = Spin.Roll(looks), Phase = looks.Range(0, MathF.Tau),
         });
@@ -101,11 +96,10 @@ public sealed class Emitter : Renderer
 
     protected internal override void Draw(QuadList quads, Rect view, in Matrix3x2 worldToScreen)
     {
-        var toScreen = IsLocal ? Node.ToWorld * worldToScreen : worldToScreen;
         var seen = view.Grow(Sway + 1);
         foreach (ref var particle in Particles)
         {
-            if (!IsLocal && !seen.Contains(particle.Position)) continue;
+            if (!seen.Contains(particle.Position)) continue;
             var share = particle.Age / particle.Life;
             var swing = Sway * MathF.Sin(particle.Phase + particle.Age * SwaysPerSecond * MathF.Tau);
             var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age));
@@ -114,7 +108,7 @@ public sealed class Emitter : Renderer
             var sprite = PlaysSprites ? Sprites[(int)(share * Sprites.Count)] : particle.Sprite;
             var area = Rect.Around(Vector2.Zero, sprite?.Size ?? new Vector2(PixelSize));
             var tint = Tint * particle.Tint * Color.White.WithAlpha(Ramp(share, FadeIn) * Ramp(1 - share, FadeOut));
-            quads.Add(sprite?.Image.Bitmap, sprite?.Image.Area ?? default, area, place * toScreen, tint);
+            quads.Add(sprite?.Image.Bitmap, sprite?.Image.Area ?? default, area, place * worldToScreen, tint);
         }
     }
 
@@ -125,7 +119,7 @@ public sealed class Emitter : Renderer
     void Advance(float seconds)
     {
         for (due += Rate * seconds; due >= 1; due--) Emit();
-        var floor = Source.Y + Floor ?? float.MinValue;
+        var floor = Node.Position.Y + Floor ?? float.MinValue;
         foreach (ref var particle in Particles)
         {
             particle.Age += seconds;

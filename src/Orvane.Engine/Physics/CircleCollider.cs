@@ -3,7 +3,7 @@ namespace Orvane.Engine.Physics;
 /// <summary>A circle, whose radius is in world units however its node is scaled.</summary>
 public sealed class CircleCollider(float radius, Vector2 offset = default) : Collider
 {
-    public float Radius { get; set => Reshape(ref field, value); } = radius;
+    public float Radius => radius;
 
     public Vector2 Centre => Vector2.Transform(offset, Node.ToWorld);
 

@@ -6,14 +6,12 @@ public sealed class RangeSensor(float range, PhysicsLayer mask = PhysicsLayer.Al
     readonly List<Collider> colliders = [];
     readonly List<Node> detected = [];
 
-    public float Range { get; set; } = range;
-
     /// <summary>Each object once, nearest first. The next call reuses the list.</summary>
     public List<Node> Detect()
     {
         detected.Clear();
         if (!IsRunning) return detected;
-        foreach (var collider in Runtime.Physics.OverlapCircle(Node.Position, Range, mask, colliders))
+        foreach (var collider in Runtime.Physics.OverlapCircle(Node.Position, range, mask, colliders))
         {
             if (collider.Node == Node || detected.Contains(collider.Node)) continue;
             var place = detected.Count;

@@ -16,8 +16,6 @@ public sealed class SceneDirector(Runtime runtime)
     /// <summary>The top of the tree that lives through every scene change.</summary>
     public Node Persistent { get; } = new(null, "Persistent");
 
-    public IReadOnlyList<Scene> All => scenes;
-
     public void Add(Scene scene) => scenes.Add(scene);
 
     /// <summary>Changes to the scene when this frame ends.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvane.Engine.Tiles;
 
 /// <summary>Something placed on a map. What its kind and details mean is up to the scene, which blames faults on its line.</summary>
@@ -8,9 +6,7 @@ public sealed record MapObject(string Kind, Vector2 Position, IReadOnlyList<stri
     public Int2 Cell => Int2.Floor(Position);
 
     /// <summary>For a thing whose details end in a width and a height.</summary>
-    public Vector2 Size => Details is [.., var first, var second]
-        && float.TryParse(first, CultureInfo.InvariantCulture, out var width)
-        && float.TryParse(second, CultureInfo.InvariantCulture, out var height)
-            ? new Vector2(width, height)
-            : throw Line.Fault($"'{Kind}' needs a width and a height.");
+    public Vector2 Size => Details is [.., var width, var height]
+        ? new Vector2(Line.ReadNumber(width), Line.ReadNumber(height))
+        : throw Line.Fault($"'{Kind}' needs a width and a height.");
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvane.Engine.Tiles;
 
 sealed class MapReader(string path)
@@ -25,12 +23,12 @@ sealed class MapReader(string path)
                     legend.Add(line);
                     break;
                 case ["place", var kind, var point, .. var details]:
-                    objects.Add(new MapObject(kind, ReadPoint(point, line), details, line));
+                    objects.Add(new MapObject(kind, line.ReadPoint(point), details, line));
                     break;
                 case ["grid", var corner]:
                     List<ContentLine> rows = [];
                     while (lines.TryPeek(out var next) && next.Words.Length == 1) rows.Add(lines.Dequeue());
-                    ReadGrid(Int2.Floor(ReadPoint(corner, line)), rows.Count > 0 ? rows : throw line.Fault("the grid has no rows."));
+                    ReadGrid(Int2.Floor(line.ReadPoint(corner)), rows.Count > 0 ? rows : throw line.Fault("the grid has no rows."));
                     break;
                 default:
                     throw line.Fault("expected 'layer NAME TILES LETTERS', 'mark LETTER KIND', 'place KIND X,Y' or 'grid X,Y'.");
@@ -75,10 +73,4 @@ sealed class MapReader(string path)
 
     static int TileFor(char letter, ContentLine layer) =>
         Array.FindLastIndex(layer.Words[3..], letters => letters == Everywhere || letters.Contains(letter));
-
-    static Vector2 ReadPoint(string text, ContentLine line) =>
-        text.Split(',') is [var first, var second]
-        && float.TryParse(first, CultureInfo.InvariantCulture, out var x) && float.TryParse(second, CultureInfo.InvariantCulture, out var y)
-            ? new Vector2(x, y)
-            : throw line.Fault($"'{text}' is not a point like 3,-4.5.");
 }

@@ -22,10 +22,8 @@ public class Image(Widget parent, Sprite? sprite = null) : Widget(parent, sprite
     /// <summary>Covers the whole rectangle, whatever the shape of the picture.</summary>
     public bool IsStretched { get; set; }
 
-    /// <summary>The share that is shown, from the left or from the bottom. A nine-slice shrinks; any other picture is cut.</summary>
+    /// <summary>The share that is shown, from the left. A nine-slice shrinks; any other picture is cut.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
-
-    public bool FillsUpwards { get; set; }
 
     bool IsSliced => Sprite is not null && Sprite.Image.Border != default;
 
@@ -46,10 +44,8 @@ public class Image(Widget parent, Sprite? sprite = null) : Widget(parent, sprite
             painting.Quads.AddSliced(image, Filled(LocalArea), painting.WholePixels(PixelSize), painting.ToScreen, tint);
             return;
         }
-        var source = Filled(image.Area);
-        source = source with { Y = source.Y + image.Area.Height - source.Height };
         var area = IsStretched ? LocalArea : Fitted(sprite.PixelSize, painting.Canvas.PixelsPerUnit);
-        painting.Quads.Add(image.Bitmap, source, Filled(area), painting.ToScreen, tint);
+        painting.Quads.Add(image.Bitmap, Filled(image.Area), Filled(area), painting.ToScreen, tint);
     }
 
     /// <summary>Screen pixels to a pixel of art: a whole number unless that wastes too much of the room.</summary>
@@ -60,7 +56,7 @@ public class Image(Widget parent, Sprite? sprite = null) : Widget(parent, sprite
         return whole >= zoom * LeastShareForWholePixels ? whole : zoom;
     }
 
-    Rect Filled(Rect area) => FillsUpwards ? area with { Height = area.Height * FillAmount } : area with { Width = area.Width * FillAmount };
+    Rect Filled(Rect area) => area with { Width = area.Width * FillAmount };
 
     Rect Fitted(Vector2 pixels, float pixelsPerUnit)
     {

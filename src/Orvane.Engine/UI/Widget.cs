@@ -61,8 +61,6 @@ public partial class Widget : Node, IFading
     /// <summary>Whether this is the other widget or lies somewhere in it.</summary>
     public bool IsWithin(Widget? other) => this == other || Container?.IsWithin(other) == true;
 
-    public void BringToFront() => MoveUnder(Parent!);
-
     /// <summary>Makes this the first of its container's children: the lowest, and the first of a row or a column.</summary>
     public void SendToBack()
     {

@@ -6,6 +6,8 @@ namespace Orvane.Engine.UI;
 /// </summary>
 public class WorldCanvas : UiCanvas
 {
+    const float UnitsPerCell = 72;
+
     // Zooming passes through every size; rasterising only some of them keeps the glyph atlas small.
     const int GlyphSizeStep = 4;
 
@@ -14,9 +16,6 @@ public class WorldCanvas : UiCanvas
         LocalPosition = localPosition;
         Size = Vector2.Zero;
     }
-
-    /// <summary>Canvas units to one world unit.</summary>
-    public float UnitsPerCell { get; init; } = 72;
 
     /// <summary>Keeps the scale of a screen canvas at any zoom.</summary>
     public bool KeepsScreenSize { get; init; }

@@ -22,15 +22,14 @@ public class BehaviourTreeTests : Stage
         var owner = Start(Sequence(
             Selector(Sequence(Fail(), Say("never")), Say("second"), Say("never")),
             Race(new Endless(story), WaitFor(0.5f)),
-            Parallel(Say("once"), WaitFor(0.5f)),
-            Optional(While(() => isOpen, Say("open"), WaitFor(99), Say("never"))),
+            Optional(Say("open"), WaitUntil(() => !isOpen), Fail(), Say("never")),
             Say("end")));
 
         Play(2);
         isOpen = false;
         Play(1);
 
-        Assert.Equal(["second", "execute", "stop", "once", "open", "end"], story);
+        Assert.Equal(["second", "execute", "stop", "open", "end"], story);
         Assert.False(owner.IsPlaying);
     }
 

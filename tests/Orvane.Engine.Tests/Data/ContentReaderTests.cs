@@ -58,7 +58,6 @@ public sealed class ContentReaderTests : IDisposable
         Assert.Equal([mint, sage, last], data.All<Herb>());
         Assert.Same(sage, data.FindByTitle<RareHerb>("鼠尾草"));
         Assert.Null(data.Find<RareHerb>("mint"));
-        Assert.Equal([sage], reader.Read<IReadOnlyList<Herb>>("map.yaml"));
     }
 
     [Theory]

@@ -39,8 +39,8 @@ public class NavigationTests : Stage
         {
             agent.Destination = new Vector2(dice.Range(0f, 20), dice.Range(0f, 20));
             WalkToTheEnd();
-            Assert.Equal(agent.ReachedDestination, Vector2.Distance(agent.Node.Position, agent.Destination) <= 0.05f);
-            if (agent.ReachedDestination) arrivals++;
+            Assert.Equal(!agent.IsUnreachable, Vector2.Distance(agent.Node.Position, agent.Destination) <= 0.05f);
+            if (!agent.IsUnreachable) arrivals++;
         }
 
         Assert.InRange(arrivals, 50, 90);
@@ -66,13 +66,13 @@ public class NavigationTests : Stage
         Play(0.2f);
         Build(10, 0, 19);
         WalkToTheEnd();
-        Assert.True(agent is { IsUnreachable: true, ReachedDestination: false });
+        Assert.True(agent.IsUnreachable);
         Assert.Equal(10, agent.Node.Position.X, 0.05f);
 
         walls.Remove(new Int2(10, 12));
         Assert.Equal(1, Runtime.Navigation.ScanStepwise().Last());
         WalkToTheEnd();
-        Assert.True(agent.ReachedDestination);
+        Assert.False(agent.IsUnreachable);
     }
 
     [Fact]

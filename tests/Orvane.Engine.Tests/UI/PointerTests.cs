@@ -53,7 +53,7 @@ public class PointerTests : UiStage
         Assert.True(list.Offset > 100);
         Assert.Equal(0, clicks);
 
-        list.Reveal(rows[^1]);
+        Send(new InputEvent.Wheel(start, -99));
         Tap(rows[^1]);
         Assert.Equal(1, clicks);
     }

@@ -49,8 +49,6 @@ public static class PointerSteps
 
         public TourPlayer TapCell(int x, int y) => player.TapWorld(new Int2(x, y).Centre());
 
-        public TourPlayer LongPressCell(int x, int y) => player.LongPressWorld(new Int2(x, y).Centre());
-
         public TourPlayer DragCell(Int2 from, Int2 to) => player.DragWorld(from.Centre(), to.Centre());
 
         /// <summary>Where a point of the world is in the frame, once it is in view with no interface over it.</summary>

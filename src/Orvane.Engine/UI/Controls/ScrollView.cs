@@ -60,14 +60,6 @@ public class ScrollView : Widget
 
     public void ScrollToStart() => JumpTo(0);
 
-    /// <summary>Scrolls just far enough to show the whole of a widget in the content.</summary>
-    public void Reveal(Widget widget)
-    {
-        var half = MathF.Abs(Vector2.Dot(widget.Bounds.Size, Forward)) / 2;
-        var middle = Vector2.Dot(ToLocal(widget.Position), Forward);
-        JumpTo(offset + MathF.Max(0, middle + half - viewLength / 2) + MathF.Min(0, middle - half + viewLength / 2));
-    }
-
     internal void Turn(float notches) => JumpTo(offset - notches * WheelStep);
 
     protected override float ContentHeight(float width) => MathF.Min(base.ContentHeight(width), MaxHeight);
