@@ -32,9 +32,10 @@ install_what_the_game_needs() {
     [[ $libraries == *"${need%:*} "* ]] || missing+=("${need#*:}")
   done
   [ -n "$(fc-list :lang=zh-cn family 2>/dev/null)" ] || missing+=(fontconfig fonts-wqy-microhei)
-  [ ! -d /dev/snd ] || [[ $libraries == *"libasound.so.2 "* ]] || missing+=(libasound2)
   # The game can do without some of these, and says so itself if it cannot.
   install_packages "${missing[@]}" || true
+  # Apart from the rest, since its name depends on the release.
+  [ ! -d /dev/snd ] || [[ $libraries == *"libasound.so.2 "* ]] || install_packages '^libasound2(t64)?$' || true
 }
 
 # Runs a command on the display, or on a virtual one where there is none.
@@ -51,7 +52,7 @@ with_display() {
 build_if_changed() {
   local stamp="$root/artifacts/$1.built" output
   shift
-  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tests,tools} "$root"/Directory.*.props -newer "$stamp" -print -quit)" ]; then
+  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tests,tools} "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
   echo "Building..." >&2

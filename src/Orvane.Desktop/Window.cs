@@ -8,7 +8,7 @@ public sealed unsafe class Window : IDisposable
     public const int SmallestSide = 240;
 
     const string Title = "麦芽湾";
-    const float ShareOfDisplayHeight = 0.9f;
+    const float ShareOfDisplay = 0.9f;
     const float UprightShape = 3 / 4f;
 
     readonly SDL_Window* window;
@@ -123,6 +123,8 @@ public sealed unsafe class Window : IDisposable
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // A pen is a mouse already; as a finger too it would tap twice.
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
     }
 
@@ -130,7 +132,7 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_Rect display;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)) throw NoWindow();
-        var height = display.h * ShareOfDisplayHeight;
+        var height = MathF.Min(display.h, display.w / UprightShape) * ShareOfDisplay;
         return new Int2((int)(height * UprightShape), (int)height);
     }
 

@@ -65,7 +65,8 @@ sealed class InputTranslator
         if (place < 0) return null;
         if (touch.type == SDL_EVENT_FINGER_MOTION) return new InputEvent.PointerMove(place + 1, position);
         fingers[place] = null;
-        return new InputEvent.PointerUp(place + 1, position);
+        // The system cancels a touch that it takes for a palm or for a gesture of its own, and that must not count as a tap.
+        return touch.type == SDL_EVENT_FINGER_UP ? new InputEvent.PointerUp(place + 1, position) : LetGo();
     }
 
     InputEvent.Stick? FromAxis(SDL_GamepadAxisEvent axis)

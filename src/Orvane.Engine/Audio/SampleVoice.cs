@@ -32,9 +32,9 @@ sealed class SampleVoice(SoundCommand start)
 
     public void AddTo(Span<float> mix)
     {
-        if (!clip.IsCompleted)
+        if (!clip.IsCompletedSuccessfully)
         {
-            HasEnded = isStopping;
+            HasEnded = isStopping || clip.IsFaulted;
             return;
         }
         var samples = clip.Result;

@@ -60,6 +60,8 @@ public sealed class TouchGestures : Behaviour
 
     void Press(Finger finger)
     {
+        // The same finger again means that its release was lost.
+        if (finger.Id == first?.Id || finger.Id == second?.Id) LetGo();
         if (first is null)
         {
             (first, touch, pressedAt, hasMoved) = (finger, new Touch(finger.Position, finger.Position), Time.RealNow, false);

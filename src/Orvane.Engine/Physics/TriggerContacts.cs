@@ -22,9 +22,10 @@ sealed class TriggerContacts(CircleCollider own)
             if (!now.Contains(trigger)) Tell(trigger, static collider => collider.Exited);
         }
 
-        foreach (var trigger in now)
+        for (var i = 0; i < now.Count; i++)
         {
-            // An earlier listener may have put this one away.
+            // An earlier listener may have put this one away, or had the contacts forgotten.
+            var trigger = now[i];
             if (trigger.IsRunning && !before.Contains(trigger)) Tell(trigger, static collider => collider.Entered);
             if (trigger.IsRunning) Tell(trigger, static collider => collider.Stayed);
         }

@@ -9,11 +9,9 @@ public static class Live
     public static void Register<T>(T single) where T : SceneObject => single.Runtime.Singles[typeof(T)] = single;
 
     /// <summary>The one in the scene being played, if it has one.</summary>
-    public static T? Find<T>() where T : SceneObject => Latest<T>() is { IsAlive: true } single ? single : null;
+    public static T? Find<T>() where T : SceneObject =>
+        Runtime.Current.Singles.GetValueOrDefault(typeof(T)) is T { IsAlive: true } single ? single : null;
 
     public static T Get<T>() where T : SceneObject =>
         Find<T>() ?? throw new InvalidOperationException($"This scene has no {typeof(T).Name}.");
-
-    /// <summary>The one created last, also when its scene has been left.</summary>
-    public static T? Latest<T>() where T : SceneObject => (T?)Runtime.Current.Singles.GetValueOrDefault(typeof(T));
 }

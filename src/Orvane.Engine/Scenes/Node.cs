@@ -125,6 +125,7 @@ public class Node : SceneObject
     /// <summary>Makes this the last child of <paramref name="parent"/> without moving it in the world.</summary>
     public void MoveUnder(Node parent)
     {
+        if (isDestroyed) return;
         var (position, former) = (Position, Parent);
         Parent?.children.Remove(this);
         Parent = parent;
@@ -133,6 +134,7 @@ public class Node : SceneObject
         Position = position;
         RefreshActivity();
         OnParentChanged(former);
+        if (!parent.IsAlive) Destroy();
     }
 
     /// <summary>Ends this node and all below it now. They leave the tree when the frame ends, so a loop over children may call this.</summary>
@@ -166,7 +168,7 @@ public class Node : SceneObject
     internal void Remove()
     {
         while (children.Count > 0) children[^1].Remove();
-        foreach (var behaviour in behaviours) behaviour.Finish();
+        for (var i = 0; i < behaviours.Count; i++) behaviours[i].Finish();
         Parent?.children.Remove(this);
     }
 
@@ -203,8 +205,13 @@ public class Node : SceneObject
         if (isActive == IsActiveInTree) return;
         IsActiveInTree = isActive;
         OnActivityChanged();
-        // By index: a callback may add to either list.
+        // By index: a callback may add to either list, or take a child out. Then the rest have moved up, and the round starts over.
         for (var i = 0; i < behaviours.Count; i++) behaviours[i].RefreshActivity();
-        for (var i = 0; i < children.Count; i++) children[i].RefreshActivity();
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            child.RefreshActivity();
+            if (i >= children.Count || children[i] != child) i = -1;
+        }
     }
 }

@@ -30,14 +30,30 @@ public sealed class SceneDirector(Runtime runtime)
 
     internal void EndFrame()
     {
-        if (next is not null) Root.Destroy();
-        while (destroyed.TryDequeue(out var node)) node.Remove();
+        RemoveDestroyed();
         if (next is null) return;
 
+        Root.Destroy();
+        RemoveDestroyed();
+        ForgetDestroyedSingles();
         (Active, next) = (next, null);
         Root = new Node(null, Active.Name);
         Active.Build(Root);
         // Started now, so that the first picture of the scene is already the one it means to show.
         runtime.Callbacks.StartNewcomers();
+    }
+
+    void RemoveDestroyed()
+    {
+        while (destroyed.TryDequeue(out var node)) node.Remove();
+    }
+
+    /// <summary>Any one of them would keep the whole of the last scene in memory.</summary>
+    void ForgetDestroyedSingles()
+    {
+        foreach (var (type, single) in runtime.Singles)
+        {
+            if (!single.IsAlive) runtime.Singles.Remove(type);
+        }
     }
 }

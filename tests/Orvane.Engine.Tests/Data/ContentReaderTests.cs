@@ -45,7 +45,6 @@ public sealed class ContentReaderTests : IDisposable
               beds: { north: [mint, sage], south: last }
             """);
         folder.Write("data/empty.yaml", "# Nothing yet.");
-        folder.Write("map.yaml", "[sage]");
 
         var data = reader.ReadLibrary("data");
         var (mint, sage, last) = (data.Get<Herb>("mint"), data.Get<Herb>("sage"), data.Get<Herb>("last"));

@@ -91,6 +91,13 @@ public class TouchCameraTests : Stage
     }
 
     [Fact]
+    public void A_press_whose_release_was_lost_does_not_turn_the_next_into_a_pinch()
+    {
+        Send(new PointerDown(0, Spot), new PointerDown(0, Aside), new PointerUp(0, Aside));
+        Assert.Equal(["click"], heard);
+    }
+
+    [Fact]
     public void What_begins_over_the_interface_is_left_to_it()
     {
         _ = new ScreenCanvas(Root, "cover") { IsSolid = true };

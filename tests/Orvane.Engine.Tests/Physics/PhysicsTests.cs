@@ -144,4 +144,17 @@ public class PhysicsTests : Stage
         AllocatedBy(1);
         Assert.Equal(0, AllocatedBy(-1));
     }
+
+    [Fact]
+    public void A_trigger_may_have_the_body_forget_it_as_it_enters()
+    {
+        var (body, door, entries) = (Walker(0, 0), Box(0, 0), 0);
+        door.IsTrigger = true;
+        door.Entered.Listen(_ =>
+        {
+            if (++entries == 1) body.ForgetContacts();
+        });
+        Play(1);
+        Assert.Equal(2, entries);
+    }
 }

@@ -6,17 +6,20 @@ public class LifeCycleTests : Stage
     {
         public List<string> Lines { get; } = [];
         public Action? EachFrame { get; init; }
+        public Action? WhenDisabled { get; init; }
+        public Action? WhenDestroyed { get; init; }
 
         protected override void OnCreate() => Lines.Add("create");
         protected override void OnEnable() => Lines.Add("enable");
         protected override void OnStart() => Lines.Add("start");
-        protected override void OnDisable() => Lines.Add("disable");
-        protected override void OnDestroy() => Lines.Add("destroy");
+        protected override void OnFrame() => Note("frame", EachFrame);
+        protected override void OnDisable() => Note("disable", WhenDisabled);
+        protected override void OnDestroy() => Note("destroy", WhenDestroyed);
 
-        protected override void OnFrame()
+        void Note(string line, Action? then)
         {
-            Lines.Add("frame");
-            EachFrame?.Invoke();
+            Lines.Add(line);
+            then?.Invoke();
         }
     }
 
@@ -61,7 +64,32 @@ public class LifeCycleTests : Stage
         Assert.Equal("fresh", Assert.Single(Root.Children).Name);
         Assert.True(kept.IsRunning);
         Assert.Null(Live.Find<Diary>());
-        Assert.Same(passing, Live.Latest<Diary>());
+    }
+
+    [Fact]
+    public void A_scene_asked_for_by_something_being_destroyed_still_ends_the_last_one()
+    {
+        Runtime.Scenes.Add(new Scene("next", 1, _ => { }));
+        var bystander = Root.Add(new Diary());
+        Root.Child("door").Add(new Diary { WhenDestroyed = () => Runtime.Scenes.Load(1) }).Node.Destroy();
+        Play();
+
+        Assert.Equal(("next", "destroy"), (Root.Name, bystander.Lines[^1]));
+    }
+
+    [Fact]
+    public void Nothing_runs_on_under_a_destroyed_node()
+    {
+        var parent = Root.Child("parent");
+        var elder = parent.Child("elder");
+        parent.Child("middle").Add(new Diary { WhenDisabled = elder.DestroyNow });
+        var youngest = parent.Child("youngest").Add(new Diary());
+        parent.Destroy();
+        var late = Root.Child("late");
+        late.MoveUnder(parent);
+
+        Assert.False(youngest.IsRunning);
+        Assert.False(late.IsAlive);
     }
 
     [Fact]

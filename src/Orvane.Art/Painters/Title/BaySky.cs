@@ -22,7 +22,7 @@ sealed class BaySky(Palette palette)
     /// <summary>A flat-bottomed heap; a higher number gives a larger one.</summary>
     public Canvas Cloud(int size)
     {
-        var tones = new Ramp("cloud", [snow[2].Mix(pink[4], 0.3f), snow[2].Mix(pink[4], 0.3f), snow[3], snow[4], snow[4]]);
+        var tones = new Ramp([snow[2].Mix(pink[4], 0.3f), snow[2].Mix(pink[4], 0.3f), snow[3], snow[4], snow[4]]);
         int width = 44 + size * 24, height = 16 + size * 7, puffs = 5 + size * 2;
         var cloud = new Canvas(width, height);
         foreach (var isFront in (bool[])[false, true])
