@@ -22,12 +22,27 @@ public sealed class Invariants(HeadlessGame game)
         if (world is TownGameManager town) CheckTown(town);
     }
 
+    /// <summary>No play can break this, though a damaged save may.</summary>
+    public void CheckNothingOverlaps()
+    {
+        const float Rim = 0.1f;
+        if (WorldManager.Find() is not GameManager) return;
+        var facilities = game.Facilities<PlaceItem>().FindAll(item => !item.IsEdit);
+        var lots = facilities.ConvertAll(item => Rect.Around(item.Node.Position, item._ShopItem.HUDSize).Grow(-Rim));
+        foreach (var (index, lot) in lots.Index())
+        {
+            if (lots.FindIndex(lot.Overlaps) is var other and >= 0 && other != index)
+            {
+                throw game.Failure($"{facilities[index].Node} stands on {facilities[other].Node}.");
+            }
+        }
+    }
+
     void CheckFarm(GameManager farm)
     {
         Require(float.IsFinite(farm.MainCamera.View.Centre.Length()), "The camera is nowhere.");
         var pickedUp = game.Facilities<PlaceItem>().Concat(game.Furniture).Count(item => item.IsEdit);
         Require(pickedUp <= (PlaceHUD.instance.IsOpen ? 1 : 0), $"{pickedUp} things are picked up.");
-        RequireApart([.. game.Facilities<PlaceItem>().Where(item => !item.IsEdit)]);
         foreach (var person in game.Root.FindAll<Buyer>())
         {
             // Between two visits people wait out of sight, and the pedlar by his cart, for as long as they like.
@@ -49,19 +64,6 @@ public sealed class Invariants(HeadlessGame game)
         foreach (var resident in town._TownNpcInfoManager.TownNPCs.Select(npc => npc.Node))
         {
             Watch(resident, mayRest: town.IsNearlyBedtime || town.IsBedtime || !resident.Get<NavigationAgent>().CanMove);
-        }
-    }
-
-    void RequireApart(List<PlaceItem> facilities)
-    {
-        const float Rim = 0.1f;
-        var lots = facilities.ConvertAll(item => Rect.Around(item.Node.Position, item._ShopItem.HUDSize).Grow(-Rim));
-        foreach (var (index, lot) in lots.Index())
-        {
-            if (lots.FindIndex(lot.Overlaps) is var other and >= 0 && other != index)
-            {
-                throw game.Failure($"{facilities[index].Node} stands on {facilities[other].Node}.");
-            }
         }
     }
 

@@ -60,6 +60,7 @@ public sealed class Soak
             monkey.Move();
             secondsPlayed += (game.Clock.Now - start).TotalSeconds;
             invariants.Check();
+            invariants.CheckNothingOverlaps();
             Journal.Reach("places", WorldManager.Find() switch
             {
                 TownGameManager when game.SceneName != GameScenes.SandboxName => player.Map.Data.title,
