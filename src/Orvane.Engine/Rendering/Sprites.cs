@@ -5,6 +5,14 @@ public static class Sprites
 {
     public static Sprite Get(string name) => Runtime.Current.Art.Sprite(name);
 
+    /// <summary>NAME/0, NAME/1 and so on, as far as they go.</summary>
+    public static List<Sprite> Frames(string name)
+    {
+        List<Sprite> frames = [];
+        while (Runtime.Current.Art.TryGet<Sprite>($"{name}/{frames.Count}", out var frame)) frames.Add(frame);
+        return frames;
+    }
+
     /// <summary>Adds a child that shows a sprite.</summary>
     public static SpriteRenderer AddSprite(
         this Node parent, Sprite? sprite, Vector2 localPosition = default, SortingLayer layer = SortingLayer.Default, int order = 0) =>

@@ -49,7 +49,7 @@ public sealed class SandboxScene(IReadOnlyList<SandboxPage> pages, Panel dock) :
 
     void Show(SandboxPage shown)
     {
-        dock.Title.Text = $"沙盒 · {shown.Title}";
+        dock.TitleText.Text = $"沙盒 · {shown.Title}";
         foreach (var page in pages)
         {
             page.IsActive = page == shown;

@@ -34,7 +34,7 @@ public static class Rewards
     static void KeepGiftsForTheFarm(int gifts)
     {
         AddToSave(SaveKeys.Gift, gifts, unsaved: 0);
-        if (WorldManager.Find() is TownGameManager) HintUI.ShowInfo($"已送到农场：{gifts}<sprite name=\"Gift\">");
+        if (WorldManager.Find() is TownGameManager) HintUI.ShowInfo($"已送到农场：{PriceLabel.In("Gift", gifts)}");
     }
 
     static void GiveNewcomersGift()

@@ -1,6 +1,6 @@
 namespace Orvane.Game.Title;
 
-/// <summary>The landscape behind the title. It is shown at a whole number of pixels to each of its own, and fills any shape of window.</summary>
+/// <summary>The landscape behind the title, enlarged by a whole factor until it fills any shape of window.</summary>
 public sealed class BayView(Camera camera, Sprite land, Node nearWheat) : Behaviour
 {
     // The share of the picture's height that a window shows, as nearly as whole pixels allow.
@@ -30,7 +30,8 @@ public sealed class BayView(Camera camera, Sprite land, Node nearWheat) : Behavi
         var nearWheat = Moving("title/wheat");
         bay.Add(new BayView(root.Child("Camera").Add(new Camera()), land, nearWheat));
 
-        Node Still(string sprite, float x = 0, float y = 0) => bay.AddSprite(Sprites.Get(sprite), InWorld(x, y), order: bay.Children.Count).Node;
+        Node Still(string sprite, float x = 0, float y = 0) =>
+            bay.AddSprite(Sprites.Get(sprite), InWorld(x, y), order: bay.Children.Count).Node;
 
         Node Moving(string animation, float x = 0, float y = 0)
         {

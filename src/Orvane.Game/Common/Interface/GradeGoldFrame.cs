@@ -60,6 +60,7 @@ public sealed class GradeGoldFrame : Behaviour
     static (Image Icon, Label Count) AddCount(Widget plate, string icon, float width)
     {
         var pair = plate.Row(gap: 8);
-        return (pair.AddIcon(icon, IconSide), new Label(pair, "0", Theme.Strong with { Size = 40 }, Anchor.Left) { Wraps = false }.Wide(width));
+        var picture = pair.AddIcon(icon, IconSide);
+        return (picture, new Label(pair, "0", Theme.Strong with { Size = 40 }, Anchor.Left) { Wraps = false }.Wide(width));
     }
 }

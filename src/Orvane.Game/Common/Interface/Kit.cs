@@ -32,7 +32,8 @@ public static class Kit
         public Image AddDivider() => new Image(parent, "ui/divider").FillWidth();
 
         /// <summary>Dims everything behind it and keeps taps from it.</summary>
-        public ColorBlock AddBackdrop() => new ColorBlock(parent, Theme.Night.WithAlpha(BackdropAlpha)) { IsSolid = true }.Floating().Fill();
+        public ColorBlock AddBackdrop() =>
+            new ColorBlock(parent, Theme.Night.WithAlpha(BackdropAlpha)) { IsSolid = true }.Floating().Fill();
 
         /// <summary>A dark plate for a passing message in <see cref="Theme.OverWorld"/>.</summary>
         public Image AddToastPlate() => new Image(parent, "ui/toast").Padded(40, 24);
@@ -59,7 +60,8 @@ public static class Kit
                 IsWholeNumbers = isWholeNumbers,
             }.Tall(80);
 
-        public TextEntry AddTextField(string hint = "") => new TextEntry(parent, Sprites.Get("ui/field"), Theme.Body, hint).Tall(88).Padded(24, 8);
+        public TextEntry AddTextField(string hint = "") =>
+            new TextEntry(parent, Sprites.Get("ui/field"), Theme.Body, hint).Tall(88).Padded(24, 8);
 
         /// <summary>A list that scrolls. Its content is a column until given another arrangement.</summary>
         public ScrollView AddScrollList(float gap = 12)

@@ -8,10 +8,10 @@ public class Panel : Image
         (Name, IsSolid) = (title, true);
         Padding = new Insets(56, 88, 56, 64);
         var ribbon = new Image(this, "ui/plaque").Floating().At(Anchor.Top, 0, -40).Tall(112).Padded(new Insets(128, 0, 128, 12));
-        Title = ribbon.AddText(title, Theme.Title);
+        TitleText = ribbon.AddText(title, Theme.Title);
     }
 
-    public Label Title { get; }
+    public Label TitleText { get; }
 
     public KitButton AddCloseButton()
     {

@@ -1,6 +1,6 @@
 namespace Orvane.Game.Common;
 
-/// <summary>A small panel that pops up over a backdrop, and takes taps only while it is at rest. It works while the game is paused.</summary>
+/// <summary>A small panel that pops up over a backdrop, even in a paused game, and takes taps only while it is at rest.</summary>
 public abstract class PoppingDialog(Widget background, Widget _CanvasGroup) : Behaviour
 {
     const float SmallScale = 0.6f;

@@ -43,7 +43,8 @@ public sealed class SettingsForm : Widget
         return row;
     }
 
-    public KitButton AddAction(string caption, string icon, Action action) => actions.AddButton(caption, ButtonLook.Plain, icon).OnClick(action);
+    public KitButton AddAction(string caption, string icon, Action action) =>
+        actions.AddButton(caption, ButtonLook.Plain, icon).OnClick(action);
 
     /// <summary>An action that is carried out only if the player says yes to the question.</summary>
     public KitButton AddAction(string caption, string icon, string question, Action onYes, ButtonLook? look = null) =>

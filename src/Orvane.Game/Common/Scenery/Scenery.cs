@@ -19,7 +19,7 @@ public static class Scenery
     }
 
     /// <summary>Adds a child that shows NAME, or NAME/spring and so on by season, or a lamp's NAME/off and NAME/on.</summary>
-    /// <remarks>NAME/motion plays over it. By night NAME/lit shines, and it gives the light that <see cref="NightLights"/> lists for it.</remarks>
+    /// <remarks>NAME/motion plays over it. By night NAME/lit shines, with the light that <see cref="NightLights"/> lists.</remarks>
     public static SpriteRenderer AddScenery(this Node parent, string name, Vector2 localPosition = default)
     {
         var looks = SeasonArt.Each(season => Find($"{name}/{season}") ?? Find($"{name}/off") ?? Art.Sprite(name));

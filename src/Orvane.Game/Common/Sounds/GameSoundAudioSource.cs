@@ -15,7 +15,8 @@ public sealed class GameSoundAudioSource(SoundSource audioSource, IReadOnlyList<
     public static GameSoundAudioSource Build(Node parent)
     {
         var node = parent.Child("Sounds");
-        var sounds = node.Runtime.Service<SoundLibrary>().Sounds.Select(sound => new AudioSourceStruct(sound.Name, sound.Volume, sound.Clips));
+        var library = node.Runtime.Service<SoundLibrary>();
+        var sounds = library.Sounds.Select(sound => new AudioSourceStruct(sound.Name, sound.Volume, sound.Clips));
         return node.Add(new GameSoundAudioSource(node.Add(new SoundSource()), [.. sounds]));
     }
 

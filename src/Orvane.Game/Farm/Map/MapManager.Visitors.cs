@@ -1,9 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
 using Orvane.Game.Common;
 
 namespace Orvane.Game.Farm;
 
-// Keeps the farm peopled, and tells its people where to go.
+// Keeps the farm peopled.
 public sealed partial class MapManager
 {
     public const float UsualAskProb = 80;
@@ -13,12 +12,12 @@ public sealed partial class MapManager
     const float NoAsking = 100;
     const int MostVisitorsForGrade = 20;
     const int ThiefDelaySeconds = 80;
-    const int PedlarBudget = 9999;
     const float ShortestArrivalGap = 1;
     const float LongestArrivalGap = 5;
+    const float HeadCountSeconds = 1;
+    const float QuietSeconds = 1;
 
     readonly List<NavigationAgent> npcAgents = [];
-    readonly List<PlaceItem> candidates = [];
     Routine? spawning;
 
     public required Node NPCRoot { get; init; }
@@ -82,33 +81,11 @@ public sealed partial class MapManager
 
     public void EndHotSale() => npcAgents.ForEach(agent => agent.MaxSpeed = StrollingSpeed);
 
-    /// <summary>One at random of the facilities that can serve a buyer with this much gold, and its unit.</summary>
-    public bool GetTargetPlaceItem(int Gold, out int index, bool IsAsk, [NotNullWhen(true)] out PlaceItem? OutPlaceItem)
-    {
-        GatherCandidates();
-        if (IsAsk) candidates.RemoveAll(static item => !item.TakesRequests);
-        return candidates.DrawSeller(Gold, out index, out OutPlaceItem);
-    }
-
-    public bool GetPedlarTargetPlaceItem(PedlarEnum type, string guid, out int index, [NotNullWhen(true)] out PlaceItem? OutPlaceItem)
-    {
-        GatherCandidates();
-        candidates.RemoveAll(item => !item.SuitsPedlar(type, guid));
-        return candidates.DrawSeller(PedlarBudget, out index, out OutPlaceItem);
-    }
-
-    /// <summary>Whether any facility offers what a visitor asks for.</summary>
-    public bool GetAskInfoTargetPlaceItem(string AskInfo)
-    {
-        GatherCandidates();
-        return candidates.Exists(item => item.GetNpcAskInfo(PlaceItem.AllUnits).Split('/').Contains(AskInfo));
-    }
-
-    /// <summary>Closes the open request. For a second nobody makes another.</summary>
+    /// <summary>Closes the open request. For a moment nobody makes another.</summary>
     public void ClearAsk()
     {
         (NPCAgentAsk, AskProb) = (null, NoAsking);
-        After(1, () => AskProb = UsualAskProb);
+        After(QuietSeconds, () => AskProb = UsualAskProb);
     }
 
     IEnumerable<Wait> Spawning()
@@ -123,7 +100,7 @@ public sealed partial class MapManager
                 if (missing > 1) yield return Wait.Seconds(Dice.Range(ShortestArrivalGap, LongestArrivalGap));
             }
 
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(HeadCountSeconds);
         }
     }
 
@@ -134,12 +111,5 @@ public sealed partial class MapManager
         owner.Blackboard.Value(FarmBoard.MyGameMap) = this;
         owner.StartTree();
         return person;
-    }
-
-    void GatherCandidates()
-    {
-        candidates.Clear();
-        SaveObjectRoot.Collect(candidates);
-        candidates.RemoveAll(static item => item.IsEdit);
     }
 }

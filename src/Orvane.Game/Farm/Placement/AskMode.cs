@@ -25,11 +25,13 @@ public sealed class AskMode(PlaceHUD frame, string wantedId) : PlaceMode(frame)
         var unit = Array.IndexOf(offers, visitor.AskInfo);
         if (unit < 0) return;
 
-        if (offers.Length == 1) visitor.SetAskTarget(facility);
-        else
+        if (offers.Length == 1)
         {
-            visitor.SetAskTarget(facility, unit);
-            if (facility.OwnerList.Contains(visitor.owner)) visitor.AskInfo = "";
+            visitor.SetAskTarget(facility);
+            return;
         }
+
+        visitor.SetAskTarget(facility, unit);
+        if (facility.OwnerList.Contains(visitor.owner)) visitor.AskInfo = "";
     }
 }

@@ -36,7 +36,7 @@ public sealed class StarLauncher : Behaviour
         Star.AddSprite(Sprites.Get("icon/star"), layer: SortingLayer.HUD, order: 1).Node.Scale = new Vector2(1.5f);
         trail = Star.Add(new Emitter
         {
-            Sprites = WeatherParticles.Frames("sparkle"),
+            Sprites = Sprites.Frames("particle/sparkle"),
             PlaysSprites = true,
             Rate = 16,
             Life = new Spread(0.7f, 1.4f),

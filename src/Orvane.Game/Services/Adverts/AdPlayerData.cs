@@ -11,6 +11,8 @@ public sealed class AdPlayerData(AdvertRules.Offers offers, string saveFile) : B
 {
     public const string OfflineAdvert = "离线收益";
 
+    const int OfflineFactor = 2;
+
     readonly List<AdData> AdDatas = [.. offers.AdDatas];
     float EventTime;
 
@@ -61,9 +63,13 @@ public sealed class AdPlayerData(AdvertRules.Offers offers, string saveFile) : B
         });
     }
 
-    /// <summary>Counts one play.</summary>
-    public void SetPlayAd(string AdName) =>
-        Recount(counter => counter.Name != AdName ? counter.Info.X : counter.IsTime ? 0 : counter.Info.X + 1);
+    /// <summary>Counts one play, or starts the cooldown again.</summary>
+    public void SetPlayAd(string AdName) => Recount(counter => counter switch
+    {
+        _ when counter.Name != AdName => counter.Info.X,
+        { IsTime: true } => 0,
+        _ => counter.Info.X + 1,
+    });
 
     public void SaveInfo()
     {
@@ -103,10 +109,10 @@ public sealed class AdPlayerData(AdvertRules.Offers offers, string saveFile) : B
         var isListed = GetAdInfo(AdName, out _);
         if (AdName == OfflineAdvert && !isListed)
         {
-            return Live.Find<OfflineGold>() is { } earnings ? [new(ADReward.Gold, 2 * earnings.OfflineGoldIndex)] : null;
+            return Live.Find<OfflineGold>() is { } earnings ? [new(ADReward.Gold, OfflineFactor * earnings.OfflineGoldIndex)] : null;
         }
         var advert = Runtime.Data.Sheet<AdvertRules>().Adverts.GetValueOrDefault(AdName);
-        return advert?.IsListed == !isListed ? null : advert?.Rewards;
+        return advert is not null && (advert.IsListed ?? isListed) == isListed ? advert.Rewards : null;
     }
 
     void BeginDay()

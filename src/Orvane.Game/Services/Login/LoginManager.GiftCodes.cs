@@ -7,6 +7,7 @@ using Orvane.Game.Common;
 
 namespace Orvane.Game.Services;
 
+// Redeeming a gift code with the store operator's service.
 public sealed partial class LoginManager
 {
     const string Nonce = "maiya";
@@ -101,7 +102,8 @@ public sealed partial class LoginManager
     }
 
     // The service's own keys, in its order. Those of its answers that the game has no use for are passed over.
-    sealed record StoreCDKRequestBody(string client_id, string gift_code, string character_id, string nonce_str, int timestamp, string sign);
+    sealed record StoreCDKRequestBody(
+        string client_id, string gift_code, string character_id, string nonce_str, int timestamp, string sign);
 
     sealed record StoreCDKRequest(IReadOnlyList<StoreCDKContent_objItem> content_obj, string? content = null);
 

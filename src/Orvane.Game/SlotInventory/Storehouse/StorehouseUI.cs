@@ -105,7 +105,7 @@ public sealed class StorehouseUI : TownPanel
     void Open(string title, Widget station, Action build)
     {
         if (IsOpen) return;
-        Frame.Title.Text = title;
+        Frame.TitleText.Text = title;
         foreach (var other in stations.Children) other.IsActive = other == station;
         OpenUI();
         build();

@@ -44,7 +44,7 @@ public abstract class ShopDialog : Behaviour
 
     protected void Open(string title)
     {
-        Frame.Title.Text = title;
+        Frame.TitleText.Text = title;
         backdrop.IsActive = true;
         Frame.KillTweens();
         Frame.Scale = new Vector2(SmallScale);

@@ -14,7 +14,8 @@ public sealed class ActionMenu
         actions.Add(action);
     }
 
-    public void Add(string EventName, Sprite icon, Action action, string? label = null) => Add(new HandItemInfo(icon, EventName, label), action);
+    public void Add(string EventName, Sprite icon, Action action, string? label = null) =>
+        Add(new HandItemInfo(icon, EventName, label), action);
 
     /// <summary>Runs the first action of this name, if there is one.</summary>
     public void Send(string EventName)

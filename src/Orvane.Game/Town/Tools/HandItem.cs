@@ -79,15 +79,18 @@ public abstract class HandItem(HandCursor? HUD) : Behaviour
     {
         var spot = Node.Position + _Character.面向方向 * HandReach;
         InteractPoint? nearest = null;
+        var least = float.MaxValue;
         foreach (var hit in Runtime.Physics.OverlapBox(spot, ProbeBox, Layers.InteractPoint, hits))
         {
             if (hit.Node.Find<InteractPoint>() is not { } point) continue;
-            if (nearest is null || Vector2.Distance(spot, point.Node.Position) < Vector2.Distance(spot, nearest.Node.Position)) nearest = point;
+            var distance = Vector2.Distance(spot, point.Node.Position);
+            if (distance < least) (nearest, least) = (point, distance);
         }
         return nearest;
     }
 
-    protected Probe ProbeAt(Vector2 centre, Vector2? size = null) => new(Runtime.Physics.OverlapBox(centre, size ?? ProbeBox, _LayerMask, hits));
+    protected Probe ProbeAt(Vector2 centre, Vector2? size = null) =>
+        new(Runtime.Physics.OverlapBox(centre, size ?? ProbeBox, _LayerMask, hits));
 
     /// <summary>
     /// Holds the character still for a while, and then acts. The action is over by then,
@@ -104,7 +107,8 @@ public abstract class HandItem(HandCursor? HUD) : Behaviour
     }
 
     /// <summary>Makes an object at the cursor that the map will keep.</summary>
-    protected SaveObjectClass SetDown(Template template) => template.CreateAt(_TownMapManager.SaveObjectRoot, Target).Get<SaveObjectClass>();
+    protected SaveObjectClass SetDown(Template template) =>
+        template.CreateAt(_TownMapManager.SaveObjectRoot, Target).Get<SaveObjectClass>();
 
     /// <summary>Takes one from the held stack, to the sound of what became of it.</summary>
     protected void UseUp(string sound)

@@ -5,6 +5,7 @@ public static class HandTemplates
 {
     // Cells across by cells deep.
     static readonly Int2 OneCell = new(1, 1), Row = new(3, 1), Furrow = new(1, 3), Patch = new(3, 3), Swathe = new(3, 2);
+    static readonly Int2[] FineAreas = [OneCell, Furrow, Row, Patch];
 
     public static Template EmptyHand { get; } = Held("Empty", hand => new HandItem_Interact(HandCursor.AddMark(hand)));
 
@@ -14,9 +15,9 @@ public static class HandTemplates
     public static IEnumerable<Template> All =>
     [
         Held("Hoe", hand => new HandItem_Hoe(new AreaCursor(hand, OneCell)) { Controller = Tool("hoe") }),
-        Held("FineHoe", hand => new HandItem_Hoe(new AreaCursor(hand, OneCell, Furrow, Row, Patch)) { Controller = Tool("hoe_fine") }),
+        Held("FineHoe", hand => new HandItem_Hoe(new AreaCursor(hand, FineAreas)) { Controller = Tool("hoe_fine") }),
         Held("Kettle", hand => new HandItem_Kettle(new AreaCursor(hand, OneCell)) { Controller = Tool("can") }),
-        Held("FineKettle", hand => new HandItem_Kettle(new AreaCursor(hand, OneCell, Furrow, Row, Patch)) { Controller = Tool("can_fine") }),
+        Held("FineKettle", hand => new HandItem_Kettle(new AreaCursor(hand, FineAreas)) { Controller = Tool("can_fine") }),
         Held("Sickle", hand => new HandItem_Sickle(new AreaCursor(hand, Row)) { Controller = Tool("sickle") }),
         Held("FineSickle", hand => new HandItem_Sickle(new AreaCursor(hand, Swathe)) { Controller = Tool("sickle_fine") }),
         Held("Axe", hand => new HandItem_Axe(new CellCursor(hand)) { Controller = Tool("axe") }),

@@ -3,13 +3,13 @@ namespace Orvane.Game.Town;
 /// <summary>What flies up where a tool has been at work.</summary>
 static class Puffs
 {
-    public static void Clods(Vector2 point) => Throw(point, 7, Frames("particle/chip_soil", 3));
+    public static void Clods(Vector2 point) => Throw(point, count: 7, Sprites.Frames("particle/chip_soil"));
 
-    public static void Drops(Vector2 point) => Throw(point, 6, [Sprites.Get("particle/drop")]);
+    public static void Drops(Vector2 point) => Throw(point, count: 6, [Sprites.Get("particle/drop")]);
 
-    public static void Dust(Vector2 point) => Burst(point, 4, new Emitter
+    public static void Dust(Vector2 point) => Burst(point, count: 4, new Emitter
     {
-        Sprites = Frames("particle/dust", 3), PlaysSprites = true, Life = new Spread(0.25f, 0.4f),
+        Sprites = Sprites.Frames("particle/dust"), PlaysSprites = true, Life = new Spread(0.25f, 0.4f),
         Area = Rect.Around(Vector2.Zero, new Vector2(0.7f, 0.4f)), VelocityX = new Spread(-0.6f, 0.6f), VelocityY = new Spread(0.3f, 0.9f),
     });
 
@@ -24,6 +24,4 @@ static class Puffs
         var node = Runtime.Current.Scenes.Root.Child("Puff", point);
         node.Add(new FX自动销毁管理(node.Add(emitter), count)).StarFX();
     }
-
-    static Sprite[] Frames(string name, int count) => [.. Enumerable.Range(0, count).Select(frame => Sprites.Get($"{name}/{frame}"))];
 }

@@ -21,7 +21,7 @@ public sealed class TownRules : DataSheet
     /// <summary>The names of the tile layers that lead over solid ones.</summary>
     public required IReadOnlyList<string> BridgeLayers { get; init; }
 
-    /// <summary>The width and depth of the ground that scenery blocks, by its name or the start of it. The rest is walked through.</summary>
+    /// <summary>The ground that scenery blocks, by its name or the start of it. What is not listed is walked through.</summary>
     public required IReadOnlyDictionary<string, Vector2> Footprints { get; init; }
 
     /// <summary>The scenery that a player may take for timber or ore, named as in <see cref="Footprints"/>.</summary>

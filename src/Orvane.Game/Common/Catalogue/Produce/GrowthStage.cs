@@ -4,7 +4,7 @@ namespace Orvane.Game.Common;
 /// <param name="Progress">From 0 to 1: where this stage begins.</param>
 public abstract record GrowthStage(Sprite sprite, float Progress)
 {
-    /// <summary>The look with <paramref name="remaining"/> of <paramref name="total"/> still to go. What takes no time is finished.</summary>
+    /// <summary>The look with <paramref name="remaining"/> of <paramref name="total"/> to go. What takes no time is finished.</summary>
     public static Sprite SpriteAt(IReadOnlyList<GrowthStage> stages, int remaining, int total) =>
         total <= 0 ? stages[^1].sprite : SpriteAtProgress(stages, 1 - (float)Math.Clamp(remaining, 0, total) / total);
 

@@ -34,5 +34,5 @@ public abstract class PlaceItemData : DataObject
 
     protected string SellGoldText => PriceLabel.InGold(SellGold);
 
-    protected static string TimeText(int seconds) => $"{seconds}<sprite name=\"Time\">";
+    protected static string TimeText(int seconds) => PriceLabel.In("Time", seconds);
 }

@@ -6,13 +6,16 @@ public sealed class PriceLabel(Widget parent, TextStyle? style = null) : Label(p
     public int Price { get; private set; }
 
     /// <summary>The amount and a coin, for any label.</summary>
-    public static string InGold(long amount) => $"{amount}<sprite name=\"Gold\">";
+    public static string InGold(long amount) => In("Gold", amount);
+
+    /// <param name="currency">The name of an inline picture.</param>
+    public static string In(string currency, long amount) => $"{amount}<sprite name=\"{currency}\">";
 
     /// <param name="currency">The name of an inline picture.</param>
     public void Show(int price, int funds, string currency = "Gold")
     {
         Price = price;
-        Text = $"{price}<sprite name=\"{currency}\">";
+        Text = In(currency, price);
         Recolour(funds);
     }
 

@@ -49,7 +49,7 @@ public sealed class GrowUI : StretchPanel
     public void OpenUI(IGrower grower) => Open(() =>
     {
         facility = grower;
-        Frame.Title.Text = Verb;
+        Frame.TitleText.Text = Verb;
         Select(grower);
         GrowIconImage.Sprite = Raised?.GetNeedIcon() ?? DisabledIcon;
         GrowNameText.Text = Raised?.title ?? $"未{Verb}";

@@ -21,13 +21,13 @@ public sealed class HomeShopUI(Node parent) : HomePanel(parent, Home_客厅, Hom
 
     public void OpenUI() => OpenFromHud(() =>
     {
-        (Frame.Title.Text, _HomePlaceItem) = ("家具", null);
+        (Frame.TitleText.Text, _HomePlaceItem) = ("家具", null);
         ShowTab(0);
     });
 
     public void OpenUI(HomePlaceItem carrier) => OpenFromHud(() =>
     {
-        (Frame.Title.Text, _HomePlaceItem, TopButton.IsActive) = ("摆件", carrier, false);
+        (Frame.TitleText.Text, _HomePlaceItem, TopButton.IsActive) = ("摆件", carrier, false);
         Farm.TouchInteraction.SetTouchPlaceItem(null);
         List(carrier.OnItemData!);
     });

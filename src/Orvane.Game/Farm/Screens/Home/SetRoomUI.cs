@@ -32,7 +32,7 @@ public sealed class SetRoomUI(Node parent) : HomePanel(parent, Home_地板, Home
         Indoor.instance.ProbeRoom();
         OpenFromHud(() =>
         {
-            Frame.Title.Text = $"装修{Indoor.instance.LookRoom.RoomName}";
+            Frame.TitleText.Text = $"装修{Indoor.instance.LookRoom.RoomName}";
             ShowTab((int)part);
         });
     }

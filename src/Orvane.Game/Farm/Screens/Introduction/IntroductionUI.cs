@@ -60,7 +60,7 @@ public sealed class IntroductionUI : PopPanel
     void Show(int index)
     {
         var page = pages[shown = index];
-        (Frame.Title.Text, picture.Sprite, text.Text, count.Text) = (page.Title, page.Picture, page.Text, $"{index + 1} / {pages.Count}");
+        (Frame.TitleText.Text, picture.Sprite, text.Text, count.Text) = (page.Title, page.Picture, page.Text, $"{index + 1} / {pages.Count}");
         people.Show(page.People, (figure, person) => Put(figure, person.Place).Sprite = person.Look.Still());
         Put(hand, page.Hand ?? default).IsActive = page.Hand is not null;
         back.IsActive = index > 0;

@@ -43,7 +43,7 @@ public sealed class MakeUI : StretchPanel
     public void OpenUI(ISlotKeeper facility) => Open(() =>
     {
         Facility = facility;
-        Frame.Title.Text = IsDormitory ? "雇佣员工" : "菜单";
+        Frame.TitleText.Text = IsDormitory ? "雇佣员工" : "菜单";
         Refresh();
         Run(RefreshProgress());
     });

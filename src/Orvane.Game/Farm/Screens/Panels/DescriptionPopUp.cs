@@ -16,7 +16,7 @@ public sealed class DescriptionPopUp : PopUp
 
     public void Show(string title, Sprite? icon, string description)
     {
-        (Frame.Title.Text, picture.Sprite, DescriptionText.Text) = (title, icon, description);
+        (Frame.TitleText.Text, picture.Sprite, DescriptionText.Text) = (title, icon, description);
         Open();
     }
 }

@@ -81,7 +81,7 @@ public sealed class ShopUI : StretchPanel
 
     void Dress(string title, PlaceItem? restyled)
     {
-        (Frame.Title.Text, Restyled) = (title, restyled);
+        (Frame.TitleText.Text, Restyled) = (title, restyled);
         (TopButton.IsActive, SkinFrame.IsActive) = (restyled is null, restyled is not null);
     }
 

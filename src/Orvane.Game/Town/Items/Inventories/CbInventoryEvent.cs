@@ -2,7 +2,8 @@ namespace Orvane.Game.Town;
 
 /// <summary>News of an inventory, or a request to one. Every listener has heard it by the time it has been raised.</summary>
 public readonly record struct CbInventoryEvent(
-    CbInventoryEventType InventoryEventType, string? TargetInventoryName, InventoryItem? EventItem, int Quantity, int Index, string? PlayerID)
+    CbInventoryEventType InventoryEventType, string? TargetInventoryName,
+    InventoryItem? EventItem, int Quantity, int Index, string? PlayerID)
 {
     public static void Trigger(
         CbInventoryEventType type, string? inventoryName = null,
@@ -10,6 +11,6 @@ public readonly record struct CbInventoryEvent(
         InventoryBus.Current.InventoryEvents.Raise(
             new CbInventoryEvent(type, inventoryName, item, quantity, index, playerID == "" ? Inventory.DefaultPlayer : playerID));
 
-    /// <summary>Has every view of an inventory redraw. They do so for any event; an error that names no inventory asks nothing else.</summary>
+    /// <summary>Has every view redraw. Any event does that, and an error that names no inventory does nothing else.</summary>
     public static void Redraw() => Trigger(CbInventoryEventType.Error, playerID: null);
 }

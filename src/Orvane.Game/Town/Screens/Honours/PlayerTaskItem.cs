@@ -19,7 +19,7 @@ public sealed class PlayerTaskItem : GoalRow
             _ => ("Gold", GoldTextColor),
         };
         (IconImage.Sprite, TaskNameText.Text) = (info.Icon, info.TaskName);
-        (AwardText.Text, AwardText.Tint) = ($"{info.AwardCount}<sprite name=\"{picture}\">", colour);
+        (AwardText.Text, AwardText.Tint) = (PriceLabel.In(picture, info.AwardCount), colour);
         LockImage.IsActive = info.State != PlayerTaskState.领取奖励;
         ShowState($"{info.State}", canCollect: !LockImage.IsActive);
     }

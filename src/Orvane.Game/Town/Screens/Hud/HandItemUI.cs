@@ -2,7 +2,7 @@ using Orvane.Game.Common;
 
 namespace Orvane.Game.Town;
 
-/// <summary>The action bar under the right thumb. The first action has the big button in the corner; the others line up to its left.</summary>
+/// <summary>The action bar under the right thumb: the first action on a big button in the corner, the others to its left.</summary>
 public sealed class HandItemUI : Widget
 {
     const int MostActions = 5;

@@ -31,7 +31,7 @@ public sealed class HintUI : Behaviour
     public static void ShowInfo(string message, Sprite? icon = null) =>
         new HintUIItem(instance.InfoRectTransform).At(instance.side).ShowInfo(message, icon);
 
-    /// <summary>A panel leaves only a strip free at the bottom of the screen, so the stack sinks until just its newest hint shows there.</summary>
+    /// <summary>A panel leaves only a strip free at the bottom, so the stack sinks until just its newest hint shows there.</summary>
     public void MakeWay(bool forPanel)
     {
         if (forPanel) newest.At(Anchor.Bottom, 0, Gap);

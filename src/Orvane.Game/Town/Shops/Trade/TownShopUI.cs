@@ -47,11 +47,12 @@ public sealed class TownShopUI : ShopPanel
     {
         mode = newMode;
         wares = [.. items.Select((item, i) => new Ware(item, i == _OnsaleIndex))];
-        // The offer comes second in a buy list until the first purchase, and mostly first in a sell list.
+        // In a buy list the offer comes second, until a purchase brings it to the top. In a sell list it goes to the top at once,
+        // and whatever has slipped into its old place comes second.
         if (mode == TradeMode.Sell) Move(_OnsaleIndex, to: 0);
         Move(_OnsaleIndex, to: 1);
 
-        Frame.Title.Text = title;
+        Frame.TitleText.Text = title;
         Header.Show(shop);
         ShowWares();
         OpenUI();

@@ -9,6 +9,12 @@ public sealed class FishUI : Behaviour
     const float FishSpeed = 6;
     const float Margin = 20;
     const int Blinks = 6;
+    const float BlinkSeconds = 0.1f;
+    const float VerdictSeconds = 0.25f;
+
+    // The rod's marker is this tall, and taller for each point of the rod's scope.
+    const float MarkerHeight = 30;
+    const float HeightPerScope = 20;
 
     readonly Panel FrameRectTransform;
     readonly FishMarker RodSlider, FishSlider;
@@ -53,7 +59,7 @@ public sealed class FishUI : Behaviour
         _HandItem_Rod = rod;
         Open = FrameRectTransform.IsActive = FrameRectTransform.BlocksTaps = RodSlider.IsActive = FishSlider.IsActive = true;
         RodSlider.Value = FishSlider.Value = 0;
-        RodSlider.Shape(new Vector2(144, Scope * 20 + 30), inset: Scope * 10 + 30);
+        RodSlider.Shape(new Vector2(144, MarkerHeight + Scope * HeightPerScope), inset: MarkerHeight + Scope * HeightPerScope / 2);
         StandClearOf(rod.FloatPosition);
         InventoryUIManager.Instance.HideUI();
     }
@@ -104,9 +110,9 @@ public sealed class FishUI : Behaviour
         for (var i = 0; i < Blinks; i++)
         {
             RodSlider.IsActive = FishSlider.IsActive = !RodSlider.IsActive;
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(BlinkSeconds);
         }
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(VerdictSeconds);
         _HandItem_Rod!.EndFish(IsOnFish);
     }
 }

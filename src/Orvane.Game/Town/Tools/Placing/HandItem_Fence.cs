@@ -5,7 +5,7 @@ public sealed class HandItem_Fence(FootprintCursor cursor) : PlacingItem(cursor)
 {
     public const string TileMapName = "fence";
 
-    protected override Vector2 Clearance => new(0.9f);
+    protected override Vector2 Clearance => FenceClearance;
 
     TileLayer? Fences => _TownMapManager.Layer(TileMapName);
 

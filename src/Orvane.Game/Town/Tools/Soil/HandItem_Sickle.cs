@@ -12,7 +12,8 @@ public sealed class HandItem_Sickle(AreaCursor cursor) : AreaTool(cursor, 角色
     /// <summary>Says whether the blade met a crop, ripe or not.</summary>
     bool SetLand(Vector2 point)
     {
-        var crops = ProbeAt(point).All<TownDamage>().Select(stalk => stalk.Node.Parent?.Find<PlantDefault>()).OfType<PlantDefault>().ToList();
+        var stalks = ProbeAt(point).All<TownDamage>();
+        var crops = stalks.Select(stalk => stalk.Node.Parent?.Find<PlantDefault>()).OfType<PlantDefault>().ToList();
         crops.ForEach(crop => crop.Sickle());
         return crops.Count > 0;
     }

@@ -11,5 +11,6 @@ public sealed class GetTileItem(TileLayer layer, InventoryItem item) : Behaviour
     public TileLayer TileMap => layer;
     public InventoryItem TileItem => item;
 
-    protected override void OnCreate() => Node.Add(new TileObjects(layer, tile => tile.Add(new BoxCollider(PostSize) { Layer = Layers.Obstacle })));
+    protected override void OnCreate() =>
+        Node.Add(new TileObjects(layer, tile => tile.Add(new BoxCollider(PostSize) { Layer = Layers.Obstacle })));
 }

@@ -10,6 +10,10 @@ public sealed partial class Animal
     const float FollowStopDistance = 1;
     const float LeftBehindDistance = 10;
 
+    // A rest lasts a whole number of seconds, below the limit.
+    const int ShortestRest = 1;
+    const int RestLimit = 5;
+
     Follower? destinationFollower;
     float RestTime = 2;
     float NowRestTime;
@@ -54,7 +58,7 @@ public sealed partial class Animal
             animator.Sleep();
             return;
         }
-        RestTime = Dice.Range(1, 5);
+        RestTime = Dice.Range(ShortestRest, RestLimit);
         Agent.Destination = PickRandomPoint();
         Agent.SearchPath();
 

@@ -7,6 +7,8 @@ public sealed partial class Animal : SaveObjectClass
 {
     public static readonly Template Prefab = new("Prefabs/动物", node => node.Add(new Animal(node)));
 
+    const int ProductDraws = 10;
+
     static readonly Vector2 Size = new(0.6f, 0.6f);
 
     readonly Node look;
@@ -21,7 +23,7 @@ public sealed partial class Animal : SaveObjectClass
         look = animator._Animator.Node;
         presence = node.AddPresence(Size, Layers.Creature);
         _InteractPoint = InteractPoint.Build(node, Size).Offer("抱起", "icon/hand", PickUp);
-        node.Add(new CareBar(presence, bar => bar.Show(Day, _AnimalItem.GrowDay, _AnimalItem.ItemName, Water, Food), "icon/water", "icon/feed"));
+        node.Add(new CareBar(presence, ShowCare, "icon/water", "icon/feed"));
     }
 
     /// <summary>Days of care: towards growing up, and afterwards since then.</summary>
@@ -97,7 +99,7 @@ public sealed partial class Animal : SaveObjectClass
         {
             if (Day >= _AnimalItem.GrowDay) Become(_AnimalItem.GrowItem!, day: 0);
         }
-        else if (Dice.Range(0, 10) <= _AnimalItem.DayGrowItemProb && _AnimalItem.DayGrowItem is { } product)
+        else if (Dice.Range(0, ProductDraws) <= _AnimalItem.DayGrowItemProb && _AnimalItem.DayGrowItem is { } product)
         {
             DropItem.Drop(product, 1, Node.Position, Node.Position);
         }
@@ -108,6 +110,8 @@ public sealed partial class Animal : SaveObjectClass
         (_AnimalItem, Day) = (item, day);
         animator.SetAnimator(item.AnimatorController);
     }
+
+    void ShowCare(CareBar bar) => bar.Show(Day, _AnimalItem.GrowDay, _AnimalItem.ItemName, Water, Food);
 
     void Call() => GameSoundAudioSource.instance.PlayOneShot(_AnimalItem.Voice);
 

@@ -13,7 +13,7 @@ static class ObjectParts
     static readonly Vector2 ShakeReach = new(0.05f, 0);
     static readonly Vector2 Squash = new(0.22f, -0.22f);
 
-    /// <summary>Adds the node for an object's pictures. It stands at the object's feet, and may move without changing how they sort.</summary>
+    /// <summary>Adds the node for an object's pictures, at its feet. It may move without changing how they sort.</summary>
     public static Node AddLook(this Node owner, int rows = 1)
     {
         var feet = owner.Child("Feet", new Vector2(0, FeetAboveEdge - rows / 2f));

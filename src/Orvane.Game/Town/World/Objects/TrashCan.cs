@@ -6,6 +6,7 @@ namespace Orvane.Game.Town;
 public sealed class TrashCan(Node target, SpriteRenderer picture, IReadOnlyList<InventoryItem> items) : Behaviour
 {
     const int DailyCapacity = 10;
+    const int MostSpentOnAFind = 2;
 
     static readonly Vector2 Size = new(0.7f, 0.6f);
 
@@ -26,7 +27,7 @@ public sealed class TrashCan(Node target, SpriteRenderer picture, IReadOnlyList<
         target.Shake();
         GameSoundAudioSource.instance.PlayOneShot("Rummage");
         if (Capacity <= 0) return;
-        Capacity -= Dice.Range(1, 3);
+        Capacity -= Dice.Range(1, MostSpentOnAFind + 1);
         DropItem.Drop(Dice.Pick(items), 1, Node.Position, TownGameManager.instance.Player.Position);
         ShowLid();
     }

@@ -5,7 +5,7 @@ static class Sparkles
 {
     public static void AddTo(Node node) => node.Add(new Emitter
     {
-        Sprites = [Sprites.Get("particle/sparkle/0"), Sprites.Get("particle/sparkle/1"), Sprites.Get("particle/sparkle/2")],
-        PlaysSprites = true, Order = 1, Rate = node.Runtime.Dice.Range(0.5f, 0.9f), Life = 0.5f, Area = new Rect(-0.35f, -0.1f, 0.7f, 0.7f),
+        Sprites = Sprites.Frames("particle/sparkle"), PlaysSprites = true, Order = 1,
+        Rate = node.Runtime.Dice.Range(0.5f, 0.9f), Life = 0.5f, Area = new Rect(-0.35f, -0.1f, 0.7f, 0.7f),
     });
 }

@@ -18,7 +18,7 @@ public sealed class TownNPC(Resident resident, WalkAnimator walker) : Behaviour
     /// <summary>0 for a stranger, 1 once greeted.</summary>
     public int Relation { get; private set; }
 
-    /// <summary>For a line like "place resident 4,9 resident.mayor 10 3": who it is, then the size of the ground that they keep to.</summary>
+    /// <summary>For a line like "place resident 4,9 resident.mayor 10 3": who it is, then the size of their round.</summary>
     public static TownNPC Build(TownMapManager map, MapObject placed)
     {
         var (range, resident) = (placed.Size, map.Runtime.Data.Get<Resident>(placed.Details[0]));

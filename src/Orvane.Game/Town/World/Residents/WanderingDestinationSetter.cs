@@ -21,7 +21,7 @@ public sealed class WanderingDestinationSetter(WalkAnimator walker) : Behaviour
     /// <summary>The part of the world that strolls end in; without it they may lead anywhere in time.</summary>
     public Rect? Round { get; init; }
 
-    /// <summary>Where the day's last stroll leads. A bench is solid, so the walker stops before it and only the picture sits down.</summary>
+    /// <summary>Where the day ends. A bench is solid, so the walker stops before it and only the picture sits down.</summary>
     public required Vector2 Seat { get; init; }
 
     NavigationAgent ai => walker.Agent;
