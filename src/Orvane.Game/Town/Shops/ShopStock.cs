@@ -1,4 +1,4 @@
-using Items = System.Collections.Generic.IReadOnlyList<Orvane.Game.Town.InventoryItem>;
+using Items = System.Collections.Generic.IReadOnlyList<Cobbleton.Stowhold.InventoryItem>;
 
 namespace Orvane.Game.Town;
 

@@ -1,5 +1,5 @@
 using Orvane.Game.Town;
-using static Orvane.Game.Town.CbInventoryEventType;
+using static Cobbleton.Stowhold.CbInventoryEventType;
 
 namespace Orvane.Game.Tests;
 

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>Livestock or a pet. While it is carried, its <see cref="InventoryItem.ConsumeQuantity"/> is its age in days.</summary>
 public sealed class AnimalItem : BaseItem

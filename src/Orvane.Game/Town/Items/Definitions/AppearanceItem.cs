@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>Hair, eyes, a mouth or a skin.</summary>
 public sealed class AppearanceItem : BaseItem

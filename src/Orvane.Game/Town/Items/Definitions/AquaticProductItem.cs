@@ -1,3 +1,3 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 public sealed class AquaticProductItem : BaseItem;

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>An item that can wear out and can have a recipe.</summary>
 public class BaseItem : InventoryItem

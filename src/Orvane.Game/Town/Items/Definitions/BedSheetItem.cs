@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>Bedding. Each of its two sets, one for each build of bed, is a pillow and a quilt.</summary>
 public sealed class BedSheetItem : InventoryItem

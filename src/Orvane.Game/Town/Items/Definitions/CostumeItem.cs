@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>A garment in one of its colours.</summary>
 public sealed class CostumeItem : BaseItem

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>A piece of furniture.</summary>
 public sealed class IndoorItem : PlacedItem

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Orvane.Game.Town;
 
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>A kind of thing that the player can own. The authored entry never changes; a slot holds a <see cref="Copy"/> of it.</summary>
 public class InventoryItem : DataObject

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>Something to set down on farm land.</summary>
 public sealed class OutdoorItem : PlacedItem

@@ -1,4 +1,6 @@
-namespace Orvane.Game.Town;
+using Orvane.Game.Town;
+
+namespace Cobbleton.Stowhold;
 
 /// <summary>Something to set down. Unless it names a template, it only stands there, as a <see cref="PlaceFarm"/>.</summary>
 public abstract class PlacedItem : BaseItem

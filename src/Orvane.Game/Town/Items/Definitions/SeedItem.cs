@@ -1,6 +1,7 @@
 using Orvane.Game.Common;
+using Orvane.Game.Town;
 
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 public sealed class SeedItem : BaseItem
 {

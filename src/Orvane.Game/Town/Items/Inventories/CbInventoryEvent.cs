@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>News of an inventory, or a request to one. Every listener has heard it by the time it has been raised.</summary>
 public readonly record struct CbInventoryEvent(

@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 // Moving stacks about, within an inventory or between two. No move loses a unit.
 public sealed partial class Inventory

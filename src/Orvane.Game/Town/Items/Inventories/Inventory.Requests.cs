@@ -1,6 +1,6 @@
-using static Orvane.Game.Town.CbInventoryEventType;
+using static Cobbleton.Stowhold.CbInventoryEventType;
 
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 // What an inventory does when asked by an event rather than by a call.
 public sealed partial class Inventory

@@ -1,6 +1,6 @@
 using Orvane.Game.Common;
 
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 // Turning the slots into a record and back, and the files that such a record is kept in.
 public sealed partial class Inventory

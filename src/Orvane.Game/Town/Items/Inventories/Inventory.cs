@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>A row of slots, each empty or holding one stack. It goes by its node's name.</summary>
 public sealed partial class Inventory(int capacity) : Behaviour

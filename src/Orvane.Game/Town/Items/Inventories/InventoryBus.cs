@@ -1,4 +1,4 @@
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>Where the inventories of one running game meet those who watch them.</summary>
 public sealed class InventoryBus : RuntimeSystem

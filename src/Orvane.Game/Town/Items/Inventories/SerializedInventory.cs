@@ -1,6 +1,6 @@
 using MemoryPack;
 
-namespace Orvane.Game.Town;
+namespace Cobbleton.Stowhold;
 
 /// <summary>An inventory as it is saved. Each array has an entry for every slot; an empty slot has no id.</summary>
 [MemoryPackable]
