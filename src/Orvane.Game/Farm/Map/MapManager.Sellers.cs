@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Orvane.Game.Common;
 
 namespace Orvane.Game.Farm;
 

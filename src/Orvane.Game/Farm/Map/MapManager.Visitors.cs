@@ -1,5 +1,3 @@
-using Orvane.Game.Common;
-
 namespace Orvane.Game.Farm;
 
 // Keeps the farm peopled.

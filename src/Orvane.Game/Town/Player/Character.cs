@@ -1,5 +1,3 @@
-using Orvane.Game.Common;
-
 namespace Orvane.Game.Town;
 
 /// <summary>The one whom the player walks about the town.</summary>

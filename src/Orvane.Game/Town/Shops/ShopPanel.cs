@@ -1,5 +1,3 @@
-using Orvane.Game.Common;
-
 namespace Orvane.Game.Town;
 
 /// <summary>What every shop's screen has: the keeper at the top, and a clock that waits.</summary>

@@ -1,5 +1,3 @@
-using Orvane.Game.Common;
-
 namespace Orvane.Game.Town;
 
 /// <summary>Stands a shop on a map, with its keeper by the door and its trades on offer there.</summary>

@@ -1,4 +1,3 @@
-using Orvane.Game.Town;
 using static Cobbleton.Stowhold.CbInventoryEventType;
 
 namespace Orvane.Game.Tests;

@@ -1,5 +1,3 @@
-using Orvane.Game.Common;
-
 namespace Orvane.Game.Town;
 
 /// <summary>A slot of the inventory screen, which can be tapped, dragged from and dropped on.</summary>

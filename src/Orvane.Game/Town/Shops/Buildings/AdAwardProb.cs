@@ -1,5 +1,3 @@
-using Orvane.Game.Town;
-
 namespace Orvane;
 
 /// <summary>An entry of an advert's reward table: its chance, and the items of which it gives one kind.</summary>

@@ -1,5 +1,3 @@
-using Orvane.Game.Common;
-
 namespace Orvane.Game.Town;
 
 /// <summary>Sells seeds and tools, buys the harvest, and hands out the adverts' seeds and tools.</summary>

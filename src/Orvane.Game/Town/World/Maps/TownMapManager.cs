@@ -1,4 +1,3 @@
-using Orvane.Game.Common;
 using Orvane.Game.Services;
 
 namespace Orvane.Game.Town;
