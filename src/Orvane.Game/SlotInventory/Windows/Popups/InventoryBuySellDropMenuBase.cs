@@ -38,7 +38,7 @@ public abstract class InventoryBuySellDropMenuBase : InventoryPopup
         new(PadControl.Back, "Cancel", btnCancel.Click),
     ];
 
-    Label txtTitle => Frame.Title;
+    Label txtTitle => Frame.TitleText;
     int Amount => (int)amountSlider.Value;
 
     public virtual void Open(Handful held, PopupMenuType type, Action<int> accept)

@@ -7,13 +7,15 @@ public sealed partial class InventoryUIDisplay
 
     InventoryUIDisplay_ItemSlot? MoveItemSlot;
     InventoryUIDisplay_ItemSlot? MoveTargetItemSlot;
-    UiPointer? finger;
+
+    // The touch that drags.
+    UiPointer? _FingerId;
 
     public void MoveItemDown(InventoryUIDisplay_ItemSlot slot, UiPointer pointer)
     {
         if (MoveItemSlot is not null || slot.Place.Item is not { } item) return;
         Select(null);
-        (MoveItemSlot, finger) = (slot, pointer);
+        (MoveItemSlot, _FingerId) = (slot, pointer);
         (MoveItemImage.Sprite, MoveItemImage.IsActive) = (item.Icon, true);
         slot.ShowLifted();
         SetMoveTargetItem(null);
@@ -22,7 +24,7 @@ public sealed partial class InventoryUIDisplay
     public void MoveItemAlong(InventoryUIDisplay_ItemSlot slot)
     {
         if (slot != MoveItemSlot) return;
-        var place = Backdrop.FromScreen(finger!.Position);
+        var place = Backdrop.FromScreen(_FingerId!.Position);
         MoveItemImage.At(Anchor.Centre, place.X, place.Y);
     }
 
@@ -41,7 +43,7 @@ public sealed partial class InventoryUIDisplay
     {
         if (slot != MoveItemSlot) return;
         var target = MoveTargetItemSlot;
-        (MoveItemSlot, MoveTargetItemSlot, finger, MoveItemImage.IsActive) = (null, null, null, false);
+        (MoveItemSlot, MoveTargetItemSlot, _FingerId, MoveItemImage.IsActive) = (null, null, null, false);
         if (IsOpen && target is not null && slot.Place.MoveOnto(target.Place)) PlayClick();
         Select(null);
         RefreshDisplayItem();

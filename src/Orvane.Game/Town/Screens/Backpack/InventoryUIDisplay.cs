@@ -14,7 +14,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
     readonly Inventory _CostumeInventory = InventoryManager._Instantiate.CostumeInventory;
     readonly List<InventoryUIDisplay_ItemSlot> slots = [];
     readonly Image mirror;
-    readonly ItemInfoBox infoBox;
+    readonly ItemInfoBox ItemInfoBoxRectTransform;
     readonly Label backpackHeading;
     readonly Label goldText;
     readonly Button UpButton;
@@ -40,8 +40,8 @@ public sealed partial class InventoryUIDisplay : TownPanel
         Frame.AddText("口袋", Theme.Strong, Anchor.Left).Tall(52);
         AddSlots(_PocketInventory, Rules.PocketSlots, Rules.PocketSlots);
 
-        infoBox = new ItemInfoBox(new Widget(Frame).Padded(new Insets(0, 8, 0, 0))).FillWidth();
-        infoBox.SellButton.OnClick(SellSelect);
+        ItemInfoBoxRectTransform = new ItemInfoBox(new Widget(Frame).Padded(new Insets(0, 8, 0, 0))).FillWidth();
+        ItemInfoBoxRectTransform.SellButton.OnClick(SellSelect);
         MoveItemImage = Backdrop.AddIcon(side: 120).Floating().Hidden();
     }
 
@@ -142,7 +142,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
     {
         SelectItemSlot = slot?.Place.Item is null ? null : slot;
         foreach (var each in slots) each.IsHighlighted = each == SelectItemSlot;
-        infoBox.Show(SelectItemSlot?.Place.Item);
+        ItemInfoBoxRectTransform.Show(SelectItemSlot?.Place.Item);
     }
 
     void Enlarge(InventoryRules.BackpackSize size)

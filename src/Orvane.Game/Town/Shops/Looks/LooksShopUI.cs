@@ -37,6 +37,8 @@ public abstract class LooksShopUI : ShopPanel
     protected static InventoryManager Inventories => InventoryManager._Instantiate;
     protected static LooksStock Stock => Runtime.Current.Data.Sheet<LooksStock>();
 
+    IReadOnlyList<Button> SelectModeRectTransformList => TopButton.Tabs;
+
     public void OpenUI(Storefront shop)
     {
         Header.Show(shop);
@@ -64,7 +66,11 @@ public abstract class LooksShopUI : ShopPanel
     void ShowShelf(int index)
     {
         TopButton.Index = SelectIndex = index;
-        foreach (var (i, tab) in TopButton.Tabs.Index()) tab.At(Anchor.Centre).Size = i == index ? ChosenTabSize : RestingTabSize;
+        foreach (var (i, tab) in SelectModeRectTransformList.Index())
+        {
+            tab.At(Anchor.Centre).Size = i == index ? ChosenTabSize : RestingTabSize;
+        }
+
         rows.Show(shelves.ElementAtOrDefault(index)?.Items ?? [], Load);
     }
 

@@ -5,7 +5,7 @@ namespace Orvane.Game.Town;
 /// <summary>The fitting room. The character wears what is tried on; nothing is kept until it is bought.</summary>
 public sealed class PlayerPreviewUI : ShopDialog
 {
-    readonly ColorPicker colorPicker;
+    readonly ColorPicker ColorFrameRectTransform;
     readonly SelectColorPicker _SelectColorPicker;
     readonly Label purse;
     readonly KitButton BuyButton;
@@ -15,8 +15,8 @@ public sealed class PlayerPreviewUI : ShopDialog
     public PlayerPreviewUI(Node parent) : base(new ScreenCanvas(parent, nameof(PlayerPreviewUI), CanvasOrder.Panels + 1))
     {
         new FigureView(new Image(Frame, "ui/mirror").Sized(440, 500), Figure).Fill(new Insets(40, 56, 40, 32));
-        colorPicker = new ColorPicker(Frame);
-        colorPicker.Changed.Listen(SetColor);
+        ColorFrameRectTransform = new ColorPicker(Frame);
+        ColorFrameRectTransform.Changed.Listen(SetColor);
         _SelectColorPicker = new SelectColorPicker(Frame);
         _SelectColorPicker.SelectCostumeEvent.Listen(SetColor);
         purse = Frame.AddText("", Theme.Note);
@@ -32,9 +32,9 @@ public sealed class PlayerPreviewUI : ShopDialog
     public void OpenBuyUI(AppearanceItem item, int Index)
     {
         (_Item, _Index) = (item, Index);
-        (colorPicker.IsActive, _SelectColorPicker.IsActive) = (item.CustomColor, false);
+        (ColorFrameRectTransform.IsActive, _SelectColorPicker.IsActive) = (item.CustomColor, false);
         Figure.皮肤Animator[Index].Controller = item._AnimatorController;
-        colorPicker.Value = Inventories.AppearanceColor[Index];
+        ColorFrameRectTransform.Value = Inventories.AppearanceColor[Index];
         ShowPrice(isWorn: false);
         TryOn(item.ItemName);
     }
@@ -42,7 +42,7 @@ public sealed class PlayerPreviewUI : ShopDialog
     public void OpenBuyUI(CostumeItem item, int Index)
     {
         _Index = Index;
-        (colorPicker.IsActive, _SelectColorPicker.IsActive) = (false, item.AllCostumeItems.Count > 1);
+        (ColorFrameRectTransform.IsActive, _SelectColorPicker.IsActive) = (false, item.AllCostumeItems.Count > 1);
         _SelectColorPicker.LoadInfos(item.AllCostumeItems);
         _SelectColorPicker.SelectInventoryItem(item);
         TryOn(item.CostumeName);
@@ -92,7 +92,7 @@ public sealed class PlayerPreviewUI : ShopDialog
     void Keep(AppearanceItem part)
     {
         Inventories.AppearanceInventory.SetItem(_Index, part.Copy());
-        if (part.CustomColor) Inventories.AppearanceColor[_Index] = colorPicker.Value;
+        if (part.CustomColor) Inventories.AppearanceColor[_Index] = ColorFrameRectTransform.Value;
         AppearanceShopUI.instance.CloseUI();
     }
 

@@ -54,14 +54,15 @@ public sealed class DropItem : Behaviour
         if (item is not null && !InventoryManager._Instantiate.TryAddItems(item, 1)) Drop(item, 1, from, to);
     }
 
-    public void LoadInfo(InventoryItem item, int amount, Vector2 landing)
+    /// <param name="DropTransform">The place that it jumps to, give or take a little.</param>
+    public void LoadInfo(InventoryItem item, int amount, Vector2 DropTransform)
     {
         if (amount <= 0)
         {
             Node.Destroy();
             return;
         }
-        Carry(item, amount, landing + Vector2.UnitX * Dice.Range(-Scatter, Scatter));
+        Carry(item, amount, DropTransform + Vector2.UnitX * Dice.Range(-Scatter, Scatter));
         SetLying(false);
         Node.JumpTo(Landing, JumpHeight, JumpSeconds).OnComplete(Land);
     }
