@@ -48,7 +48,7 @@ public sealed class SaveStore
         MarkUnwritten(file);
     }
 
-    /// <summary>False when there is no such value. A list comes without its unreadable records; a value lost whole comes from the backup.</summary>
+    /// <summary>False when there is none. A list comes without its unreadable records; a value lost whole, from the backup.</summary>
     public bool TryLoad<T>(string key, string fileName, [MaybeNullWhen(false)] out T value)
     {
         var loaded = Load(Open(fileName), key, typeof(T));

@@ -36,7 +36,8 @@ static partial class Damage
     /// <summary>Those of them that cannot be taken for a game, however odd, and brought into range.</summary>
     public static readonly string[] Unreadable = ["beyond any range", "no numbers in texts", "nulls"];
 
-    static JsonNode? OfAnotherType(JsonNode? value) => value is JsonObject ? new JsonArray(1, 2) : value is JsonArray ? "many" : new JsonObject();
+    static JsonNode? OfAnotherType(JsonNode? value) =>
+        value is JsonObject ? new JsonArray(1, 2) : value is JsonArray ? "many" : new JsonObject();
 
     static Func<byte[], byte[]> WithNumbers(string number) =>
         WithLeaves(leaf => leaf.TryGetValue(out double _) ? JsonNode.Parse(number) : leaf.DeepClone());

@@ -48,7 +48,8 @@ public sealed class Soak
         }
         catch (Exception error)
         {
-            throw new PlayFailedException($"Seed {seed} failed in minute {secondsPlayed / 60:0.0}, after:\n{Journal.LastSteps}\n{error.Message}", error);
+            var story = $"Seed {seed} failed in minute {secondsPlayed / 60:0.0}, after:\n{Journal.LastSteps}";
+            throw new PlayFailedException($"{story}\n{error.Message}", error);
         }
     }
 

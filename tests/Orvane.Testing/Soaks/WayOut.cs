@@ -26,7 +26,8 @@ public static class WayOut
 
         Widget? TopInMiddle => player.Screen.TopAt((Vector2)player.Game.Runtime.ScreenSize / 2);
 
-        bool IsAtHud => player.IsInWorld && player.CanTap("设置") && (player.CanTap("背包") || player.CanTap("建造") || player.CanTap("出门"));
+        bool IsAtHud => player.IsInWorld && player.CanTap("设置")
+            && (player.CanTap("背包") || player.CanTap("建造") || player.CanTap("出门"));
 
         /// <summary>Closes whatever is open, by the controls that are there for it.</summary>
         public TourPlayer LeaveEveryScreen(Action<string>? note = null)
@@ -45,7 +46,7 @@ public static class WayOut
             return player;
         }
 
-        /// <summary>Fails unless the keys walk the character, or a drag moves the farm's view. A screen that comes between excuses them.</summary>
+        /// <summary>Fails unless the keys walk the character, or a drag moves the farm's view, or a screen comes between.</summary>
         public TourPlayer ProveFreeToMove()
         {
             var node = WorldManager.Current is GameManager farm ? farm.MainCamera.Node : player.Game.Town.Player;

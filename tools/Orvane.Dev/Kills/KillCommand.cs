@@ -8,7 +8,7 @@ static class KillCommand
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How often to kill it.", DefaultValueFactory = _ => 50 };
-        var command = new Command("kill", "Kills the real game again and again, half the time in mid-save, and checks what it leaves.") { times };
+        var command = new Command("kill", "Kills the real game, half the time in mid-save, and checks what it leaves.") { times };
         command.SetAction(given => Run(given.GetValue(times)));
         return command;
     }

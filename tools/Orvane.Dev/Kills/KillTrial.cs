@@ -42,9 +42,13 @@ sealed class KillTrial
         var newestSave = LastSaveTime;
         process.Kill();
 
-        var outcome = $"{world} after {life.Elapsed.TotalSeconds:0.00} s, leaving {Drafts.Count(draft => IsSince(draft, started))} drafts";
+        var drafts = Drafts.Count(draft => IsSince(draft, started));
+        var outcome = $"{world} after {life.Elapsed.TotalSeconds:0.00} s, leaving {drafts} drafts";
         if (disk.HasFile("saves/unfinished.txt")) outcome += " in the midst of renaming";
-        if (process.Log.Contains(" Warning ") || process.Log.Contains(" Error ")) throw new PlayFailedException($"{outcome}:\n{process.Log}");
+        if (process.Log.Contains(" Warning ") || process.Log.Contains(" Error "))
+        {
+            throw new PlayFailedException($"{outcome}:\n{process.Log}");
+        }
         Check(world, newestSave);
         return outcome;
     }

@@ -8,7 +8,7 @@ static class SoakCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
-        var runs = new Option<int>("--runs") { Description = "How many seeds to play, counting up from that one.", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { Description = "How many seeds to play, from that one up.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Of game time, for each seed.", DefaultValueFactory = _ => 60 };
         var verbose = new Option<bool>("--verbose") { Description = "Names everything that was reached." };
         var command = new Command("soak", "Plays at random without a window, and fails on an exception or a broken invariant.")
