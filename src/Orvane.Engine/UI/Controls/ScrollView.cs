@@ -21,6 +21,7 @@ public class ScrollView : Widget
     {
         (this.isHorizontal, ClipsChildren) = (isHorizontal, true);
         Content = new Widget(this, nameof(Content));
+        Remainder = new Widget(this, nameof(Remainder));
         this.track = new Image(this, track);
         this.thumb = new Image(this.track, thumb);
         glide = Add(new Glide(this));
@@ -36,6 +37,9 @@ public class ScrollView : Widget
 
     /// <summary>Holds what is scrolled. Give it an arrangement; it is as long as its children make it.</summary>
     public Widget Content { get; }
+
+    /// <summary>The part of the view that short content leaves empty.</summary>
+    public Widget Remainder { get; }
 
     /// <summary>How far the view is from the start of the content, in canvas units.</summary>
     public float Offset
@@ -70,11 +74,13 @@ public class ScrollView : Widget
         (viewLength, var breadth) = isHorizontal ? (size.X, size.Y) : (size.Y, size.X);
         var hasBar = thumb.Sprite is not null && ContentLength(breadth) > viewLength;
         var gutter = hasBar ? BarThickness + BarGap : 0;
-        var length = MathF.Max(viewLength, ContentLength(breadth - gutter));
+        var filled = ContentLength(breadth - gutter);
+        var length = MathF.Max(viewLength, filled);
         var thumbLength = MathF.Max(ShortestThumb, viewLength * viewLength / MathF.Max(1, length));
         (Reach, thumbTravel) = (length - viewLength, viewLength - thumbLength);
 
         Content.Occupy(Strip(length, breadth - gutter, -gutter / 2));
+        Remainder.Occupy(Rect.Around(Forward * filled / 2, Strip(length - filled, breadth, 0).Size));
         track.Occupy(Strip(viewLength, BarThickness, (breadth - BarThickness) / 2));
         thumb.Occupy(Strip(thumbLength, BarThickness, 0));
         (track.Alpha, track.BlocksTaps) = (hasBar ? 1 : 0, hasBar);

@@ -7,6 +7,7 @@ sealed class TextBlock(IFont font, List<Letter> letters)
     public const float PictureHeight = 1.2f;
     const float PictureMargin = 0.16f;
     const float Tolerance = 0.01f;
+    const int ShortestLastLine = 3;
     const string NeverFirst = "，。、！？：；）》」』】”’…～％,.!?:;)]%~ \ufffc";
     const string NeverLast = "（《「『【“‘([";
 
@@ -43,11 +44,21 @@ sealed class TextBlock(IFont font, List<Letter> letters)
         {
             var character = letters[i].Character;
             if (character == '\n') return i;
-            if (i > start && MayBreak(letters[i - 1].Character, character)) lastBreak = i;
+            if (i > start && MayBreak(letters[i - 1].Character, character) && !IsNearEnd(i)) lastBreak = i;
             width -= Advance(letters[i]);
             if (width < -Tolerance && i > start && character != ' ') return lastBreak > start ? lastBreak : i;
         }
         return letters.Count;
+    }
+
+    /// <summary>A break here would strand a character and its full stop on a line of their own.</summary>
+    bool IsNearEnd(int index)
+    {
+        for (var i = index; i < index + ShortestLastLine; i++)
+        {
+            if (i == letters.Count || letters[i].Character == '\n') return true;
+        }
+        return false;
     }
 
     void AddLine(int start, int end)

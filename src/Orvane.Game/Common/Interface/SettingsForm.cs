@@ -1,6 +1,6 @@
 namespace Orvane.Game.Common;
 
-/// <summary>Both worlds' settings screens: the date, the sound switches, further settings, and a grid of actions.</summary>
+/// <summary>Both worlds' settings screens: the date, the sound switches, further settings, and two rows of actions.</summary>
 public sealed class SettingsForm : Widget
 {
     const float GameSoundLevel = 0;
@@ -10,6 +10,7 @@ public sealed class SettingsForm : Widget
     readonly Label 季节日期Text;
     readonly Widget settings;
     readonly Widget actions;
+    readonly Widget exits;
     readonly Toggle 背景音乐Toggle;
     readonly Toggle 游戏音效Toggle;
 
@@ -22,7 +23,8 @@ public sealed class SettingsForm : Widget
         季节日期Text = date.AddText("", Theme.Strong).FillWidth();
         settings = this.Column(gap: 14);
         this.AddDivider();
-        actions = new Widget(this).AsGrid(384, 116, gap: 20);
+        actions = this.Row(gap: 16);
+        exits = this.Row(gap: 16);
 
         // Only the player's own taps count: showing the state of a switch must not write it back.
         背景音乐Toggle = AddSetting("icon/music", "背景音乐").AddSwitch();
@@ -44,21 +46,17 @@ public sealed class SettingsForm : Widget
     }
 
     public KitButton AddAction(string caption, string icon, Action action) =>
-        actions.AddButton(caption, ButtonLook.Plain, icon).OnClick(action);
+        AddButton(actions, caption, icon, ButtonLook.Plain).OnClick(action);
 
     /// <summary>An action that is carried out only if the player says yes to the question.</summary>
-    public KitButton AddAction(string caption, string icon, string question, Action onYes, ButtonLook? look = null) =>
-        actions.AddButton(caption, look ?? ButtonLook.Plain, icon).OnClick(() =>
-        {
-            GameSoundAudioSource.instance.PlayOneShot("Click");
-            ConfirmUI.Instance.Ask(question, onYes);
-        });
+    public KitButton AddAction(string caption, string icon, string question, Action onYes) =>
+        AddAction(caption, icon, () => Ask(question, onYes));
 
     /// <summary>The two ways out of the game, which come last.</summary>
     public void AddExits(Action logout, Action restart)
     {
-        AddAction("退出登录", "icon/logout", "是否退出登录！", logout);
-        AddAction("重新开始", "icon/warning", "是否重新开始游戏，并且删除当前存档！", restart, ButtonLook.Danger);
+        AddButton(exits, "退出登录", "icon/logout", ButtonLook.Plain).OnClick(() => Ask("是否退出登录！", logout));
+        AddButton(exits, "重新开始", "icon/warning", ButtonLook.Danger).OnClick(() => Ask("是否重新开始游戏，并且删除当前存档！", restart));
     }
 
     /// <summary>Brings the switches and the date up to date.</summary>
@@ -67,6 +65,15 @@ public sealed class SettingsForm : Widget
         背景音乐Toggle.IsOn = _AudioMixer[MixerChannel.Music] != Mixer.Muted;
         游戏音效Toggle.IsOn = _AudioMixer[MixerChannel.GameSound] != Mixer.Muted;
         OnDay();
+    }
+
+    static KitButton AddButton(Widget row, string caption, string icon, ButtonLook look) =>
+        row.AddButton(caption, look, icon).Tall(116).FillWidth();
+
+    static void Ask(string question, Action onYes)
+    {
+        GameSoundAudioSource.instance.PlayOneShot("Click");
+        ConfirmUI.Instance.Ask(question, onYes);
     }
 
     void OnDay()

@@ -9,7 +9,7 @@ public sealed class RoomLock : Behaviour
     const float ButtonHeight = 76;
 
     // In canvas units: from the middle of the card to the edge of the screen, with the HUD's side buttons in between.
-    const float SideRoom = 296;
+    const float SideRoom = 272;
     const float FurthestAside = 96;
 
     readonly Room room;

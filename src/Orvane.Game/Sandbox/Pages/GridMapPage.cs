@@ -23,7 +23,7 @@ sealed class GridMapPage : SandboxPage, IFarmStanding
         map = BuildMap(Root.Child(nameof(GameMap), Origin));
         AddRadialMenu();
 
-        var row = this.Row(gap: 20);
+        var row = this.Row(gap: 32);
         row.AddGlyphButton("minus", ButtonLook.Plain).OnClick(() => StepGrade(-1));
         gradeText = row.AddText("", Theme.Strong).Wide(100);
         row.AddGlyphButton("plus").OnClick(() => StepGrade(1));

@@ -19,16 +19,18 @@ public sealed class InventoryUIManager : Behaviour
         HPFrame.Build(counters);
         TimeFrameUI.Build(Hud).Plate.At(Anchor.TopRight, Margin, Margin);
 
-        Menu = Hud.Column(gap: 14).At(Anchor.TopRight, Margin, 144);
-        AddMenuButton("icon/settings", "设置", () => TownSetUI.instance.OpenUI());
-        PlayerHonorUI.AddBadgeTo(AddMenuButton("icon/trophy", "荣誉", () => PlayerHonorUI.instance.OpenUI()));
-        AddMenuButton("icon/tasks", "任务", () => PlayerTaskUI.instance.OpenUI());
-        AddMenuButton("icon/video", "福利", () => AdAwardUI.instance.OpenUI());
-        AddMenuButton("icon/home", "回家", () => GradeGoldFrame.GoHome(TownGameManager.instance.GoHome));
+        // Along the top, where indoors there is only roof: a room is as wide as an upright window.
+        var menu = Hud.Row(gap: 4).At(Anchor.TopRight, Margin, 144);
+        menu.AddMenuButton("icon/home", "回家", () => GradeGoldFrame.GoHome(TownGameManager.instance.GoHome));
+        menu.AddMenuButton("icon/video", "福利", () => AdAwardUI.instance.OpenUI());
+        menu.AddMenuButton("icon/tasks", "任务", () => PlayerTaskUI.instance.OpenUI());
+        PlayerHonorUI.AddBadgeTo(menu.AddMenuButton("icon/trophy", "荣誉", () => PlayerHonorUI.instance.OpenUI()));
+        menu.AddMenuButton("icon/settings", "设置", () => TownSetUI.instance.OpenUI());
 
         var foot = Hud.Row(gap: 12).At(Anchor.Bottom, 0, Margin);
         EquipmentUIDisplay.Build(foot);
-        foot.AddIconButton("icon/backpack", "背包", ButtonLook.Square).Sized(132, 140).OnClick(OpenInventoryUIDisplay);
+        var backpack = foot.AddIconButton("icon/backpack", "背包", ButtonLook.Square).Sized(132, 148).OnClick(OpenInventoryUIDisplay);
+        backpack.Caption.At(Anchor.Bottom, 0, 6);
         new HandItemUI(Hud).At(Anchor.BottomRight, 32, 200);
     }
 
@@ -43,7 +45,6 @@ public sealed class InventoryUIManager : Behaviour
     /// <summary>Switched off for a screenshot.</summary>
     public List<Node> HiddenALLUI { get; }
 
-    Widget Menu { get; }
     static InventoryUIDisplay TargetInventoryUIDisplay => InventoryUIDisplay.instance;
 
     /// <summary>Builds the HUD and the screens that it opens. Needs the inventories and the adverts.</summary>
@@ -56,10 +57,6 @@ public sealed class InventoryUIManager : Behaviour
         parent.Add(new AdAwardUI(parent));
         return parent.Add(new InventoryUIManager(parent));
     }
-
-    /// <summary>Adds a button to the column under the clock.</summary>
-    public KitButton AddMenuButton(string icon, string caption, Action action) =>
-        Menu.AddIconButton(icon, caption).Sized(108, 112).OnClick(action);
 
     public void OpenInventoryUIDisplay() => TargetInventoryUIDisplay.OpenUI();
 

@@ -22,6 +22,10 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>One of the small round buttons under the HUD's counters, which open the screens.</summary>
+        public KitButton AddMenuButton(string icon, string caption, Action open) =>
+            parent.AddIconButton(icon, caption).Sized(108, 112).OnClick(open);
+
         /// <summary>A small button with a sign on it: close, tick, plus, minus, question, up, down, left or right.</summary>
         public KitButton AddGlyphButton(string glyph, ButtonLook? look = null)
         {

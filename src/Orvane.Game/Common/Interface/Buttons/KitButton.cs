@@ -3,7 +3,7 @@ namespace Orvane.Game.Common;
 /// <summary>A button in the game's look, with an icon and a caption that are hidden until given something to show.</summary>
 public class KitButton : Button
 {
-    const float DisabledAlpha = 0.55f;
+    const float DisabledAlpha = 0.75f;
 
     static readonly Color DisabledInk = Color.Hex(0x65687f);
 

@@ -8,9 +8,11 @@ public sealed class LockOverlay : Image
         IsSolid = true;
         this.Floating().Fill();
         var tag = new Image(this, "ui/tag").At(Anchor.Right, 16).Padded(20, 16).AsRow(gap: 8);
-        tag.AddIcon("icon/lock", side: 48);
+        Icon = tag.AddIcon("icon/lock", side: 48);
         Reason = tag.AddText(reason, Theme.Caption);
     }
+
+    public Image Icon { get; }
 
     public Label Reason { get; }
 }

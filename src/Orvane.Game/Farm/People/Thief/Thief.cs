@@ -25,10 +25,19 @@ public static class Thief
     /// <summary>The worth of what he has taken and not yet given up.</summary>
     public static int LootOf(Node thief) => thief.Get<TreeOwner>().Blackboard.Value(FarmBoard.SelfGold);
 
+    /// <summary>Whether the widget lies over a thief who can still be hit.</summary>
+    public static bool IsBehind(Widget widget)
+    {
+        if (Live.Find<MapManager>()?.ThiefRoot.Children is not [var thief, ..] || !thief.Get<BoxCollider>().IsEnabled) return false;
+        var camera = GameManager.instance.MainCamera;
+        var body = Rect.Around(camera.ToScreen(thief.Position + TapArea.Centre), TapArea.Size * camera.PixelsPerUnit);
+        return widget.ScreenRect.Overlaps(body);
+    }
+
     /// <summary>Picks him out in a crowd, and in the dark, for as long as he can be hit.</summary>
     static WorldCanvas AddMark(Node thief)
     {
-        var canvas = new WorldCanvas(thief, "Mark", MarkPlace) { KeepsScreenSize = true };
+        var canvas = new WorldCanvas(thief, "Mark", MarkPlace, order: 1) { KeepsScreenSize = true };
         canvas.AddIcon("icon/warning", side: 64).ScaleTo(MarkSwell, MarkSeconds).Eased(Ease.InOutSine).Looped(backAndForth: true);
         return canvas;
     }

@@ -11,6 +11,7 @@ public sealed class InteractiveBubbleUI : Behaviour
     const float PopInSeconds = 0.25f;
     const float PopOutScale = 0.4f;
     const float PopOutSeconds = 0.1f;
+    const float SeeThroughAlpha = 0.3f;
 
     readonly WorldCanvas UICanvas;
 
@@ -75,6 +76,14 @@ public sealed class InteractiveBubbleUI : Behaviour
     public void OnClick()
     {
         if (IsRunning && UIRectTransform.Scale == Vector2.One && !GameManager.instance.IsBlurred) InteractiveEvent.Raise();
+    }
+
+    // The thief has to be seen and hit, so a bubble that he passes behind lets both eye and finger through.
+    protected override void OnFrame()
+    {
+        if (!IsShown) return;
+        var hidesThief = Thief.IsBehind(ClickButton);
+        (ClickButton.Alpha, ClickButton.BlocksTaps) = (hidesThief ? SeeThroughAlpha : 1, !hidesThief);
     }
 
     void PopIn(Widget content)

@@ -15,7 +15,9 @@ public sealed class HomeFitmentItem(Widget list, SetRoomUI panel) : HomeRow(list
     public override void LoadInfo(HomeItem info, int SkinIndex)
     {
         base.LoadInfo(info, SkinIndex);
-        if (House.LookRoom.ItemOf(panel.Part) is null) Lock("无窗");
+        if (House.LookRoom.ItemOf(panel.Part) is not null) return;
+        Lock("无窗");
+        RefreshInfo(Farm.Gold);
     }
 
     protected override void Take(int skin)

@@ -37,7 +37,7 @@ public abstract class HomeRow : PriceRow
         var title = info.title + (isSkin ? $"({SkinIndex + 1})" : "") + (isCurrent ? "（当前）" : "");
         Describe(isSkin ? SkinPicture : info.icon ?? info.Previews[0], title, info.description, unlockGrade: 0);
         DescriptionText.IsActive = !isSkin;
-        if (isCurrent && IsFinal) Lock("当前");
+        if (isCurrent && IsFinal) MarkOwned("当前");
         RefreshInfo(Farm.Gold);
     }
 

@@ -6,7 +6,7 @@ namespace Orvane.Game.Farm;
 /// <summary>The farm's HUD. Each screen adds the button that opens it.</summary>
 public sealed class GameUI : Behaviour
 {
-    const float Margin = 20;
+    const float Margin = 16;
     const float GlowAlpha = 0.5f;
     const float GlowSeconds = 0.5f;
 
@@ -19,7 +19,7 @@ public sealed class GameUI : Behaviour
     {
         var canvas = new ScreenCanvas(node, "Bars", CanvasOrder.Hud);
         ThiefGlowUI = new Image(canvas, "ui/glow") { Alpha = 0, PixelSize = 16, Tint = new Color(1, 0, 0.1f) }.Fill();
-        RightUIRoot = canvas.Column(gap: 32).At(Anchor.TopRight, Margin, 168);
+        RightUIRoot = canvas.Column(gap: 20).At(Anchor.TopRight, Margin, 144);
         bottomUIRoot = new Widget(canvas, nameof(bottomUIRoot)).Fill(new Insets(Margin, Margin, Margin, 36));
         bottomUIRoot_Hide = bottomUIRoot.Row(gap: 24).At(Anchor.Bottom);
 
@@ -67,7 +67,7 @@ public sealed class GameUI : Behaviour
     }
 
     /// <summary>Adds a button at the foot of the right-hand column.</summary>
-    public KitButton AddSideButton(string icon, string caption, Action open) => RightUIRoot.AddIconButton(icon, caption).OnClick(open);
+    public KitButton AddSideButton(string icon, string caption, Action open) => RightUIRoot.AddMenuButton(icon, caption, open);
 
     public KitButton AddBottomButton(string icon, string caption, Action open) =>
         bottomUIRoot_Hide.AddIconButton(icon, caption, ButtonLook.Square).Sized(156, 160).OnClick(open);

@@ -22,7 +22,7 @@ public sealed class MakeUIItem(Widget list, MakeUI panel) : PriceRow(list)
 
     public override void RefreshInfo(int funds)
     {
-        if (IsInASlot) ShowStatus(panel.IsDormitory ? "解雇" : "下架");
+        if (IsInASlot) ShowUndo(panel.IsDormitory ? "解雇" : "下架");
         else ShowPrice(PriceLabel.InGold(Price) + (panel.IsDormitory ? "/天" : ""), funds >= Price);
     }
 

@@ -14,6 +14,8 @@ public abstract class PriceRow : ListRow
     static readonly Color GradeTextColor = Theme.Good, GradeTextUnlockColor = Theme.Bad;
     static readonly Color GoldTextColor = Theme.Ink, GoldTextUnlockColor = Theme.Bad;
 
+    readonly Image plate;
+
     protected PriceRow(Widget parent, bool isTile = false) : base(parent)
     {
         var slot = this.AddSlot();
@@ -25,7 +27,7 @@ public abstract class PriceRow : ListRow
         DescriptionText = Details.AddText("", Theme.Note with { Size = TextStyle.ReadableSize }, Anchor.Left);
         Side = this.Column(gap: 12, Anchor.Centre);
         Extras = Side.Row(gap: 2);
-        var plate = new Image(Side, "ui/button/plain/normal").Padded(new Insets(12, 10, 12, 18));
+        plate = new Image(Side, ButtonLook.Plain.Skin.Normal).Padded(new Insets(12, 10, 12, 18));
         GoldText = new Label(plate, "", Theme.Strong with { Size = 34 }) { Wraps = false }.FillWidth();
         if (isTile) LayOutAsTile(slot, heading.AsRow(gap: 8));
         else Side.Wide(188);
@@ -78,23 +80,41 @@ public abstract class PriceRow : ListRow
         (IconImage.Sprite, NameText.Text, DescriptionText.Text) = (icon, title, description);
         GradeText.Text = $"<size=20>Lv.</size>{unlockGrade}";
         (LockImage.IsActive, GradeText.Tint) = (false, GradeTextColor);
-        if (Farm.Grade < unlockGrade) Lock($"Lv.{unlockGrade}");
+        // Where the grade stands beside the name, the padlock need not hide the picture by repeating it.
+        if (Farm.Grade < unlockGrade) Lock(GradeText.IsActive ? "" : $"Lv.{unlockGrade}");
     }
 
-    protected void Lock(string reason) =>
-        (LockImage.IsActive, LockImage.Reason.Text, GradeText.Tint) = (true, reason, GradeTextUnlockColor);
+    protected void Lock(string reason)
+    {
+        Shade("icon/lock", reason);
+        GradeText.Tint = GradeTextUnlockColor;
+    }
+
+    /// <summary>Takes the row off sale because the player has it already.</summary>
+    protected void MarkOwned(string reason) => Shade("icon/check", reason);
 
     protected void ShowPrice(string text, bool canPay) =>
-        (GoldText.Text, GoldText.Tint) = (text, canPay ? GoldTextColor : GoldTextUnlockColor);
+        Write(text, canPay ? GoldTextColor : GoldTextUnlockColor, canPay && !LockImage.IsActive ? ButtonLook.Gold : ButtonLook.Plain);
 
     /// <summary>Puts a word where the price would be.</summary>
-    protected void ShowStatus(string text) => (GoldText.Text, GoldText.Tint) = (text, GradeTextColor);
+    protected void ShowStatus(string text) => Write(text, GradeTextColor, ButtonLook.Plain);
+
+    /// <summary>Puts what a tap would undo where the price would be.</summary>
+    protected void ShowUndo(string text) => Write(text, GoldTextColor, ButtonLook.Plain);
 
     protected override void OnActivityChanged()
     {
         base.OnActivityChanged();
         if (IsActiveInTree) Wallet.RegisterListener(RefreshInfo);
         else Wallet.UnregisterListener(RefreshInfo);
+    }
+
+    void Write(string text, Color ink, ButtonLook look) => (GoldText.Text, GoldText.Tint, plate.Sprite) = (text, ink, look.Skin.Normal);
+
+    void Shade(string icon, string reason)
+    {
+        (LockImage.IsActive, LockImage.Icon.Sprite) = (true, Sprites.Get(icon));
+        (LockImage.Reason.Text, LockImage.Reason.IsActive) = (reason, reason != "");
     }
 
     void LayOutAsTile(Widget slot, Widget heading)

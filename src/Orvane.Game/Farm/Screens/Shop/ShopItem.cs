@@ -27,8 +27,8 @@ public sealed class ShopItem : PriceRow
         Describe(info.icon, info.title, info.description, info.UnlockGrade);
         SizeText.Text = $"{info.HUDSize.X}x{info.HUDSize.Y}";
         isSecondHome = shop.Restyled is null && info.IsHome && MapManager.instance.SaveObjectRoot.FindAll<PlaceItem>().Exists(IsHome);
-        if (isSecondHome) Lock("已建");
-        else if (shop.Restyled?._ShopItem == info) Lock("当前");
+        if (isSecondHome) MarkOwned("已建");
+        else if (shop.Restyled?._ShopItem == info) MarkOwned("当前");
         RefreshInfo(Farm.Gold);
 
         static bool IsHome(PlaceItem item) => item._ShopItem.IsHome;

@@ -6,6 +6,7 @@ namespace Orvane.Game.Town;
 public sealed class HintUI : Behaviour
 {
     const float Gap = 10;
+    const float BelowMenu = 280;
 
     // As tall as one hint. The older ones hang below it.
     readonly Widget newest;
@@ -35,7 +36,7 @@ public sealed class HintUI : Behaviour
     public void MakeWay(bool forPanel)
     {
         if (forPanel) newest.At(Anchor.Bottom, 0, Gap);
-        else newest.At(Anchor.TopLeft, 16, 148);
+        else newest.At(Anchor.TopLeft, 16, BelowMenu);
         side = forPanel ? Anchor.Centre : Anchor.Left;
         foreach (var hint in InfoRectTransform.Children.OfType<HintUIItem>()) hint.At(side);
     }

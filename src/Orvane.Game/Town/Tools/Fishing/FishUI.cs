@@ -7,7 +7,7 @@ public sealed class FishUI : Behaviour
 {
     const float RodSpeed = 10;
     const float FishSpeed = 6;
-    const float Margin = 20;
+    const float Margin = 32;
     const int Blinks = 6;
     const float BlinkSeconds = 0.1f;
     const float VerdictSeconds = 0.25f;
@@ -23,7 +23,8 @@ public sealed class FishUI : Behaviour
 
     FishUI(Widget canvas)
     {
-        FrameRectTransform = new Panel(canvas, "钓鱼").Wide(420).Padded(new Insets(48, 80, 48, 48)).AsColumn(gap: 6).Hidden();
+        FrameRectTransform = new Panel(canvas, "钓鱼").Wide(440).Padded(new Insets(48, 80, 48, 48)).AsColumn(gap: 6).Hidden();
+        FrameRectTransform.Title.Container!.Padded(new Insets(88, 0, 88, 12));
         FrameRectTransform.AddCloseButton().OnClick(OnClose);
         var water = new Image(FrameRectTransform, "ui/fishing/water").Sized(168, 336);
         RodSlider = new FishMarker(water, "ui/fishing/marker");
