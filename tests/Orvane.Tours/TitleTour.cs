@@ -15,5 +15,6 @@ public sealed class TitleTour : Tour
 
         player.Reload(GameScenes.TitleName).See("经典模式").Picture("modes");
         player.Tap("小镇模式").WaitUntil(() => game.Runtime.Scenes.Active?.BuildIndex == GameScenes.Town);
+        player.See("加载中").Picture("loading");
     }
 }

@@ -44,13 +44,13 @@ public sealed class TownBackpackTour : Tour
         Assert.Equal("tee.red", backpack[2]?.ItemID);
 
         player.Tap("锦鲤").See("蟹屋收购").Picture("details").Tap("回收").See("半价回收：锦鲤 x3 价格：240").Wait(0.2f).Picture("scrap").Tap("确定");
-        player.WaitUntil(() => player.Game.Town.Gold == 2740).Tap("制作").See("简易制作").Tap("close");
+        player.WaitUntil(() => player.Game.Town.Gold == 2740).Tap("制作").See("简易制作").Wait(0.3f).Picture("handicraft").Tap("close");
         Assert.Equal((held, true), (PlayerHandItem.instance.HandItemIndex, player.Game.Town.IsGamePlay));
     }
 
     static void Enlarge(TourPlayer player)
     {
-        player.Tap("背包").Tap("扩容").See("18 => 36").Tap("确定").See("背包已扩容！");
+        player.Tap("背包").Tap("扩容").See("18 => 36").Wait(0.2f).Picture("enlarging").Tap("确定").See("背包已扩容！");
         player.Tap("背包").Tap("扩容").See("36 => 45").Tap("确定").See("金币不足，无法扩容！").Wait(0.3f).Picture("too-dear").Tap("close");
         Assert.Equal(740, player.Game.Town.Gold);
     }
@@ -66,7 +66,7 @@ public sealed class TownBackpackTour : Tour
     {
         player.Tap("设置").See("第1年，【春天】第1天（共7天）").Tap("Toggle", beside: "背景音乐").Tap("Slider").Picture("settings");
         Assert.NotEqual(TownCamera.DefaultZoom, TownCamera.instance.Zoom);
-        player.Tap("重新开始").Tap("取消").Tap("截图").WaitUntil(() => player.Game.Device.Toasts.Contains("截图已保存到相册!"));
+        player.Tap("重新开始").Wait(0.2f).Picture("restarting").Tap("取消").Tap("截图").WaitUntil(() => player.Game.Device.Toasts.Contains("截图已保存到相册!"));
         player.Tap("回家").Tap("确定").WaitUntil(() => player.Map.IsIndoors).Game.AwaitTown();
         player.Picture("home");
     }

@@ -8,11 +8,13 @@ public class LabelTests : UiStage
     [InlineData("一二（三）", new[] { 2, 3 })]
     [InlineData("一二100", new[] { 2, 3 })]
     [InlineData("<b>一\n<color=#ff0000>二</b>三</color>", new[] { 1, 2 })]
-    public void LinesBreakWhereChineseAllows(string text, int[] lengths)
-    {
-        new Label(Canvas, text, Style).Wide(120);
-        Assert.Equal(lengths, Draw().Interface.Quads.ToArray().GroupBy(quad => quad.TopLeft.Y).Select(line => line.Count()));
-    }
+    public void LinesBreakWhereChineseAllows(string text, int[] lengths) => AssertLines(text, 120, lengths);
+
+    [Theory]
+    [InlineData("一二三四五六七。", new[] { 5, 3 })]
+    [InlineData("一二三，四五六七。", new[] { 4, 5 })]
+    [InlineData("一，二三四五六七八九。", new[] { 6, 5 })]
+    public void TheLastLineIsAWholeClauseIfItCanBeAndNeverOneCharacter(string text, int[] lengths) => AssertLines(text, 240, lengths);
 
     [Fact]
     public void TextShrinksToFitButStaysReadable()
@@ -37,5 +39,11 @@ public class LabelTests : UiStage
             Draw();
         }
         Assert.Equal([40], RasterisedSizes);
+    }
+
+    void AssertLines(string text, float width, int[] lengths)
+    {
+        new Label(Canvas, text, Style).Wide(width);
+        Assert.Equal(lengths, Draw().Interface.Quads.ToArray().GroupBy(quad => quad.TopLeft.Y).Select(line => line.Count()));
     }
 }

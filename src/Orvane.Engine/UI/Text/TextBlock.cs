@@ -9,6 +9,7 @@ sealed class TextBlock(IFont font, List<Letter> letters)
     const float Tolerance = 0.01f;
     const int ShortestLastLine = 3;
     const string NeverFirst = "，。、！？：；）》」』】”’…～％,.!?:;)]%~ \ufffc";
+    const string ClauseEnds = "，。；！？";
     const string NeverLast = "（《「『【“‘([";
 
     float shrink;
@@ -39,21 +40,32 @@ sealed class TextBlock(IFont font, List<Letter> letters)
 
     int EndOfLine(int start, float width)
     {
-        var lastBreak = start;
+        var (lastBreak, lastClause, left) = (start, start, width);
         for (var i = start; i < letters.Count; i++)
         {
             var character = letters[i].Character;
             if (character == '\n') return i;
-            if (i > start && MayBreak(letters[i - 1].Character, character) && !IsNearEnd(i)) lastBreak = i;
-            width -= Advance(letters[i]);
-            if (width < -Tolerance && i > start && character != ' ') return lastBreak > start ? lastBreak : i;
+            if (i > start && MayBreak(letters[i - 1].Character, character) && !WouldStrand(start, i)) lastBreak = i;
+            if (i > start && lastBreak == i && ClauseEnds.Contains(letters[i - 1].Character)) lastClause = i;
+            left -= Advance(letters[i]);
+            if (left >= -Tolerance || i == start || character == ' ') continue;
+            // Between two clauses reads best, where that costs no further line.
+            if (lastClause > start && RestFits(lastClause, width)) return lastClause;
+            return lastBreak > start ? lastBreak : i;
         }
         return letters.Count;
     }
 
-    /// <summary>A break here would strand a character and its full stop on a line of their own.</summary>
-    bool IsNearEnd(int index)
+    bool RestFits(int start, float width)
     {
+        for (var i = start; i < letters.Count && letters[i].Character != '\n'; i++) width -= Advance(letters[i]);
+        return width >= -Tolerance;
+    }
+
+    /// <summary>A break here would strand a character and its full stop on a line of their own.</summary>
+    bool WouldStrand(int start, int index)
+    {
+        if (index - start <= ShortestLastLine) return false;
         for (var i = index; i < index + ShortestLastLine; i++)
         {
             if (i == letters.Count || letters[i].Character == '\n') return true;

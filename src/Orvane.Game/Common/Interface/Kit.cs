@@ -68,7 +68,7 @@ public static class Kit
         {
             var list = new ScrollView(parent, track: Sprites.Get("ui/scroll/track"), thumb: Sprites.Get("ui/scroll/thumb"));
             list.Content.AsColumn(gap);
-            new ListEnd(list);
+            new ListEnd(list.Remainder).Fill();
             return list.Fill();
         }
     }

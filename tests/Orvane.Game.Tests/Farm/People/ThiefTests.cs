@@ -42,6 +42,18 @@ public sealed class ThiefTests : OnAFarm
     }
 
     [Fact]
+    public void ABubbleThatHidesHimLetsTapsThroughUntilHeHasPassed()
+    {
+        Load<FarmLand>("field_1", RipeTomatoes);
+        var thief = SendThief();
+        Game.PlayUntil(() => Glow > 0, 30);
+        var bubble = InteractiveBubbleUI.Build(Game.Root, thief.Node.Position);
+        bubble.ShowIcon(null);
+
+        Game.PlayUntil(() => !bubble.ClickButton.BlocksTaps, 1).PlayUntil(() => bubble.ClickButton.BlocksTaps, 10);
+    }
+
+    [Fact]
     public void AfterABlowHeStandsALongWhileThenFinishesHisRound()
     {
         var field = Load<FarmLand>("field_1", RipeTomatoes);

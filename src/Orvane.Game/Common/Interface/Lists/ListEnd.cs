@@ -1,49 +1,44 @@
 namespace Orvane.Game.Common;
 
-/// <summary>Furnishes the room that a short list leaves: a closing word and, if there is space for it, a corner of a garden.</summary>
+/// <summary>Furnishes the room that a short list leaves: a closing word, and as much of a garden as fits under it.</summary>
 public sealed class ListEnd : Widget
 {
-    const float RoomForWords = 72;
-    const float RoomForGarden = 200;
-    const float RoomForTrees = 330;
+    const float WordsHeight = 72;
+    const float LowestGarden = 112;
+    const float FrontLine = 20;
+    const float BackLine = 40;
 
-    // Across from the middle, back to front.
-    static readonly (string Sprite, float X)[] Trees = [("tree/blossom/spring", -250), ("tree/oak_small/spring", 270)];
-
-    static readonly (string Sprite, float X)[] Garden =
+    // Back to front; X is from the middle.
+    static readonly (string Sprite, float X, float Y)[] Garden =
     [
-        ("prop/bench", 0), ("bush/flowering/spring", -320), ("bush/wide/spring", 180), ("animal/cat/icon", -120),
-        ("flower/tulip/red/3", -190), ("animal/chick/icon", 100), ("flower/daisy/white/3", 330),
+        ("building/cottage", 20, BackLine), ("tree/blossom/spring", -250, BackLine), ("tree/oak_small/spring", 270, BackLine),
+        ("bush/flowering/spring", -310, FrontLine), ("flower/tulip/red/3", -200, FrontLine), ("animal/cat/icon", -130, FrontLine),
+        ("animal/chicken/icon", 90, FrontLine), ("animal/chick/icon", 150, FrontLine), ("bush/wide/spring", 290, FrontLine),
     ];
 
-    readonly Widget words;
-    readonly Widget trees;
-    readonly Widget garden;
+    readonly List<(Widget Piece, float RoomNeeded)> pieces = [];
 
-    public ListEnd(ScrollView list) : base(list.Remainder, nameof(ListEnd))
+    public ListEnd(Widget parent) : base(parent, nameof(ListEnd))
     {
-        this.Fill();
-        words = this.Row(gap: 20).At(Anchor.Top, 0, 24).FillWidth(24, 24);
+        var words = this.Row(gap: 20).At(Anchor.Top, 0, 24).FillWidth(24, 24);
         words.AddDivider();
         words.AddText("就这些啦", Theme.Note);
         words.AddDivider();
-        trees = AddScenery(Trees);
-        garden = AddScenery(Garden);
+        pieces.Add((words, WordsHeight));
+
+        var garden = new Widget(this).Fill();
+        pieces.Add((garden, WordsHeight + LowestGarden));
+        new Image(garden, "ui/lawn").At(Anchor.Bottom, 0, 4).FillWidth(8, 8).Tall(60);
+        foreach (var (sprite, x, y) in Garden)
+        {
+            var picture = new Image(garden, sprite).At(Anchor.Bottom, x, y);
+            pieces.Add((picture, WordsHeight + y + picture.Sprite!.PixelSize.Y * picture.PixelSize));
+        }
     }
 
     protected override void ArrangeChildren()
     {
         base.ArrangeChildren();
-        var room = LocalArea.Height;
-        words.Alpha = room >= RoomForWords ? 1 : 0;
-        garden.Alpha = room >= RoomForGarden ? 1 : 0;
-        trees.Alpha = room >= RoomForTrees ? 1 : 0;
-    }
-
-    Widget AddScenery((string Sprite, float X)[] pieces)
-    {
-        var layer = new Widget(this).Fill();
-        foreach (var (sprite, x) in pieces) new Image(layer, sprite).At(Anchor.Bottom, x, 12);
-        return layer;
+        foreach (var (piece, roomNeeded) in pieces) piece.Alpha = LocalArea.Height >= roomNeeded ? 1 : 0;
     }
 }

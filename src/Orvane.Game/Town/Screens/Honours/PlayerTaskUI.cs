@@ -21,7 +21,7 @@ public sealed class PlayerTaskUI : TownPanel
         board.AddText("今天想做什么，就做什么吧。", Theme.Body with { Color = Theme.FaintInk }).Tall(84);
         AddPastime(board, "icon/seedling", "种种地", "每天浇水，作物才会长大。");
         AddPastime(board, "item/rod", "钓钓鱼", "池塘、湖泊和大海，各有各的鱼。");
-        AddPastime(board, "item/axe", "进进山", "森林有木材，矿山有矿石。");
+        AddPastime(board, "item/axe", "爬爬山", "森林有木材，矿山有矿石。");
         AddPastime(board, "icon/talk", "串串门", "去镇上和邻居们打个招呼。");
     }
 

@@ -8,6 +8,7 @@ public sealed class FishUI : Behaviour
     const float RodSpeed = 10;
     const float FishSpeed = 6;
     const float Margin = 32;
+    const float Width = 440;
     const int Blinks = 6;
     const float BlinkSeconds = 0.1f;
     const float VerdictSeconds = 0.25f;
@@ -23,8 +24,8 @@ public sealed class FishUI : Behaviour
 
     FishUI(Widget canvas)
     {
-        FrameRectTransform = new Panel(canvas, "钓鱼").Wide(440).Padded(new Insets(48, 80, 48, 48)).AsColumn(gap: 6).Hidden();
-        FrameRectTransform.Title.Container!.Padded(new Insets(88, 0, 88, 12));
+        FrameRectTransform = new Panel(canvas, "钓鱼").Wide(Width).Padded(new Insets(48, 80, 48, 48)).AsColumn(gap: 6).Hidden();
+        FrameRectTransform.TitleText.Container!.Padded(new Insets(88, 0, 88, 12));
         FrameRectTransform.AddCloseButton().OnClick(OnClose);
         var water = new Image(FrameRectTransform, "ui/fishing/water").Sized(168, 336);
         RodSlider = new FishMarker(water, "ui/fishing/marker");
@@ -85,11 +86,12 @@ public sealed class FishUI : Behaviour
 
     static void Click() => GameSoundAudioSource.instance.PlayOneShot("Click");
 
-    /// <summary>The panel goes under the right thumb, unless it would hide the float there.</summary>
+    /// <summary>The panel stays near the angler however wide the window is: on the right, unless it would hide the float there.</summary>
     void StandClearOf(Vector2 spot)
     {
-        var hidden = FrameRectTransform.At(Anchor.BottomRight, Margin, Margin).ScreenRect;
-        if (hidden.Contains(Runtime.World.Camera!.ToScreen(spot))) FrameRectTransform.At(Anchor.BottomLeft, Margin, Margin);
+        var aside = (ScreenCanvas.LeastSize.X - Width) / 2 - Margin;
+        var hidden = FrameRectTransform.At(Anchor.Bottom, aside, Margin).ScreenRect;
+        if (hidden.Contains(Runtime.World.Camera!.ToScreen(spot))) FrameRectTransform.At(Anchor.Bottom, -aside, Margin);
     }
 
     void OnFish()

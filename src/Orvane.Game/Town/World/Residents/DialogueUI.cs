@@ -8,6 +8,7 @@ public sealed class DialogueUI : PoppingDialog
 {
     // Clear of the pocket bar, and of the two who are talking.
     const float AboveBottom = 190;
+    const float BackdropAlpha = 0.2f;
 
     readonly Image portrait;
     readonly Label InfoText, RelationText;
@@ -35,6 +36,7 @@ public sealed class DialogueUI : PoppingDialog
     {
         var canvas = new ScreenCanvas(parent, nameof(DialogueUI), CanvasOrder.Dialog);
         var background = canvas.AddBackdrop().Hidden();
+        background.Tint = Theme.Night.WithAlpha(BackdropAlpha);
         var panel = new Image(background, "ui/panel") { IsSolid = true }.At(Anchor.Bottom, 0, AboveBottom).Wide(1000).Padded(56, 52);
         return canvas.Add(new DialogueUI(background, panel.AsColumn(gap: 8)));
     }
