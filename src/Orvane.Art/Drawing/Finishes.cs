@@ -73,6 +73,15 @@ public static class Finishes
             .Blit(canvas, -first.X, -first.Y);
     }
 
+    /// <summary>Twice the size, with its stair-steps rounded off: a pixel's corner takes the colour that lies on both sides of it.</summary>
+    public static Canvas Doubled(this Canvas canvas) => new Canvas(canvas.Width * 2, canvas.Height * 2) { Pivot = canvas.Pivot * 2 }.Paint((x, y) =>
+    {
+        var (column, row, across, down) = (x / 2, y / 2, x % 2 * 2 - 1, y % 2 * 2 - 1);
+        var beside = canvas[column + across, row];
+        var isCorner = beside == canvas[column, row + down] && beside != canvas[column - across, row] && beside != canvas[column, row - down];
+        return isCorner ? beside : canvas[column, row];
+    });
+
     /// <summary>Each pixel made a square of several.</summary>
     public static Canvas Enlarged(this Canvas canvas, int zoom) =>
         new Canvas(canvas.Width * zoom, canvas.Height * zoom) { Pivot = canvas.Pivot * zoom }.Paint((x, y) => canvas[x / zoom, y / zoom]);

@@ -21,6 +21,15 @@ sealed class Figure(Rig rig, Pose pose, View view)
     public Canvas Portrait(Look look) =>
         Flat(look).Outlined().Cropped(FeetX + 1 - PortraitSize / 2, PortraitTop + 1, PortraitSize, PortraitSize).Centred();
 
+    /// <summary>Head and shoulders at twice the size, with the face drawn afresh.</summary>
+    public Canvas CloseUp(Look look)
+    {
+        var features = look.Pieces.Select(worn => (Worn: worn, Drawing: rig.CloseUp(worn.Piece, worn.Colour))).ToList();
+        var picture = Flat(new Look(features.Where(each => each.Drawing is null).Select(each => each.Worn))).Doubled();
+        foreach (var drawing in features.Select(each => each.Drawing).OfType<Canvas>()) picture.Place(drawing, 2 * FeetX, 2 * FeetY);
+        return picture.Outlined().Cropped(2 * FeetX + 1 - PortraitSize, 2 * PortraitTop + 1, 2 * PortraitSize, 2 * PortraitSize).Centred();
+    }
+
     /// <summary>The look with nobody in it, in the middle of a square.</summary>
     public Canvas Icon(Look look)
     {

@@ -44,12 +44,12 @@ sealed class Rig
     public Canvas? Drawing(string name, View view) => art.HasSprite(SpriteName(name, view)) ? art.Paint(SpriteName(name, view)) : null;
 
     /// <summary>The icon of the look's first piece in its colour, if one was drawn for it.</summary>
-    public Canvas? DrawnIcon(Look look)
-    {
-        var (piece, colour) = look.Pieces[0];
-        var name = $"rig/{piece.Name}/icon";
-        return art.HasSprite(name) ? art.Paint(name).Recoloured(Dye, colour) : null;
-    }
+    public Canvas? DrawnIcon(Look look) => Dyed($"rig/{look.Pieces[0].Piece.Name}/icon", look.Pieces[0].Colour);
+
+    /// <summary>The piece from the front at twice the size, if it was drawn so.</summary>
+    public Canvas? CloseUp(Piece piece, Ramp colour) => Dyed($"rig/{piece.Name}/close", colour);
+
+    Canvas? Dyed(string sprite, Ramp colour) => art.HasSprite(sprite) ? art.Paint(sprite).Recoloured(Dye, colour) : null;
 
     static string SpriteName(string name, View view) => $"rig/{name}/{view.ToString().ToLowerInvariant()}";
 

@@ -41,7 +41,7 @@ sealed class Wardrobe(ArtCatalog art)
     void AddOutfit(string name, Look look)
     {
         AddController(name, figure => figure.Whole(look), order: null);
-        art.AddSprite($"{name}/icon", () => Model.Portrait(look));
+        art.AddSprite($"{name}/icon", () => Model.CloseUp(look));
     }
 
     void AddController(string name, Func<Figure, Canvas> paint, int? order) => art.Add(name, () => rig.Motions.Controller(name, (pose, view) =>

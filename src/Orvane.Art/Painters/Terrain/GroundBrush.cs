@@ -35,7 +35,7 @@ abstract class GroundBrush(EdgeShape shape) : FlatBrush
     protected abstract Pixel ColourAt(Spot spot);
 
     Canvas? BedAt(Int2 cell) =>
-        Beds.Count > 0 && Noise.Smooth(cell.X / 2.5f, cell.Y / 2.5f, 8) > 0.66f && Noise.At(cell.X, cell.Y, 9) < 0.85f
+        Beds.Count > 0 && Noise.Smooth(cell.X / 2.5f, cell.Y / 2.5f, 8) > 0.68f && Noise.At(cell.X, cell.Y, 9) < 0.7f
             ? Beds[(Noise.Hash(cell.X >> 2, cell.Y >> 2, 10) % Beds.Count + Noise.Hash(cell.X, cell.Y, 11) % 2) % Beds.Count]
             : null;
 

@@ -3,8 +3,6 @@ namespace Orvane.Art;
 /// <summary>The tile sets of the ground. Each comes in all four seasons, as in "grass/spring".</summary>
 sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
 {
-    static readonly string[] WildPlants = ["flowers/pink", "flowers/yellow", "flowers/red", "weed/0"];
-
     readonly Palette palette = art.Palette;
 
     float Drift => season.IsWinter ? 1.5f : 0;
@@ -26,7 +24,7 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
         Add("meadow", Meadow);
         Add("wild", () => Grass(season.IsWinter ? 2.35f : 1.4f, blades: 0.7f, litter: 0.55f));
         Add("path", () => season.IsWinter ? Earth("crag", 3.6f, "pebble") : Earth("sand", season.IsAutumn ? 2.5f : 1.8f, "pebble"));
-        Add("soil", () => Earth(season.IsWinter ? "crag" : "soil", 3.1f, "clod", chance: 0.55f));
+        Add("soil", () => Earth(season.IsWinter ? "crag" : "soil", 3.1f, "clod", chance: 0.75f));
         Add("sand", () => Earth("sand", season.IsWinter ? 3.5f : 2.8f, "beach"));
         Add("dug", () => new FurrowBrush(palette["soil"], 1.9f));
         Add("damp", () => new FurrowBrush(palette["soil"], 0.8f));
@@ -72,10 +70,9 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
     GrassBrush Meadow() => new(season.Grass, season.IsWinter ? 3.1f : 2.2f, blades: season.IsWinter ? 0 : 0.5f)
     {
         Litter = season.IsWinter
-            ? [.. Litter("winter"), .. Litter("meadow/winter")]
-            : [.. Litter("tuft"), .. Litter(season.Name), .. Litter("meadow/green"), .. Litter("meadow/green"),
-                .. WildPlants.Select(name => art.Paint($"{name}/{season.Name}").Trimmed())],
-        LitterChance = season.IsWinter ? 0.3f : 0.6f,
+            ? [.. Litter("winter"), .. Litter("meadow/winter"), FlowerTuft()]
+            : [.. Litter("tuft"), .. Litter(season.Name), .. Litter("meadow/green"), .. Litter("meadow/green"), FlowerTuft()],
+        LitterChance = season.IsWinter ? 0.4f : 0.55f,
         Beds = season.IsWinter ? [] : Litter($"meadow/{season.Name}"),
     };
 
@@ -87,6 +84,8 @@ sealed class TerrainPainter(ArtCatalog art, SeasonLook season)
         .. art.SpriteNames.Where(name => name.StartsWith($"litter/{kind}/", StringComparison.Ordinal))
             .Select(name => art.Paint(name).Recoloured(palette["grass"], season.Grass)),
     ];
+
+    Canvas FlowerTuft() => art.Paint($"flowers/pink/{season.Name}").Trimmed();
 
     Sprite[] Seasonal(params string[] names) => [.. names.Select(name => art.Sprite($"{name}/{season.Name}"))];
 }
