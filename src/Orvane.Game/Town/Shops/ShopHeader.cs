@@ -24,7 +24,7 @@ public sealed class ShopHeader : Widget
         }
 
         var counter = this.Row(gap: 16).Tall(176);
-        portrait = counter.AddSlot().Padded(8).AddIcon(side: 160);
+        portrait = counter.AddSlot().Padded(8).AddIcon(side: 180);
         var speech = counter.Column().Fill().Padded(4, 0);
         var nameLine = speech.Row().Tall(72);
         speaker = nameLine.AddText("", Theme.Strong, Anchor.Left).FillWidth();

@@ -18,7 +18,7 @@ public sealed class DialogueUI : PoppingDialog
     DialogueUI(Widget background, Widget panel) : base(background, panel)
     {
         var speech = panel.Row(gap: 28).FillWidth();
-        portrait = speech.AddSlot().AddIcon(side: 160);
+        portrait = speech.AddSlot().AddIcon(side: 180);
         InfoText = speech.AddText(alignment: Anchor.Left).FillWidth();
         var foot = panel.Row(gap: 12).FillWidth();
         foot.AddIcon("icon/heart", side: 56);
