@@ -3,7 +3,7 @@ namespace Orvane.Art;
 /// <summary>Adds each structure as NAME and NAME/winter, and NAME/lit: only its shining windows, to lay over either at night.</summary>
 static class BuildingPainter
 {
-    const int ShadowReach = 5;
+    const int ShadowReach = 5, MotionReach = 8;
 
     public static void Register(ArtCatalog art)
     {
@@ -13,7 +13,6 @@ static class BuildingPainter
         foreach (var blueprint in DollsHouse.All) Add(art, $"home/{blueprint.Name}", blueprint);
         AddMotion(art, "structure/windmill", Sails.Frames, frame => Sails.OverTower(art.Palette, frame));
         AddMotion(art, "structure/fountain", FountainWater.Frames, frame => FountainWater.Paint(art, frame));
-        art.AddSprite("structure/windmill/icon", () => Sails.OnTower(art));
     }
 
     static void Add(ArtCatalog art, string name, Blueprint blueprint)
@@ -26,9 +25,15 @@ static class BuildingPainter
         if (blueprint.HasLights) art.AddSprite($"{name}/lit", () => Difference(Paint(isLit: true), Paint()));
     }
 
+    /// <summary>Adds the frames NAME/motion/N, and NAME/icon: the structure with the first of them.</summary>
     static void AddMotion(ArtCatalog art, string name, int frames, Func<int, Canvas> paint)
     {
         foreach (var frame in Enumerable.Range(0, frames)) art.AddSprite($"{name}/motion/{frame}", () => paint(frame));
+        art.AddSprite($"{name}/icon", () =>
+        {
+            var still = art.Paint(name).Padded(MotionReach);
+            return still.Place(paint(0), (int)still.Pivot.X, (int)still.Pivot.Y).Trimmed();
+        });
     }
 
     static Canvas Difference(Canvas lit, Canvas dark) =>

@@ -8,12 +8,6 @@ static class Sails
     const int Reach = 26;
     const int HubHeight = 50;
 
-    public static Canvas OnTower(ArtCatalog art)
-    {
-        var tower = art.Paint("structure/windmill").Padded(4);
-        return tower.Place(OverTower(art.Palette, frame: 0), (int)tower.Pivot.X, (int)tower.Pivot.Y);
-    }
-
     /// <summary>With the pivot at the tower's foot.</summary>
     public static Canvas OverTower(Palette palette, int frame)
     {
@@ -21,7 +15,7 @@ static class Sails
         return sails.PivotAt(sails.Pivot.X, sails.Pivot.Y + HubHeight);
     }
 
-    public static Canvas Paint(Palette palette, int frame)
+    static Canvas Paint(Palette palette, int frame)
     {
         var turn = Matrix3x2.CreateRotation(-(frame + Frames / 2) * MathF.PI / 2 / Frames);
         return new Canvas(2 * Reach, 2 * Reach).Centred().Paint((x, y) =>
