@@ -26,6 +26,8 @@ install_what_the_game_needs() {
   [ "$(uname)" = Linux ] || return 0
   local libraries need missing=()
   libraries=$(PATH="$PATH:/sbin:/usr/sbin" ldconfig -p)
+  # Unless told this, the SDK will not start without the ICU library, which the game has no use for.
+  [[ $libraries == *libicuuc.so* ]] || export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
   for need in libX11.so.6:libx11-6 libXext.so.6:libxext6 libXcursor.so.1:libxcursor1 libXi.so.6:libxi6 \
     libXfixes.so.3:libxfixes3 libXrandr.so.2:libxrandr2 libXss.so.1:libxss1 libXtst.so.6:libxtst6 \
     libGL.so.1:libgl1 libfontconfig.so.1:libfontconfig1; do
