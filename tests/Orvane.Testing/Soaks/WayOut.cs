@@ -10,7 +10,8 @@ public static class WayOut
     const int MostTaps = 40;
 
     // In the order in which they are tried.
-    static readonly string[] Exits = ["确认登录", "取消", "close", "返回", "关闭", "再见", "好的", "收竿", "领取", "登录游戏", "经典模式"];
+    static readonly string[] Exits =
+        ["确认登录", "取消", "Cancel", "OK", "close", "返回", "关闭", "再见", "好的", "收竿", "领取", "登录游戏", "经典模式"];
 
     static readonly (Key Key, Vector2 DragFrom)[] Nudges =
         [(Key.Down, new(0.5f, 0.3f)), (Key.Left, new(0.7f, 0.5f)), (Key.Right, new(0.3f, 0.5f)), (Key.Up, new(0.5f, 0.7f))];
