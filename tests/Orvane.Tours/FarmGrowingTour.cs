@@ -79,7 +79,8 @@ public sealed class FarmGrowingTour : Tour
     static void Travel(TourPlayer player)
     {
         player.Tap("农场").Tap("购买高山农场").See("是否购买高山农场！30000").Wait(0.5f).Picture("buying-a-farm").Tap("确定");
-        Arrive(player, "mountain").Picture("mountain").Wheel(-8).Wait(1).Picture("mountain-from-afar");
+        Arrive(player, "mountain").Picture("mountain-at-night").WaitUntil(() => player.Game.Farm.Hour == 9, seconds: 240);
+        player.Picture("mountain").Wheel(-8).Wait(1).Picture("mountain-from-afar");
         player.Tap("农场").See("不可升级").Wait(0.6f).Picture("small-farm-screen").Tap("购买海滩农场").Tap("确定");
         Arrive(player, "beach").Picture("beach").Wheel(-8).Wait(1).Picture("beach-from-afar");
         player.Tap("建造").Tap("装饰").Tap("风车").AwaitWorld().Tap("放置").Tap("取消");

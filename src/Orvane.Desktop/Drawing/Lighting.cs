@@ -10,7 +10,7 @@ sealed unsafe class Lighting(SDL_Renderer* renderer, QuadBatcher batcher)
 
     // A pool is at its brightest in the middle, and fades over this much of its radius.
     const float FadingShare = 0.75f;
-    const float HazePerBlueness = 0.52f;
+    const float HazePerBlueness = 0.85f;
 
     // The world times the light, plus the light times what its alpha lacks of 1.
     static readonly SDL_BlendMode Hazy = SDL_ComposeCustomBlendMode(
