@@ -75,14 +75,15 @@ sealed class TextBlock(IFont font, List<Letter> letters)
 
     void AddLine(int start, int end)
     {
-        var (width, size) = (0f, SizeOf(letters[start]));
+        var (width, size, glyphSize) = (0f, SizeOf(letters[start]), 0f);
         while (end > start && end < letters.Count && letters[end - 1].Character == ' ') end--;
         for (var i = start; i < end; i++)
         {
             width += Advance(letters[i]);
             size = MathF.Max(size, SizeOf(letters[i]));
+            if (letters[i] is { Sprite: null, Character: not ' ' }) glyphSize = MathF.Max(glyphSize, SizeOf(letters[i]));
         }
-        Lines.Add(new Line(start, end, width, size));
+        Lines.Add(new Line(start, end, width, size, glyphSize));
         Size = new Vector2(MathF.Max(Size.X, width), Size.Y + size * LineSpacing);
     }
 
@@ -91,5 +92,6 @@ sealed class TextBlock(IFont font, List<Letter> letters)
         !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(before is > ' ' and <= '~' && char.IsAscii(after));
 
     /// <param name="TextSize">Of its largest letter.</param>
-    public readonly record struct Line(int Start, int End, float Width, float TextSize);
+    /// <param name="GlyphSize">Of its largest letter that is not a picture, which sets the baseline.</param>
+    public readonly record struct Line(int Start, int End, float Width, float TextSize, float GlyphSize);
 }

@@ -23,14 +23,14 @@ sealed class TextPainter(IFont font, List<Letter> letters, TextBlock block)
         foreach (var line in block.Lines)
         {
             var middle = top - line.TextSize * TextBlock.LineSpacing / 2;
-            var pen = new Vector2(area.X + (area.Width - line.Width) * alignment.X, middle - line.TextSize * BaselineBelowMiddle);
+            var pen = new Vector2(area.X + (area.Width - line.Width) * alignment.X, middle - line.GlyphSize * BaselineBelowMiddle);
             for (var i = line.Start; i < line.End; i++)
             {
                 var letter = letters[i];
                 var advance = block.Advance(letter);
                 var tint = !isOutline && letter.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
                 if (letter.Sprite is null) PaintGlyph(painting, letter, pen, tint, isOutline);
-                else if (!isOutline) PaintPicture(painting, letter, pen + new Vector2(advance / 2, 0), color.A);
+                else if (!isOutline) PaintPicture(painting, letter, new Vector2(pen.X + advance / 2, middle), color.A);
                 pen.X += advance;
             }
             top -= line.TextSize * TextBlock.LineSpacing;
@@ -54,11 +54,11 @@ sealed class TextPainter(IFont font, List<Letter> letters, TextBlock block)
             glyph.Bitmap, glyph.Area, corner, corner + width, corner + width + height, corner + height, painting.Faded(color)));
     }
 
-    void PaintPicture(in Painting painting, in Letter letter, Vector2 foot, float alpha)
+    void PaintPicture(in Painting painting, in Letter letter, Vector2 centre, float alpha)
     {
         var (sprite, size, pixelsPerUnit) = (letter.Sprite!, block.SizeOf(letter), painting.Canvas.PixelsPerUnit);
         var zoom = Image.Crisp(size * TextBlock.PictureHeight * pixelsPerUnit / sprite.PixelSize.Y);
-        var area = Rect.Around(foot + new Vector2(0, size * BaselineBelowMiddle), (Vector2)sprite.PixelSize * zoom / pixelsPerUnit);
+        var area = Rect.Around(centre, (Vector2)sprite.PixelSize * zoom / pixelsPerUnit);
         painting.Quads.Add(sprite.Image.Bitmap, sprite.Image.Area, area, painting.ToScreen, painting.Faded(Color.White.WithAlpha(alpha)));
     }
 }
