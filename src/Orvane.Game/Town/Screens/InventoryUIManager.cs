@@ -6,6 +6,7 @@ namespace Orvane.Game.Town;
 public sealed class InventoryUIManager : Behaviour
 {
     const float Margin = 16;
+    const float MenuPlateAlpha = 0.7f;
 
     InventoryUIManager(Node parent)
     {
@@ -20,7 +21,9 @@ public sealed class InventoryUIManager : Behaviour
         TimeFrameUI.Build(Hud).Plate.At(Anchor.TopRight, Margin, Margin);
 
         // Along the top, where indoors there is only roof: a room is as wide as an upright window.
-        var menu = Hud.Row(gap: 4).At(Anchor.TopRight, Margin, 144);
+        // The plate keeps the captions apart from those of the signs that pass under it.
+        var menu = Hud.AddToastPlate().Padded(new Insets(12, 8, 12, 22)).AsRow().At(Anchor.TopRight, Margin, 140);
+        menu.Tint = Color.White.WithAlpha(MenuPlateAlpha);
         menu.AddMenuButton("icon/home", "回家", () => GradeGoldFrame.GoHome(TownGameManager.instance.GoHome));
         menu.AddMenuButton("icon/video", "福利", () => AdAwardUI.instance.OpenUI());
         menu.AddMenuButton("icon/tasks", "任务", () => PlayerTaskUI.instance.OpenUI());

@@ -6,7 +6,7 @@ namespace Orvane.Game.Town;
 public sealed class HintUI : Behaviour
 {
     const float Gap = 10;
-    const float BelowMenu = 280;
+    const float BelowMenu = 292;
 
     // As tall as one hint. The older ones hang below it.
     readonly Widget newest;
