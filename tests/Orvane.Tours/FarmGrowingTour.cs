@@ -11,7 +11,7 @@ public sealed class FarmGrowingTour : Tour
     public override void Play(TourPlayer player)
     {
         var game = player.Game;
-        game.WithFarm(gold: 1_000_000).WithShared(SaveKeys.Gift, 120).WithDate(Seasons.春天, day: 7, hour: 5).WithFacilities(
+        game.WithFarm(gold: 1_100_000).WithShared(SaveKeys.Gift, 160).WithDate(Seasons.春天, day: 7, hour: 5).WithFacilities(
             game.Record("build.field_2", -7, 3, "999/crop.radish/0/0/0/0"),
             game.Record("build.field_2", 2, 3, "999/crop.cabbage/0/0/0/0"),
             game.Record("build.orchard_1", -7, 9, "999/tree.apple/0/0/0/0"),

@@ -51,9 +51,9 @@ public sealed class RewardsTour : Tour
     static void WatchOnFarm(TourPlayer player)
     {
         var farm = player.Game.Farm;
-        player.Wait(0.6f).Picture("farm-hud").Tap("福利").Tap("0/2").WatchAdvert().Tap("1/2").WatchAdvert().See("明日再来！");
+        player.Wait(0.6f).Picture("farm-hud").Tap("福利").Tap("0/1", beside: "每日金币").WatchAdvert().See("明日再来！");
         player.Tap("0/1").WatchAdvert().Wait(0.5f).Picture("farm-tab").Tap("建筑").SeeNo("每日金币").Tap("close");
-        Assert.Equal((7200, 100), (farm.Gold, farm.Gift));
+        Assert.Equal((4200, 100), (farm.Gold, farm.Gift));
     }
 
     static void TryGiftCode(TourPlayer player, string world)
@@ -66,6 +66,6 @@ public sealed class RewardsTour : Tour
     {
         player.Reload(away: TimeSpan.FromHours(3)).See("x20000").Wait(0.6f).Picture("offline").Tap("双倍领取").LeaveAdvert();
         player.Tap("双倍领取").WatchAdvert().SeeNo("离线收益").Tap("福利").See("明日再来！");
-        Assert.Equal(47200, player.Game.Farm.Gold);
+        Assert.Equal(44200, player.Game.Farm.Gold);
     }
 }
