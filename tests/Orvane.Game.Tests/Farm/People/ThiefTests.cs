@@ -18,8 +18,17 @@ public sealed class ThiefTests : OnAFarm
         Game.PlayUntil(() => Glow > 0, 30).PlayUntil(() => !thief.IsAlive, 90).Play(1);
 
         Assert.Equal((1000, 0, 1), (Gold, Glow, field.ProgressList.Count(left => left == 0)));
-        Assert.Empty(Game.PlayRoughly(170).FarmMap.ThiefRoot.Children);
-        Game.PlayUntil(() => Game.FarmMap.ThiefRoot.Children.Count == 1, 130);
+        Assert.Empty(Game.PlayRoughly(230).FarmMap.ThiefRoot.Children);
+        Game.PlayUntil(() => Game.FarmMap.ThiefRoot.Children.Count == 1, 190);
+    }
+
+    [Fact]
+    public void DearGoodsCutHisRoundShort()
+    {
+        var field = Load<FarmLand>("field_1", "0/crop.watermelon/0/0/0/0/0/0/0/0");
+        var thief = SendThief();
+        Game.PlayUntil(() => !thief.IsAlive, 90);
+        Assert.Equal(3, field.ProgressList.Count(left => left > 0));
     }
 
     [Theory]
@@ -59,7 +68,7 @@ public sealed class ThiefTests : OnAFarm
         var field = Load<FarmLand>("field_1", RipeTomatoes);
         var thief = SendThief();
         Game.PlayUntil(() => Glow > 0, 30);
-        thief.owner.Blackboard.Value(FarmBoard.SelfGold) = 500;
+        thief.owner.Blackboard.Value(FarmBoard.SelfGold) = 200;
         for (var blow = 0; blow < 2; blow++)
         {
             Strike(thief);

@@ -58,7 +58,9 @@ public static class Thief
     {
         var stops = 0;
         var steal = Sequence(new GetNpcPlaceItem(), Errands.Fetch(thief, new ThiefInteractivePlaceItem()));
-        return RepeatUntilFailure(If(() => ++stops <= Habits.StopsPerRound), Selector(steal, Errands.Stroll()));
+        return RepeatUntilFailure(
+            If(() => ++stops <= Habits.StopsPerRound && LootOf(thief.Node) < Habits.EnoughLoot),
+            Selector(steal, Errands.Stroll()));
     }
 
     /// <summary>A blow stops him until he comes round and takes the task up again. Ends with the task, or the last blow.</summary>

@@ -18,7 +18,7 @@ public sealed class GameUI : Behaviour
     GameUI(Node node)
     {
         var canvas = new ScreenCanvas(node, "Bars", CanvasOrder.Hud);
-        ThiefGlowUI = new Image(canvas, "ui/glow") { Alpha = 0, PixelSize = 16, Tint = new Color(1, 0, 0.1f) }.Fill();
+        ThiefGlowUI = new Image(canvas, "ui/glow") { Alpha = 0, PixelSize = 8, Tint = new Color(1, 0, 0.1f) }.Fill();
         RightUIRoot = canvas.Column(gap: 20).At(Anchor.TopRight, Margin, 144);
         bottomUIRoot = new Widget(canvas, nameof(bottomUIRoot)).Fill(new Insets(Margin, Margin, Margin, 36));
         bottomUIRoot_Hide = bottomUIRoot.Row(gap: 24).At(Anchor.Bottom);
