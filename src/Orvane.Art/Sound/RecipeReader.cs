@@ -23,7 +23,8 @@ sealed class RecipeReader
 
     public NamedSound ReadSound(SoundLine entry)
     {
-        var recipe = new Arrangement(ReadStrokes(entry), EffectPeak) { Room = entry.Number("room", 0, max: 1), Loop = entry.Number("loop", 0) };
+        var peak = entry.Number("peak", EffectPeak, max: EffectPeak);
+        var recipe = new Arrangement(ReadStrokes(entry), peak) { Room = entry.Number("room", 0, max: 1), Loop = entry.Number("loop", 0) };
         var takes = Enumerable.Range(0, (int)entry.Number("takes", 1, min: 1, max: 8)).Select(take => Vary(recipe, take).ToClip(entry.Name));
         var sound = new NamedSound(entry.Name, entry.Number("volume", 1, max: 1), [.. takes]);
         entry.Finish();

@@ -112,6 +112,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     {
         base.OnCreate();
         Live.Register(this);
+        soundLevels.Load();
         Node.Add(new NPCAgentData());
         LoginManager.Find()?.SwitchAccount.Listen(ExitGame);
         CamFollowFactor = TouchCamera.FollowFactor;
@@ -150,7 +151,6 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         SetGift(LoadShared(SaveKeys.Gift, Gift, 0, int.MaxValue));
         LoadStars();
         NPCAgentData.Instance.infos = SaveManager.LoadOr(SaveKeys.NPCInfo, SaveFiles.GameInfo, NPCAgentData.Instance.infos);
-        soundLevels.Load();
         var quality = SaveManager.LoadOr(SaveKeys.Quality, SaveFiles.GameInfo, PictureQuality.Middle.Index);
         if (SaveManager.IsFile()) SetUI.instance.SetQuality(quality);
         SaveManager.Interpret(plan.FilePath, _MapManager.LoadFile);

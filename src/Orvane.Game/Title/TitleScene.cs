@@ -11,7 +11,7 @@ public static class TitleScene
     {
         root.Runtime.System<Mixer>()[MixerChannel.Music] = MusicDecibels;
         SoundLevels.MuteAsSaved();
-        MusicAudioSource.Build(root, "title");
+        MusicAudioSource.Build(root, ["title"]);
         GameSoundAudioSource.Build(root);
         BayView.Build(root);
 

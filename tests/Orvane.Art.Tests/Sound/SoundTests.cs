@@ -20,7 +20,7 @@ public class SoundTests
         foreach (var (clip, samples) in clips.Zip(await Task.WhenAll(clips.Select(clip => clip.Synthesise()))))
         {
             Assert.Equal(clip.Length, samples.Length / (float)(SoundClip.SampleRate * SoundClip.Channels), 0.001f);
-            Assert.True(samples.Max(MathF.Abs) is > 0.3f and < 0.95f, $"{clip} is too quiet or too loud");
+            Assert.True(samples.Max(MathF.Abs) is > 0.25f and < 0.95f, $"{clip} is too quiet or too loud");
             Assert.True(clip.Name == "Rain" || MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.01f, $"{clip} clicks");
         }
         Assert.All(Library.Tunes, tune => Assert.True(tune.Length >= 40));

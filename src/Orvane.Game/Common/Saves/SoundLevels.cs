@@ -13,6 +13,7 @@ public sealed class SoundLevels(string fileName, float defaultMusic)
         SaveManager.Save(SaveKeys.GameSound, Mixer[MixerChannel.GameSound], fileName);
     }
 
+    /// <summary>Wanted before the scene's first frame, or its music would start at the last scene's level.</summary>
     public void Load()
     {
         Mixer[MixerChannel.Music] = LoadLevel(SaveKeys.Music, defaultMusic);

@@ -87,6 +87,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
     {
         base.OnCreate();
         Live.Register(this);
+        soundLevels.Load();
         weathers.AddRange(Rules.FirstWeathers);
     }
 
@@ -118,7 +119,6 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
         SaveManager.Interpret(SaveFiles.Inventory, SavedDrop.LoadAll);
         SaveManager.Interpret(SaveFiles.RuntimeData, () => RuntimeLibrary.Current.Load(SaveFiles.RuntimeData));
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
-        soundLevels.Load();
         AdPlayerData.instance.LoadInfo();
         SaveManager.Interpret(SaveFiles.GameInfo, _TownNpcInfoManager.Load);
         foreach (var map in _TownMapManagers) SaveManager.Interpret(map.FileName, map.Load);

@@ -7,6 +7,9 @@ namespace Orvane.Game.Town;
 /// <summary>Puts the town together: its maps and what stands on them, the player, and the screens.</summary>
 public static class TownScene
 {
+    // The town keeps its music channel 10 dB below the farm's, where footsteps alone would drown the tunes.
+    const float MusicVolume = 2.5f;
+
     public static void Build(Node root)
     {
         Build(root, root.Runtime.Data.Sheet<TownRules>().Maps);
@@ -16,7 +19,7 @@ public static class TownScene
     public static void Build(Node root, IEnumerable<TownMapData> plans)
     {
         GameSoundAudioSource.Build(root);
-        MusicAudioSource.Build(root, "town-stroll", "town-evening");
+        MusicAudioSource.Build(root, ["town-stroll", "town-evening"], MusicVolume);
         AdPlayerData.Build(root, root.Runtime.Data.Sheet<AdvertRules>().Town, SaveFiles.PlayerInfo);
         InventoryManager.Build(root);
         InventoryUIManager.Build(root);

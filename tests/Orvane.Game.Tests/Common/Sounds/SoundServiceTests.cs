@@ -37,7 +37,7 @@ public class SoundServiceTests
     [Fact]
     public void TunesTakeTurnsAndGoOnWithTheNextAfterAHotSale()
     {
-        var music = MusicAudioSource.Build(runtime.Scenes.Root, "a", "b", "c");
+        var music = MusicAudioSource.Build(runtime.Scenes.Root, ["a", "b", "c"]);
         Play(1.5f);
         music.HotMusic();
         Play(2.5f);
