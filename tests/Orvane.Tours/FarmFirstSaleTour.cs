@@ -29,7 +29,8 @@ public sealed class FarmFirstSaleTour : Tour
     static void ReadTheIntroduction(TourPlayer player)
     {
         player.See("欢迎来到农场！").Wait(0.6f).Picture("introduction-build").Tap("下一页").Picture("introduction-sow");
-        player.Tap("下一页").Picture("introduction-sell").Tap("下一页").Picture("introduction-move");
+        player.Tap("下一页").Picture("introduction-sell").Tap("下一页").Picture("introduction-watch");
+        player.Tap("下一页").Picture("introduction-move");
         Assert.False(player.Game.Farm.IsGamePlay);
         player.Tap("开始经营").AwaitWorld().Picture("empty-farm");
     }

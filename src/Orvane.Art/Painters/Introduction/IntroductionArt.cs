@@ -1,6 +1,6 @@
 namespace Orvane.Art;
 
-/// <summary>The pictures of the farm's introduction: one corner of a meadow, as a field is built, sown, sold from and moved.</summary>
+/// <summary>The pictures of the farm's introduction: one corner of a meadow, as a field is built, sown, sold from, robbed and moved.</summary>
 sealed class IntroductionArt(ArtCatalog art)
 {
     const int Cell = Sprite.PixelsPerUnit;
@@ -14,6 +14,7 @@ sealed class IntroductionArt(ArtCatalog art)
         art.AddSprite("introduction/build", painter.Build);
         art.AddSprite("introduction/sow", painter.Sow);
         art.AddSprite("introduction/sell", painter.Sell);
+        art.AddSprite("introduction/watch", painter.Watch);
         art.AddSprite("introduction/move", painter.Move);
         art.AddSprite("advert/field", painter.BareField);
     }
@@ -25,6 +26,8 @@ sealed class IntroductionArt(ArtCatalog art)
     Canvas Sow() => BareField().Place(Bubble("icon/seedling"), FieldX, FieldY - 14);
 
     Canvas Sell() => Scene("facility/field/earth/icon").Place(art.Paint("item/radish"), 104, 60).Place(art.Paint("icon/coin"), 24, 50);
+
+    Canvas Watch() => Scene("facility/field/earth/icon").Place(art.Paint("icon/star"), 90, 22).Place(art.Paint("icon/warning"), 24, 48);
 
     Canvas Move() => Outline(Scene("facility/field/earth/icon")).Place(art.Paint("icon/move"), FieldX, FieldY);
 

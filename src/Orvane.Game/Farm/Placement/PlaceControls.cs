@@ -33,7 +33,9 @@ public sealed class PlaceControls
         RoadHint_UI.AddText("点击空地铺设，再次点击拆除并退款", Theme.OverWorld);
         NpcAskRectTransform = foot.AddPlate().AsRow(gap: 20);
         NpcAskImage = NpcAskRectTransform.AddIcon(side: 80);
-        NpcAskText = NpcAskRectTransform.AddText(style: Theme.Heading);
+        var request = NpcAskRectTransform.Column(gap: 4);
+        NpcAskText = request.AddText(style: Theme.Heading);
+        request.AddText("点击出产它的地方，给客人指路", Theme.Note);
         Footer = foot.Row(gap: 32);
         Canvas_UISkinItemButton = Footer.AddButton("外观", ButtonLook.Gold, "icon/paint");
         Canvas_UICancelButton = Footer.AddButton("返回", ButtonLook.Plain);

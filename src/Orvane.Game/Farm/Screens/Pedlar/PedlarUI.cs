@@ -50,6 +50,7 @@ public sealed class PedlarUI : PopPanel
         foreach (var tier in tiers) tier.Show(share);
         var isAnyDue = Array.Exists(tiers, tier => tier.IsDue(share));
         (GetAwardButton.Alpha, GetAwardButton.BlocksTaps) = (isAnyDue ? 1 : DimmedAlpha, isAnyDue);
+        Pedlar.instance.Cart.ShowAward(isAnyDue);
     }
 
     public void GetAward()
