@@ -4,7 +4,10 @@ using Orvane.Testing;
 
 namespace Orvane.Dev;
 
-/// <summary>Times whole frames, from the input to the window. Each is followed by a bare one, so that both meet the same machine.</summary>
+/// <summary>
+/// Times whole frames, from the input to the window. Each second of them is followed by as many bare ones, so that both meet the
+/// same machine. They do not take turns singly, because the driver leaves some of a frame's work to the next.
+/// </summary>
 sealed class WindowBench(Window window)
 {
     // As long as the curtain takes to open on a world.
@@ -26,21 +29,21 @@ sealed class WindowBench(Window window)
         {
             workload.KeepBusy(second);
             allocated -= GC.GetTotalAllocatedBytes(precise: true);
-            for (var frame = 0; frame < HeadlessGame.FramesPerSecond; frame++)
-            {
-                frames.Add(Time(static run => run.Bench.Play(run.game), (Bench: this, game)));
-                bareFrames.Add(Time(static bare => bare.Present(), bare));
-            }
+            TimeSecond(() => Play(game), frames);
+            TimeSecond(bare.Present, bareFrames);
             allocated += GC.GetTotalAllocatedBytes(precise: true);
         }
         return new WindowRun(frames, bareFrames, (double)allocated / count);
     }
 
-    static double Time<T>(Action<T> work, T state)
+    static void TimeSecond(Action playFrame, List<double> milliseconds)
     {
-        var start = Stopwatch.GetTimestamp();
-        work(state);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        for (var frame = 0; frame < HeadlessGame.FramesPerSecond; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            playFrame();
+            milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
     }
 
     void Play(HeadlessGame game)
