@@ -21,6 +21,7 @@ public sealed unsafe class Window : IDisposable
     public Window(Int2? size)
     {
         SetHints();
+        NativeHeap.KeepFreedMemory();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoWindow();
         var (width, height) = size ?? UprightSize();
         window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);

@@ -13,16 +13,18 @@ sealed unsafe class QuadBatcher(SDL_Renderer* renderer, TextureCache textures)
     int count;
 
     /// <param name="scale">Pixels of the target to a pixel of the frame.</param>
-    public void Draw(ReadOnlySpan<Quad> quads, Vector2 scale, SDL_BlendMode blend = SDL_BlendMode.SDL_BLENDMODE_BLEND)
+    public void Draw(ReadOnlySpan<Quad> quads, Vector2 scale)
     {
-        Bitmap? bitmap = null;
+        (Bitmap? Bitmap, SDL_BlendMode Blend) run = default;
         foreach (ref readonly var quad in quads)
         {
-            if (quad.Bitmap != bitmap || count == MostQuads) Flush(bitmap, blend);
-            bitmap = quad.Bitmap;
+            var isOpaque = quad.Bitmap is { IsOpaque: true } && quad.Tint.A >= 1;
+            var wanted = (quad.Bitmap, isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            if (wanted != run || count == MostQuads) Flush(run.Bitmap, run.Blend);
+            run = wanted;
             Append(quad, scale);
         }
-        Flush(bitmap, blend);
+        Flush(run.Bitmap, run.Blend);
     }
 
     void Append(in Quad quad, Vector2 scale)

@@ -14,6 +14,9 @@ public sealed class Bitmap(int width, int height)
     /// <summary>Filter when scaling. Pixel art leaves this off; glyphs and glows turn it on.</summary>
     public bool IsSmooth { get; init; }
 
+    /// <summary>A promise that nothing shows through it, which spares the window the blending.</summary>
+    public bool IsOpaque { get; set; }
+
     public ref Pixel this[int x, int y] => ref Pixels[y * Width + x];
 
     /// <summary>Call after writing pixels, so that the texture is brought up to date.</summary>

@@ -1,11 +1,14 @@
 namespace Orvane.Engine.Tiles;
 
-/// <summary>Draws a flat layer from chunks that are painted when first seen.</summary>
-sealed class FlatView(TileLayer layer) : TileView
+/// <summary>Draws flat layers that lie on each other as one picture, from chunks that are painted when first seen.</summary>
+sealed class FlatView : TileView
 {
     const float FramesPerSecond = 3;
 
     readonly Dictionary<Int2, TileChunk> chunks = [];
+
+    /// <summary>Bottom first.</summary>
+    public List<TileLayer> Layers { get; } = [];
 
     public override void InvalidateAround(Int2 cell)
     {
@@ -20,19 +23,20 @@ sealed class FlatView(TileLayer layer) : TileView
         foreach (var chunk in chunks.Values) chunk.InvalidateAll();
     }
 
-    public override void Draw(QuadList quads, Rect view, in Matrix3x2 toScreen)
+    /// <param name="view">What is on screen, in the layers' space.</param>
+    public void Draw(QuadList quads, Rect view, in Matrix3x2 toScreen, Color tint)
     {
         var tick = (int)(Runtime.Current.Time.Now * FramesPerSecond);
         foreach (var chunk in chunks.Values)
         {
-            if (chunk.Area.Overlaps(view)) chunk.Draw(quads, tick, toScreen);
+            if (chunk.Area.Overlaps(view)) chunk.Draw(quads, tick, toScreen, tint);
         }
     }
 
     void Invalidate(Int2 cell)
     {
         var origin = Int2.Floor((Vector2)cell / TileChunk.Side) * TileChunk.Side;
-        if (!chunks.TryGetValue(origin, out var chunk)) chunks[origin] = chunk = new TileChunk(layer, origin);
+        if (!chunks.TryGetValue(origin, out var chunk)) chunks[origin] = chunk = new TileChunk(Layers, origin);
         chunk.Invalidate(cell);
     }
 }

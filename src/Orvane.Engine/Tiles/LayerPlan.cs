@@ -11,11 +11,11 @@ public sealed record LayerPlan(string Name, string TileSetName, IReadOnlyList<(I
             : throw Line.Fault($"there is no tile set named '{TileSetName}'.");
     }
 
-    internal TileLayer Build(Node parent, string variant, int order, CellBounds horizon)
+    internal TileLayer Build(Node parent, string variant, TileLayer? bed, CellBounds horizon)
     {
         var set = TileSetIn(variant);
         if (Tiles.Any(entry => entry.Tile >= set.Count)) throw Line.Fault($"'{TileSetName}' has only {set.Count} tiles.");
-        var layer = parent.Child(Name).Add(new TileLayer(set) { Order = set.IsStanding ? 0 : order, Horizon = horizon });
+        var layer = parent.Child(Name).Add(new TileLayer(set, bed) { Horizon = horizon });
         foreach (var (cell, tile) in Tiles) layer.Set(cell, tile);
         return layer;
     }

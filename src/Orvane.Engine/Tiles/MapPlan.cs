@@ -14,9 +14,17 @@ public sealed record MapPlan(string Path, CellBounds Bounds, IReadOnlyList<Layer
         ? only.Position
         : throw new ContentException($"content/{Path}: there must be exactly one '{kind}'.");
 
-    /// <summary>Adds a child for each layer, named after it.</summary>
+    /// <summary>Adds a child for each layer, named after it. The flat ones are drawn as one, by the lowest.</summary>
     /// <param name="variant">Tile sets that come in variants, such as "grass/spring", are taken in this one.</param>
-    public Dictionary<string, TileLayer> BuildLayers(Node parent, string variant) => Layers.Index().ToDictionary(
-        entry => entry.Item.Name,
-        entry => entry.Item.Build(parent, variant, entry.Index, Bounds));
+    public Dictionary<string, TileLayer> BuildLayers(Node parent, string variant)
+    {
+        Dictionary<string, TileLayer> layers = [];
+        TileLayer? bed = null;
+        foreach (var plan in Layers)
+        {
+            var layer = layers[plan.Name] = plan.Build(parent, variant, bed, Bounds);
+            if (!layer.TileSet.IsStanding) bed = layer;
+        }
+        return layers;
+    }
 }

@@ -2,86 +2,82 @@ using System.Collections;
 
 namespace Orvane.Engine.Tiles;
 
-/// <summary>A square of a flat layer, kept as one bitmap for each frame of its animation.</summary>
-sealed class TileChunk(TileLayer layer, Int2 origin)
+/// <summary>A square of some flat layers, kept as one bitmap for each frame of their animation.</summary>
+sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 {
     public const int Side = 16;
 
     const int CellPixels = Brush.CellPixels;
 
-    readonly List<Picture> pictures = [];
+    readonly List<Bitmap> frames = [];
+
+    // Each of these has an entry for every cell, top row first. A cell's strokes are listed from the top layer down.
+    readonly BitArray stale = new(Side * Side, defaultValue: true);
+    readonly Stroke[][] strokes = new Stroke[Side * Side][];
+    readonly bool[] hasGaps = new bool[Side * Side];
 
     // Only the blocks of cells that hold something are drawn: clear pixels cost a software renderer as much as any.
     readonly List<PixelArea> blocks = [];
-    Stroke[]? strokes;
-    int frames;
-    bool isSurveyed;
 
     public Rect Area { get; } = new(origin.X, origin.Y, Side, Side);
 
-    public void Invalidate(Int2 cell)
-    {
-        isSurveyed = false;
-        foreach (var picture in pictures) picture.Stale[(Side - 1 - (cell.Y - origin.Y)) * Side + cell.X - origin.X] = true;
-    }
+    public void Invalidate(Int2 cell) => stale[(Side - 1 - (cell.Y - origin.Y)) * Side + cell.X - origin.X] = true;
 
-    public void InvalidateAll()
-    {
-        isSurveyed = false;
-        foreach (var picture in pictures) picture.Stale.SetAll(true);
-    }
+    public void InvalidateAll() => stale.SetAll(true);
 
-    public void Draw(QuadList quads, int tick, in Matrix3x2 toScreen)
+    public void Draw(QuadList quads, int tick, in Matrix3x2 toScreen, Color tint)
     {
-        if (!isSurveyed) Survey();
-        if (blocks.Count == 0) return;
-        while (pictures.Count < frames) pictures.Add(new Picture());
-        var picture = pictures[tick % frames];
-        if (picture.Stale.HasAnySet()) Repaint(picture, tick % frames);
+        if (stale.HasAnySet()) Refresh();
         foreach (var (column, row, width, height) in blocks)
         {
             var source = new Rect(column * CellPixels, row * CellPixels, width * CellPixels, height * CellPixels);
-            quads.Add(picture.Bitmap, source, new Rect(origin.X + column, origin.Y + Side - row - height, width, height), toScreen, layer.Tint);
+            var place = new Rect(origin.X + column, origin.Y + Side - row - height, width, height);
+            quads.Add(frames[tick % frames.Count], source, place, toScreen, tint);
         }
     }
+
+    static int FramesOf(Stroke[] cell) => cell.Length == 0 ? 0 : cell.Max(stroke => stroke.Brush.Frames);
 
     Int2 CellOf(int index) => origin + new Int2(index % Side, Side - 1 - index / Side);
 
-    void Survey()
+    void Refresh()
     {
-        strokes ??= new Stroke[Side * Side];
-        frames = 1;
-        for (var i = 0; i < strokes.Length; i++)
-        {
-            strokes[i] = StrokeAt(CellOf(i));
-            frames = Math.Max(frames, strokes[i].Brush?.Frames ?? 1);
-        }
+        ForEachStale(Survey);
         blocks.Clear();
         for (var row = 0; row < Side; row++) AddBlocks(row, strokes.AsSpan(row * Side, Side));
-        isSurveyed = true;
+        for (var wanted = strokes.Max(FramesOf); frames.Count < wanted; InvalidateAll()) frames.Add(new Bitmap(Side * CellPixels, Side * CellPixels));
+
+        ForEachStale(Paint);
+        stale.SetAll(false);
+        foreach (var frame in frames)
+        {
+            frame.IsOpaque = !hasGaps.Contains(true);
+            frame.MarkChanged(frame.Area);
+        }
     }
 
-    Stroke StrokeAt(Int2 cell)
+    void ForEachStale(Action<int> work) => Parallel.For(0, Side * Side, index =>
     {
-        if (layer.TileAt(cell) is { } own) return new Stroke((FlatBrush)layer.TileSet[own], layer.NeighboursOf(cell, own));
-        if (layer.Horizon is { } horizon && horizon.Clamp(cell) != cell) return default;
-        for (var i = 0; i < 9; i++)
+        if (stale[index]) work(index);
+    });
+
+    void Survey(int index)
+    {
+        Stroke[] found = [];
+        foreach (var layer in layers)
         {
-            if (layer.TileAt(cell + new Int2(i % 3 - 1, i / 3 - 1)) is { } near && layer.TileSet[near] is FlatBrush { Spills: true } brush)
-            {
-                return new Stroke(brush, layer.NeighboursOf(cell, near));
-            }
+            if (layer.IsRunning && Stroke.At(layer, CellOf(index)) is { } stroke) found = [stroke, .. found];
         }
-        return default;
+        strokes[index] = found;
     }
 
     /// <summary>Each unbroken run of the row lengthens the block above it if they are equally wide, or starts a new one.</summary>
-    void AddBlocks(int row, ReadOnlySpan<Stroke> cells)
+    void AddBlocks(int row, ReadOnlySpan<Stroke[]> cells)
     {
         for (var column = 0; column < Side; column++)
         {
             var start = column;
-            while (column < Side && cells[column].Brush is not null) column++;
+            while (column < Side && cells[column].Length > 0) column++;
             if (column == start) continue;
             var run = new PixelArea(start, row, column - start, 1);
             var above = blocks.FindIndex(block => (block.X, block.Width, block.Y + block.Height) == (run.X, run.Width, run.Y));
@@ -90,31 +86,28 @@ sealed class TileChunk(TileLayer layer, Int2 origin)
         }
     }
 
-    void Repaint(Picture picture, int frame)
+    void Paint(int index)
     {
-        Parallel.For(0, Side * Side, index =>
+        Span<Pixel> square = stackalloc Pixel[Stroke.SquarePixels];
+        var moves = FramesOf(strokes[index]) > 1;
+        hasGaps[index] = false;
+        for (var frame = 0; frame < frames.Count; frame++)
         {
-            if (picture.Stale[index]) PaintCell(picture.Bitmap, index, frame);
-        });
-        picture.Stale.SetAll(false);
-        picture.Bitmap.MarkChanged(picture.Bitmap.Area);
+            if (frame == 0 || moves) hasGaps[index] |= PaintSquare(square, index, frame);
+            var (pixels, width) = (frames[frame].Pixels, frames[frame].Width);
+            var corner = (index / Side * width + index % Side) * CellPixels;
+            for (var y = 0; y < CellPixels; y++) square.Slice(y * CellPixels, CellPixels).CopyTo(pixels.AsSpan(corner + y * width));
+        }
     }
 
-    void PaintCell(Bitmap bitmap, int index, int frame)
+    /// <summary>Goes no deeper than can be seen, and says whether it has left gaps.</summary>
+    bool PaintSquare(Span<Pixel> square, int index, int frame)
     {
-        Span<Pixel> square = stackalloc Pixel[CellPixels * CellPixels];
-        if (strokes![index] is ({ } brush, var neighbours)) brush.Paint(square, CellOf(index), neighbours, frame % brush.Frames);
-        var corner = (index / Side * bitmap.Width + index % Side) * CellPixels;
-        for (var y = 0; y < CellPixels; y++) square.Slice(y * CellPixels, CellPixels).CopyTo(bitmap.Pixels.AsSpan(corner + y * bitmap.Width));
-    }
-
-    readonly record struct Stroke(FlatBrush? Brush, Neighbours Neighbours);
-
-    sealed class Picture
-    {
-        public Bitmap Bitmap { get; } = new(Side * CellPixels, Side * CellPixels);
-
-        /// <summary>The cells to paint again, top row first.</summary>
-        public BitArray Stale { get; } = new(Side * Side, defaultValue: true);
+        square.Clear();
+        foreach (var stroke in strokes[index])
+        {
+            if (!stroke.PaintUnder(square, CellOf(index), frame)) return false;
+        }
+        return true;
     }
 }

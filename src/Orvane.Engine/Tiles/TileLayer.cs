@@ -8,10 +8,12 @@ public sealed class TileLayer : Renderer
     readonly TileView view;
     TileSet tileSet;
 
-    public TileLayer(TileSet tileSet)
+    /// <param name="bed">A flat layer in the same place. If this one is flat too, it is painted into that one's picture and drawn with it.</param>
+    public TileLayer(TileSet tileSet, TileLayer? bed = null)
     {
         this.tileSet = tileSet;
-        view = tileSet.IsStanding ? new StandingView(this) : new FlatView(this);
+        view = tileSet.IsStanding ? new StandingView(this) : bed?.view as FlatView ?? new FlatView();
+        (view as FlatView)?.Layers.Add(this);
         Layer = tileSet.IsStanding ? SortingLayer.Default : SortingLayer.Ground;
     }
 
@@ -86,10 +88,22 @@ public sealed class TileLayer : Renderer
     /// <summary>The upright rectangle of the layer's own space that a part of the world covers.</summary>
     internal Rect ToLocal(Rect world) => Rect.Between(Node.ToLocal(world.Min), Node.ToLocal(world.Max));
 
-    protected internal override bool IsSeenIn(Rect view) => tiles.Count > 0 && Tint.A > 0;
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        view.InvalidateAll();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        view.InvalidateAll();
+    }
+
+    protected internal override bool IsSeenIn(Rect view) => this.view is FlatView flat && flat.Layers[0] == this;
 
     protected internal override void Draw(QuadList quads, Rect view, in Matrix3x2 worldToScreen) =>
-        this.view.Draw(quads, ToLocal(view), Node.ToWorld * worldToScreen);
+        ((FlatView)this.view).Draw(quads, ToLocal(view), Node.ToWorld * worldToScreen, Tint);
 
     protected internal override void CopyTo(Node node)
     {

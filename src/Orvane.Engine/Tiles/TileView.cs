@@ -7,7 +7,4 @@ abstract class TileView
     public abstract void InvalidateAround(Int2 cell);
 
     public abstract void InvalidateAll();
-
-    /// <param name="view">What is on screen, in the layer's space.</param>
-    public virtual void Draw(QuadList quads, Rect view, in Matrix3x2 toScreen) { }
 }

@@ -28,7 +28,7 @@ public sealed class Room(RoomPlan plan) : FittedRoom(plan.Fittings)
         node.Add(new BoxCollider(plan.Area.Size, plan.Area.Centre) { Layer = Layers.Room, IsTrigger = true });
         var layers = plan.Map.BuildLayers(node, variant: "");
         // Over the garden, whose lawn runs on under the house.
-        foreach (var layer in layers.Values) (layer.Layer, layer.Order) = (SortingLayer.Floor, layer.Order - layers.Count);
+        foreach (var layer in layers.Values) (layer.Layer, layer.Order) = (SortingLayer.Floor, -1);
         foreach (var hanging in plan.Map.Objects.Where(placed => placed.Kind != "window"))
         {
             node.AddSprite(Sprites.Get(hanging.Kind), hanging.Position, SortingLayer.Floor);
