@@ -44,28 +44,40 @@ sealed class Figure(Rig rig, Pose pose, View view)
 
     static Canvas Standing(Canvas flat) => flat.Outlined().Shadowed(ShadowWidth).Trimmed();
 
-    Canvas Flat(Look look)
+    static Canvas? Dressed(Canvas? limbs, Piece piece, Ramp colour)
     {
-        Canvas legs = Lay(Sheet(), rig.Drawing(pose.Legs, view), 0), arms = Lay(Sheet(), rig.Drawing(pose.Arms, view), pose.Sink);
-        Canvas behindArms = Sheet(), dressedArms = Sheet();
-        foreach (var (piece, colour) in look.Pieces)
-        {
-            Dress(behindArms, legs, piece, colour);
-            var drawing = rig.Drawing(pose.HasEyesShut ? piece.Shut ?? piece.Name : piece.Name, view);
-            Lay(behindArms, drawing?.Recoloured(rig.Dye, colour), pose.Sink);
-            Dress(dressedArms, arms, piece, colour);
-        }
-
-        // Every layer leaves a gap for the arms, so a raised hand shows in front of the hair although its layer is beneath.
-        return Sheet().Paint((x, y) => arms.IsPainted(x, y) ? dressedArms[x, y] : behindArms[x, y]);
-    }
-
-    static void Dress(Canvas sheet, Canvas limbs, Piece piece, Ramp colour)
-    {
-        if (piece.Zones.Length == 0) return;
+        if (limbs is null || piece.Zones.Length == 0) return null;
         var tones = piece.Zones
             .SelectMany(zone => Enumerable.Range(0, zone.Count).Select(step => (zone[step], colour[step - piece.Shade])))
             .ToDictionary();
-        sheet.Paint((x, y) => limbs.IsPainted(x, y) ? tones.GetValueOrDefault(limbs[x, y]) : default);
+        return limbs.Mapped(pixel => tones.GetValueOrDefault(pixel));
+    }
+
+    Canvas Flat(Look look)
+    {
+        var (sheet, legs, arms) = (Sheet(), rig.Drawing(pose.Legs, view), rig.Drawing(pose.Arms, view));
+        foreach (var (piece, colour) in look.Pieces)
+        {
+            Lay(sheet, Dressed(legs, piece, colour), 0);
+            var drawing = rig.Drawing(pose.HasEyesShut ? piece.Shut ?? piece.Name : piece.Name, view);
+            Lay(sheet, drawing?.Recoloured(rig.Dye, colour), pose.Sink);
+        }
+
+        if (arms is not null) ClearFor(arms, sheet);
+        foreach (var (piece, colour) in look.Pieces) Lay(sheet, Dressed(arms, piece, colour), pose.Sink);
+        return sheet;
+    }
+
+    /// <summary>Every layer leaves a gap for the arms, so a raised hand shows in front of the hair although its layer is beneath.</summary>
+    void ClearFor(Canvas arms, Canvas sheet)
+    {
+        int left = FeetX - (int)arms.Pivot.X, top = FeetY + pose.Sink - (int)arms.Pivot.Y;
+        for (var y = 0; y < arms.Height; y++)
+        {
+            for (var x = 0; x < arms.Width; x++)
+            {
+                if (arms.IsPainted(x, y)) sheet[left + x, top + y] = default;
+            }
+        }
     }
 }

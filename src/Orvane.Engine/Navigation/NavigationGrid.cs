@@ -77,12 +77,13 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
     void Cover(in Convex solid)
     {
         var (first, last) = SquaresNear(solid.Bounds);
+        var coversAll = solid.IsUprightBox;
         for (var y = first.Y; y <= last.Y; y++)
         {
             for (var x = first.X; x <= last.X; x++)
             {
                 ref var covered = ref isCovered[map.IndexOf(new Int2(x, y))];
-                covered = covered || solid.Overlaps(Convex.Box(GroundOf(new Int2(x, y)), Matrix3x2.Identity));
+                covered = covered || coversAll || solid.Overlaps(Convex.Box(GroundOf(new Int2(x, y)), Matrix3x2.Identity));
             }
         }
     }

@@ -17,6 +17,9 @@ readonly struct Convex
 
     public float Radius { get; }
 
+    /// <summary>Whether it fills its <see cref="Bounds"/>.</summary>
+    public bool IsUprightBox => count == 4 && Side(0).Y == 0 && Side(1).X == 0;
+
     public Rect Bounds
     {
         get

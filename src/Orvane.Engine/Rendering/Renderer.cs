@@ -5,6 +5,9 @@ public abstract class Renderer : Sorted, ITinted
 {
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Whether it was among those last drawn.</summary>
+    internal bool IsListed { get; set; }
+
     protected override void OnEnable() => Runtime.World.Renderers.Add(this);
 
     protected override void OnDisable() => Runtime.World.Renderers.Remove(this);

@@ -20,15 +20,30 @@ public sealed class WorldView : RuntimeSystem
         foreach (var effect in Effects) effect.Apply(frame, Camera);
 
         var view = Camera.View;
-        seen.Clear();
-        foreach (var renderer in Renderers)
-        {
-            if (renderer.IsSeenIn(view)) seen.Add(Entry.For(renderer));
-        }
+        ListWhatIsSeen(view);
         CollectionsMarshal.AsSpan(seen).Sort();
 
         var worldToScreen = Camera.WorldToScreen;
         foreach (var entry in seen) entry.Renderer.Draw(entry.Layer == SortingLayer.HUD ? frame.Unlit : frame.World, view, worldToScreen);
+    }
+
+    /// <summary>What was seen last time keeps its order: little moves in a frame, and a list that is nearly in order sorts much faster.</summary>
+    void ListWhatIsSeen(Rect view)
+    {
+        var kept = 0;
+        for (var i = 0; i < seen.Count; i++)
+        {
+            var renderer = seen[i].Renderer;
+            renderer.IsListed = renderer.IsRunning && renderer.IsSeenIn(view);
+            if (renderer.IsListed) seen[kept++] = Entry.For(renderer);
+        }
+        seen.RemoveRange(kept, seen.Count - kept);
+        foreach (var renderer in Renderers)
+        {
+            if (renderer.IsListed || !renderer.IsSeenIn(view)) continue;
+            renderer.IsListed = true;
+            seen.Add(Entry.For(renderer));
+        }
     }
 
     /// <summary>A renderer with its place in the world, its place within its outermost group, and its place within a group in that.</summary>
