@@ -5,10 +5,8 @@ namespace Orvane.Game;
 /// <summary>Everything authored, loaded and checked once a process. It never changes, so any number of games may share it.</summary>
 public sealed class GameContent
 {
-    GameContent(ContentFolder folder, IArtLibrary art)
+    GameContent(ContentFolder folder, Func<IArtLibrary> art)
     {
-        Art = art;
-
         // Templates come first, because content names them by their paths.
         Templates = new TemplateLibrary();
         foreach (var held in Town.HandTemplates.All) Templates.Add(held);
@@ -18,6 +16,7 @@ public sealed class GameContent
 
         var reader = new ContentReader(folder, art, Templates, typeof(GameContent).Assembly);
         Data = reader.ReadLibrary("catalogue", "items");
+        Art = art();
         Town.ItemCheck.Run(Data);
         foreach (var saved in Town.ObjectTemplates.Authored(Data).Concat(FurnitureTemplates.Authored(Data))) Templates.Add(saved);
     }
@@ -27,5 +26,5 @@ public sealed class GameContent
     public DataLibrary Data { get; }
 
     /// <exception cref="ContentException">A file is at fault.</exception>
-    public static GameContent Load(ContentFolder folder, IArtLibrary art) => new(folder, art);
+    public static GameContent Load(ContentFolder folder, Func<IArtLibrary> art) => new(folder, art);
 }

@@ -3,11 +3,12 @@ namespace Orvane.Desktop;
 /// <summary>Everything that is loaded once a process and shared by all its games.</summary>
 public sealed record GameAssets(GameContent Content, SoundLibrary Sounds, IFont Font)
 {
-    /// <summary>Loads in the background, the three side by side.</summary>
+    /// <summary>Loads in the background, all side by side.</summary>
     public static async Task<GameAssets> Load()
     {
         var folder = ContentFolder.Locate();
-        var content = Task.Run(() => GameContent.Load(folder, LoadArt(folder)));
+        var art = Task.Run(() => LoadArt(folder));
+        var content = Task.Run(() => GameContent.Load(folder, art.GetAwaiter().GetResult));
         var sounds = Task.Run(() => SoundLoader.Load(folder));
         var font = Task.Run(FindFont);
         return new GameAssets(await content, await sounds, await font);

@@ -6,7 +6,7 @@ using Values = System.Collections.Generic.Dictionary<Orvane.Engine.Data.ContentS
 namespace Orvane.Engine.Data;
 
 /// <summary>Turns the values of a content file into objects of the types that their members declare.</summary>
-sealed class ContentBinder(ContentFolder folder, IArtLibrary art, TemplateLibrary templates, Assembly types)
+sealed class ContentBinder(ContentFolder folder, Func<IArtLibrary> art, TemplateLibrary templates, Assembly types)
 {
     readonly Lazy<ILookup<string, Type>> typesByName =
         new(() => types.GetTypes().Where(type => !type.IsAbstract).ToLookup(type => type.Name));
@@ -125,7 +125,7 @@ sealed class ContentBinder(ContentFolder folder, IArtLibrary art, TemplateLibrar
     {
         object?[] arguments = [name, null];
         typeof(IArtLibrary).GetMethod(nameof(IArtLibrary.TryGet))!.MakeGenericMethod(type)
-            .Invoke(art, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
+            .Invoke(art(), BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
         return arguments[1];
     }
 }

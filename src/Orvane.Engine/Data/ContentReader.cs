@@ -9,8 +9,9 @@ namespace Orvane.Engine.Data;
 /// Keys are the names of properties or record parameters, in any case. Art is named by its name, a template or a map by its path
 /// and a data object by its id. A record may be a list of its values in order, <c>!Kind</c> picks a subclass and <c>~</c> is nothing.
 /// </summary>
+/// <param name="art">Not asked for until the files have been parsed, so it may be loading meanwhile.</param>
 /// <param name="types">Where the classes that files name are to be found.</param>
-public sealed class ContentReader(ContentFolder folder, IArtLibrary art, TemplateLibrary templates, Assembly types)
+public sealed class ContentReader(ContentFolder folder, Func<IArtLibrary> art, TemplateLibrary templates, Assembly types)
 {
     const string LikeKey = "like";
 

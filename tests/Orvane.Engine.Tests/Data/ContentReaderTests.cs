@@ -12,7 +12,7 @@ public sealed class ContentReaderTests : IDisposable
     {
         var templates = new TemplateLibrary();
         templates.Add(plot);
-        reader = new ContentReader(new ContentFolder(folder.Root), new OneSprite(), templates, GetType().Assembly);
+        reader = new ContentReader(new ContentFolder(folder.Root), () => new OneSprite(), templates, GetType().Assembly);
     }
 
     [Flags]

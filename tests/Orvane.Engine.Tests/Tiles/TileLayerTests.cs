@@ -25,6 +25,22 @@ public class TileLayerTests : Stage
     }
 
     [Fact]
+    public void Layers_on_one_bed_make_one_picture_that_shows_the_topmost_of_those_switched_on()
+    {
+        var bed = Root.Add(new TileLayer(new TileSet(new Probe(1))));
+        var top = Root.Add(new TileLayer(new TileSet(new Probe(2)), bed));
+        Int2 both = new(1, 1), topOnly = new(3, 1);
+        bed.Set(both);
+        top.Set(both);
+        top.Set(topOnly);
+        Assert.Equal((2, 2), (ColourAt(both).R, ColourAt(topOnly).R));
+        Assert.False(Assert.Single(Draw().World.Quads.ToArray().Select(quad => quad.Bitmap).Distinct())!.IsOpaque);
+
+        top.IsEnabled = false;
+        Assert.Equal((1, 0), (ColourAt(both).R, ColourAt(topOnly).A));
+    }
+
+    [Fact]
     public void A_full_layer_covers_every_screen_pixel_once_with_a_few_quads()
     {
         var layer = Root.Add(new TileLayer(new TileSet(new Probe(1))));

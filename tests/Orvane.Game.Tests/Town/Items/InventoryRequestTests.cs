@@ -17,7 +17,7 @@ public sealed class InventoryRequestTests : InventoryStage, IDisposable
               helmet: { like: cap }
               potion: { title: 药水, icon: item/potion, usable: true, maximumQuantity: 2 }
             """);
-        var reader = new ContentReader(new ContentFolder(folder.FullName), Game.Runtime.Art, new TemplateLibrary(), typeof(Inventory).Assembly);
+        var reader = new ContentReader(new ContentFolder(folder.FullName), () => Game.Runtime.Art, new TemplateLibrary(), typeof(Inventory).Assembly);
         gear = reader.ReadLibrary(".");
         bag = Game.Root.Child("MainInventory").Add(new Inventory(3));
         head = Game.Root.Child("Head").Add(new Inventory(1) { InventoryType = InventoryTypes.Equipment });

@@ -20,7 +20,7 @@ public sealed class ItemContentTests
             Write("items/pearl.yaml", $"MaterialItem: {{ pearl: {{ like: wood }} }}\n{more}");
 
             var art = HeadlessGame.Assets.Content.Art;
-            var fault = Assert.Throws<ContentException>(() => GameContent.Load(new ContentFolder(folder.FullName), art));
+            var fault = Assert.Throws<ContentException>(() => GameContent.Load(new ContentFolder(folder.FullName), () => art));
 
             Assert.Contains(complaint, fault.Message, StringComparison.Ordinal);
         }
