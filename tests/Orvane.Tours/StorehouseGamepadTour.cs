@@ -1,14 +1,13 @@
 namespace Orvane.Tours;
 
-/// <summary>The same rounds with nothing but a gamepad, starting with a hoe in hand.</summary>
+/// <summary>The same rounds with nothing but a gamepad.</summary>
 public sealed class StorehouseGamepadTour : Tour
 {
     public override void Play(TourPlayer player)
     {
         var game = player.Game.WithPlayerAt("map.village", "storehouse").StartTown();
-        Orvane.Game.Town.EquipmentUIDisplay.instance.TakeOut(0);
         player.WalksByPad = true;
-        player.TravelTo("map.storehouse").Press(Key.PadEast).GoToStation("chest").See("使用").Picture("inside");
+        player.TravelTo("map.storehouse").GoToStation("chest").See("使用").Picture("inside");
 
         Use(player, "chest").FocusOn(game.SlotOf("chest", "herb")).Picture("chest").Press(Key.PadSouth).See("Put here");
         player.FocusOn(game.SlotOf("bag", "herb")).Picture("carrying").Press(Key.PadSouth);

@@ -52,6 +52,15 @@ public sealed class StorehouseTests
     }
 
     [Fact]
+    public void Absurd_saved_stacks_can_still_be_added_up()
+    {
+        var huge = new InventoryData.SerializedInventoryData.SerializedSlotData("", false, "goods.herb", amount: int.MaxValue);
+        var record = new InventoryData.SerializedInventoryData(default, false, false) { serializedSlots = [huge, huge] };
+
+        Assert.Equal(2_000_000, game.WithSaved("slots.bag", record, SaveFiles.RuntimeData).StartTown().Count("bag", "herb"));
+    }
+
+    [Fact]
     public void The_stick_moves_the_focus_one_step_and_then_repeats_while_it_is_held()
     {
         var player = new TourPlayer(game.StartTown());
@@ -112,6 +121,7 @@ public sealed class StorehouseTests
 
         player.Wait(0.5f).Press(Key.PadEast).Wait(0.5f).Reach("close");
         player.Press(Key.PadEast).Wait(0.5f).Reach("收起");
+        player.Press(Key.PadEast).SeeNo("收起");
         Assert.False(wasAnswered);
     }
 
