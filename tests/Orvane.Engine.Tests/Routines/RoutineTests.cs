@@ -40,6 +40,15 @@ public class RoutineTests : Stage
     }
 
     [Fact]
+    public void A_repeated_call_that_throws_is_made_again()
+    {
+        Root.Every(1, () => throw new IOException());
+        for (var second = 0; second < 3; second++) Runtime.Step(1);
+
+        Assert.Equal(3, Faults.Count);
+    }
+
+    [Fact]
     public void Ends_with_its_owner_but_not_when_the_owner_is_hidden()
     {
         Node hidden = Root.Child("hidden"), destroyed = Root.Child("destroyed");

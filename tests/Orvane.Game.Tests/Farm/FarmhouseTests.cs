@@ -5,6 +5,7 @@ namespace Orvane.Game.Tests;
 
 public sealed class FarmhouseTests
 {
+    const string Refitted = "True/-1/0/floor.carpet/2/ceiling.stone/wall.brick/1/3";
     const string MapFile = "Farm/Riverside";
 
     readonly HeadlessGame game = new HeadlessGame().WithFarm(grade: 3, gold: 3000);
@@ -121,12 +122,21 @@ public sealed class FarmhouseTests
     [Fact]
     public void A_damaged_room_record_costs_that_room_alone()
     {
-        const string Refitted = "True/-1/0/floor.carpet/2/ceiling.stone/wall.brick/1/3";
         HomeRoomSave?[] records = [new("客厅", "?"), null, new("卫生间", Refitted)];
         var rooms = game.WithSaved(SaveKeys.HomeRoomSave, records, MapFile).StartFarm().House.Rooms;
 
         Assert.Equal([true, false, true, false], rooms.Select(room => room.IsUnLock));
         Assert.Equal(Refitted, rooms[2].Save());
+    }
+
+    [Fact]
+    public void A_record_beyond_the_last_room_is_skipped_with_a_log_line()
+    {
+        var records = Enumerable.Range(1, 5).Select(room => new HomeRoomSave($"房间{room}", Refitted)).ToArray();
+        var rooms = game.WithSaved(SaveKeys.HomeRoomSave, records, MapFile).StartFarm().House.Rooms;
+
+        Assert.All(rooms, room => Assert.True(room.IsUnLock));
+        Assert.Contains(game.LogLines, line => line.Contains("房间5", StringComparison.Ordinal));
     }
 
     void Enter() => game.StartFarm().House.Enter();

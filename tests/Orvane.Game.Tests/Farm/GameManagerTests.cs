@@ -72,6 +72,7 @@ public sealed class GameManagerTests
 
         Assert.Equal((Seasons.春天, 2, new Int2(20, 20)), (game.Farm.Season, game.Farm.Year, game.FarmMap.MapSize));
         Assert.Equal([Seasons.夏天], shown);
+        Assert.Equal(new Int2(20, 20), game.Reopen().AwaitFarm().FarmMap.MapSize);
     }
 
     [Fact]

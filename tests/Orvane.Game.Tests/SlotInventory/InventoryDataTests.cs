@@ -91,6 +91,7 @@ public sealed class InventoryDataTests
     [InlineData(6, 0, "ring", 0, 6, 0)]
     [InlineData(0, 50, "ring", 0, 0, 50)]
     [InlineData(7, 0, "ring", 1, 0, 5)]
+    [InlineData(0, int.MaxValue, "potion", 9999, 0, int.MaxValue - 5)]
     public void Paying_breaks_a_larger_coin_and_never_runs_into_debt(int gold, int silver, string goods, int most, int goldLeft, int silverLeft)
     {
         (game.Coin("gold").amount, game.Coin("silver").amount) = (gold, silver);

@@ -51,6 +51,27 @@ public sealed class PedlarTests : OnAFarm
     }
 
     [Fact]
+    public void HeBuysNoMoreWhereTheAnimalsHaveBeenChanged()
+    {
+        var pen = Load<PoultryFarm>("pen_1", "PoultryFarm&0/0/9&animal.chicken&0/0/0/0/0");
+        Order(PedlarEnum.Animal, "animal.chicken").StartBuying();
+        Game.PlayUntil(() => Pedlar.BuyIndex == 1, 30);
+        pen.LoadInfo("PoultryFarm&0/0/9&animal.duck&0/0/0/0/0");
+        Game.Play(60);
+        Assert.Equal(1, Pedlar.BuyIndex);
+    }
+
+    [Fact]
+    public void WithNothingUnlockedHeHasNoOrder()
+    {
+        Load<FarmLand>("field_1", RipeRadishes);
+        Game.Farm.AddGrade(-Game.Farm.Grade);
+        Order(PedlarEnum.Plant, "crop.radish").RefreshData();
+        Pedlar.StartBuying();
+        Assert.Equal((1000, ""), (Game.Play(30).Farm.Gold, Pedlar.PedlarBuyGuid));
+    }
+
+    [Fact]
     public void ANewSeasonBringsAnUnlockedOrderAndFreesHisReservation()
     {
         var field = Load<FarmLand>("field_1", RipeRadishes, y: 16);

@@ -83,6 +83,18 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_new_look_keeps_the_crop_and_never_leaves_two_fields_to_save()
+    {
+        var field = StartWith("build.field_1", Radishes, grade: 1, gold: 1000);
+        game.Runtime.FrameEnded += () => Assert.Single(game.FarmMap.SaveObjectRoot.RecordItems());
+
+        player.PickUp(field).Tap("外观").Tap("红砖农田").Tap("确定").Reach("建造");
+
+        var restyled = Assert.Single(game.Facilities<FarmLand>());
+        Assert.Equal(("红砖农田", "萝卜"), (restyled._ShopItem.title, restyled.Raised?.title));
+    }
+
+    [Fact]
     public void Gifts_invite_a_visitor_and_raise_them_five_times_and_no_more()
     {
         var visitor = game.Runtime.Data.Get<NPCAgentItem>("visitor.schoolgirl");

@@ -64,6 +64,15 @@ public sealed class InventoryTests : InventoryStage
     }
 
     [Fact]
+    public void HugeStacksAreCountedWithoutOverflowing()
+    {
+        Fill(Pocket, "wood*2000000000 wood*2000000000");
+        Fill(Backpack, "wood*2000000000");
+
+        Assert.InRange(Manager.GetItemQuantity(Item("wood")), InventoryItem.MostUnits, int.MaxValue);
+    }
+
+    [Fact]
     public void HintsStandNewestFirstAndGoInTheirOwnTime()
     {
         Manager.AddItems(Item("wood"), 2);

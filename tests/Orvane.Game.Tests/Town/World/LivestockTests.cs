@@ -59,6 +59,7 @@ public sealed class LivestockTests : AtHome
         FillEverySlot();
         calf.PickUp();
         Assert.True(calf.IsAlive);
+        new TourPlayer(Game).See("背包空间不足！");
     }
 
     [Theory]

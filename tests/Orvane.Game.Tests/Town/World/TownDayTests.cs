@@ -96,6 +96,15 @@ public sealed class TownDayTests
     }
 
     [Fact]
+    public void A_screenshot_that_could_not_be_kept_is_not_reported_as_saved()
+    {
+        game.StartTown().Device.IsAlbumFull = true;
+        new TourPlayer(game).Tap("设置").Tap("截图").Wait(1);
+
+        Assert.Equal(["截图保存失败！"], game.Device.Toasts);
+    }
+
+    [Fact]
     public void Logging_out_keeps_the_save_and_restarting_leaves_none()
     {
         game.StartTown().Town.AddGold(7);
