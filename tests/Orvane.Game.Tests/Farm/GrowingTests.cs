@@ -23,6 +23,16 @@ public sealed class GrowingTests
     }
 
     [Fact]
+    public void A_farm_earns_nothing_before_its_introduction_has_been_read()
+    {
+        var game = new HeadlessGame().StartFarm();
+
+        game.Reopen(away: TimeSpan.FromDays(1)).AwaitFarm();
+
+        Assert.Equal(0, OfflineGold.instance.OfflineGoldIndex);
+    }
+
+    [Fact]
     public void Unclaimed_earnings_go_on_growing_and_are_paid_once()
     {
         var game = new HeadlessGame().WithFarm().StartFarm();

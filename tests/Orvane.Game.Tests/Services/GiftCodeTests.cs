@@ -90,6 +90,10 @@ public sealed class GiftCodeTests : IDisposable
     public void NothingIsSentWithoutASafeHostOrForADecomposedCode(string? host, string code) =>
         Assert.Equal([Failure], TypeCode(GameScenes.Town, host ?? server.Address, code).Tap("兑换").Game.Device.Toasts);
 
+    [Fact]
+    public void WithoutALoginTheBoxSaysWhyItTakesNoCode() =>
+        new TourPlayer(new HeadlessGame().StartTown()).Tap("设置").Tap("兑换码").See("登录后可兑换");
+
     [Theory]
     [InlineData("codes.invalid:8443", "https://codes.invalid:8443")]
     [InlineData("http://localhost:8080/", "http://localhost:8080")]

@@ -81,6 +81,17 @@ public sealed class HandTests : AtWork
     }
 
     [Fact]
+    public void AStackInMidDragStaysPutWhenTheBackpackCloses()
+    {
+        Start(Pasture, ("wood", 4));
+        var (from, to) = (Player.Tap("背包").PointOf(Owned.PocketInventory, 0), Player.PointOf(Owned.BackpackInventory, 5));
+
+        Player.PressAt(from).SlideTo(to).Press(Key.Escape).Release().Wait(0.5f);
+
+        Assert.Equal((4, 4), (Owned.PocketInventory[0]?.Quantity, Held.Quantity));
+    }
+
+    [Fact]
     public void EveryHonourOfTheTownCanBeWorkedTowards()
     {
         Start(PreparedTown.Point("map.home", "pond"), ("rod", 1));

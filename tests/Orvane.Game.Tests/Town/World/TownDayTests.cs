@@ -96,6 +96,17 @@ public sealed class TownDayTests
     }
 
     [Fact]
+    public void A_saved_place_inside_a_wall_is_ignored()
+    {
+        var cottage = game.StartTown().Map("map.cottage");
+        var wall = cottage.Bounds.Max - new Vector2(0.5f);
+        Assert.True(cottage.IsWallAt(wall));
+
+        game.Reopen(GameScenes.TitleName).WithPlayerAt(wall).StartTown();
+        Assert.Equal(Bedside, Cell);
+    }
+
+    [Fact]
     public void A_screenshot_that_could_not_be_kept_is_not_reported_as_saved()
     {
         game.StartTown().Device.IsAlbumFull = true;
