@@ -3,7 +3,8 @@ namespace Orvane.Art;
 /// <summary>Packs pictures onto a few large pages as they are first needed, in shelves of like height.</summary>
 sealed class Atlas
 {
-    const int PageSize = 1024;
+    // Room for all that a world shows: each change of page within a frame is a separate call to the renderer.
+    const int PageWidth = 2048, PageHeight = 1024;
     const int ShelfStep = 8;
 
     // Each picture's rim is repeated once all round, so a sample that strays over the edge never finds a neighbour.
@@ -19,7 +20,7 @@ sealed class Atlas
         lock (gate)
         {
             var size = new Int2(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter);
-            var (bitmap, corner) = Math.Max(size.X, size.Y) > PageSize / 2 ? (new Bitmap(size.X, size.Y), default) : Reserve(size);
+            var (bitmap, corner) = Math.Max(size.X, size.Y) > PageHeight / 2 ? (new Bitmap(size.X, size.Y), default) : Reserve(size);
             for (var y = 0; y < size.Y; y++)
             {
                 for (var x = 0; x < size.X; x++)
@@ -37,9 +38,9 @@ sealed class Atlas
     (Bitmap Page, Int2 Corner) Reserve(Int2 size)
     {
         var height = (size.Y + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(height, out var shelf) || shelf.Free.X + size.X > PageSize)
+        if (!shelves.TryGetValue(height, out var shelf) || shelf.Free.X + size.X > PageWidth)
         {
-            if (page is null || pageFilled + height > PageSize) (page, pageFilled) = (new Bitmap(PageSize, PageSize), 0);
+            if (page is null || pageFilled + height > PageHeight) (page, pageFilled) = (new Bitmap(PageWidth, PageHeight), 0);
             shelf = (page, new Int2(0, pageFilled));
             pageFilled += height;
         }

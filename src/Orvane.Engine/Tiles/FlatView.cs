@@ -6,6 +6,7 @@ sealed class FlatView : TileView
     const float FramesPerSecond = 3;
 
     readonly Dictionary<Int2, TileChunk> chunks = [];
+    long lastDrawn;
 
     /// <summary>Bottom first.</summary>
     public List<TileLayer> Layers { get; } = [];
@@ -26,10 +27,17 @@ sealed class FlatView : TileView
     /// <param name="view">What is on screen, in the layers' space.</param>
     public void Draw(QuadList quads, Rect view, in Matrix3x2 toScreen, Color tint)
     {
-        var tick = (int)(Runtime.Current.Time.Now * FramesPerSecond);
+        var time = Runtime.Current.Time;
+        // A new season sweeps over the screen, a chunk a frame: painting it all at once would be felt as a stall.
+        var repaints = time.Frame - lastDrawn;
+        lastDrawn = time.Frame;
         foreach (var chunk in chunks.Values)
         {
-            if (chunk.Area.Overlaps(view)) chunk.Draw(quads, tick, toScreen, tint);
+            var canWait = chunk is { IsSeen: true, IsWhollyStale: true };
+            chunk.IsSeen = chunk.Area.Overlaps(view);
+            if (!chunk.IsSeen) continue;
+            if (!canWait || repaints-- > 0) chunk.Refresh();
+            chunk.Draw(quads, (int)(time.Now * FramesPerSecond), toScreen, tint);
         }
     }
 

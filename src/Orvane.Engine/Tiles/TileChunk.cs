@@ -21,27 +21,18 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 
     public Rect Area { get; } = new(origin.X, origin.Y, Side, Side);
 
+    public bool IsWhollyStale => stale.HasAllSet();
+
+    /// <summary>Whether it was in view when its layers were last drawn.</summary>
+    public bool IsSeen { get; set; }
+
     public void Invalidate(Int2 cell) => stale[(Side - 1 - (cell.Y - origin.Y)) * Side + cell.X - origin.X] = true;
 
     public void InvalidateAll() => stale.SetAll(true);
 
-    public void Draw(QuadList quads, int tick, in Matrix3x2 toScreen, Color tint)
+    public void Refresh()
     {
-        if (stale.HasAnySet()) Refresh();
-        foreach (var (column, row, width, height) in blocks)
-        {
-            var source = new Rect(column * CellPixels, row * CellPixels, width * CellPixels, height * CellPixels);
-            var place = new Rect(origin.X + column, origin.Y + Side - row - height, width, height);
-            quads.Add(frames[tick % frames.Count], source, place, toScreen, tint);
-        }
-    }
-
-    static int FramesOf(Stroke[] cell) => cell.Length == 0 ? 0 : cell.Max(stroke => stroke.Brush.Frames);
-
-    Int2 CellOf(int index) => origin + new Int2(index % Side, Side - 1 - index / Side);
-
-    void Refresh()
-    {
+        if (!stale.HasAnySet()) return;
         ForEachStale(Survey);
         blocks.Clear();
         for (var row = 0; row < Side; row++) AddBlocks(row, strokes.AsSpan(row * Side, Side));
@@ -55,6 +46,20 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
             frame.MarkChanged(frame.Area);
         }
     }
+
+    public void Draw(QuadList quads, int tick, in Matrix3x2 toScreen, Color tint)
+    {
+        foreach (var (column, row, width, height) in blocks)
+        {
+            var source = new Rect(column * CellPixels, row * CellPixels, width * CellPixels, height * CellPixels);
+            var place = new Rect(origin.X + column, origin.Y + Side - row - height, width, height);
+            quads.Add(frames[tick % frames.Count], source, place, toScreen, tint);
+        }
+    }
+
+    static int FramesOf(Stroke[] cell) => cell.Length == 0 ? 0 : cell.Max(stroke => stroke.Brush.Frames);
+
+    Int2 CellOf(int index) => origin + new Int2(index % Side, Side - 1 - index / Side);
 
     void ForEachStale(Action<int> work) => Parallel.For(0, Side * Side, index =>
     {

@@ -17,10 +17,11 @@ public class TileLayerTests : Stage
 
         layer.TileSet = new TileSet(new Probe(2));
         layer.Erase(right);
+        Play(0.1f);
         Assert.Equal(new Pixel(2, 0, 0), ColourAt(left));
         Assert.Equal(default, ColourAt(right));
 
-        Play(0.4f);
+        Play(0.3f);
         Assert.Equal(new Pixel(2, 0, 1), ColourAt(left));
     }
 
@@ -37,6 +38,7 @@ public class TileLayerTests : Stage
         Assert.False(Assert.Single(Draw().World.Quads.ToArray().Select(quad => quad.Bitmap).Distinct())!.IsOpaque);
 
         top.IsEnabled = false;
+        Play(0.1f);
         Assert.Equal((1, 0), (ColourAt(both).R, ColourAt(topOnly).A));
     }
 
