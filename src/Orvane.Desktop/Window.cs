@@ -88,7 +88,7 @@ public sealed unsafe class Window : IDisposable
         {
             if (happening.Type == SDL_EVENT_QUIT) Close();
             else if (happening.Type == SDL_EVENT_GAMEPAD_ADDED) input.Post(Connect(happening.gdevice.which));
-            else if (happening.Type == SDL_EVENT_RENDER_DEVICE_RESET) frames.FreeTextures();
+            else if (happening.Type is SDL_EVENT_RENDER_DEVICE_RESET or SDL_EVENT_RENDER_TARGETS_RESET) frames.FreeTextures();
             else if (translator.Translate(happening) is { } translated) input.Post(translated);
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Desktop;
 
 /// <summary>Multiplies the drawn world by the ambient light and the pools of light that lie in it.</summary>
@@ -23,6 +25,8 @@ sealed unsafe class Lighting(SDL_Renderer* renderer, QuadBatcher batcher)
     readonly SDL_BlendMode blend = SDL_SetRenderDrawBlendMode(renderer, Hazy) ? Hazy : SDL_BlendMode.SDL_BLENDMODE_MOD;
     readonly Layer map = new(renderer);
     readonly QuadList pools = new();
+    readonly List<ScreenLight> mappedLights = [];
+    (Color Ambient, Int2 Size) mapped;
     Color ambient;
     bool hasPools;
 
@@ -32,6 +36,13 @@ sealed unsafe class Lighting(SDL_Renderer* renderer, QuadBatcher batcher)
         ambient = frame.Ambient.WithAlpha(1 - HazePerBlueness * MathF.Max(0, frame.Ambient.B - frame.Ambient.G));
         hasPools = frame.Lights.Count > 0 && !IsFullDay;
         if (!hasPools) return;
+
+        // While the camera rests, so does the light.
+        var lights = CollectionsMarshal.AsSpan(frame.Lights);
+        if (mapped == (ambient, frame.Size) && lights.SequenceEqual(CollectionsMarshal.AsSpan(mappedLights))) return;
+        mapped = (ambient, frame.Size);
+        mappedLights.Clear();
+        mappedLights.AddRange(lights);
 
         pools.Reset(new Rect(0, 0, frame.Size.X, frame.Size.Y));
         foreach (var (centre, radius, color) in frame.Lights)
@@ -48,7 +59,11 @@ sealed unsafe class Lighting(SDL_Renderer* renderer, QuadBatcher batcher)
         else if (!IsFullDay) Dim();
     }
 
-    public void Free() => map.Free();
+    public void Free()
+    {
+        map.Free();
+        mapped = default;
+    }
 
     bool IsFullDay => ambient is { R: >= 1, G: >= 1, B: >= 1 };
 

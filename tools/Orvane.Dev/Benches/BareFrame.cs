@@ -3,7 +3,10 @@ using static SDL.SDL3;
 
 namespace Orvane.Dev;
 
-/// <summary>The yardstick: a screen of tiles, a thousand sprites and a layer of light, drawn in the open window with none of the game's code.</summary>
+/// <summary>
+/// The yardstick: a screen of tiles, a thousand sprites and a layer of light, drawn in the open window with none of the game's code
+/// and with the library's own defaults.
+/// </summary>
 sealed unsafe class BareFrame
 {
     const int TileSide = 16;
@@ -19,9 +22,10 @@ sealed unsafe class BareFrame
         this.size = size;
         using var windows = SDL_GetWindows()!;
         renderer = SDL_GetRenderer(windows[0]);
-        tile = Texture(new Int2(TileSide, TileSide), new Pixel(90, 160, 70), SDL_BlendMode.SDL_BLENDMODE_NONE);
-        sprite = Texture(new Int2(SpriteSide, SpriteSide), new Pixel(200, 120, 80, 200), SDL_BlendMode.SDL_BLENDMODE_BLEND);
-        light = Texture(size, new Pixel(110, 120, 190), SDL_BlendMode.SDL_BLENDMODE_MOD);
+        tile = Texture(new Int2(TileSide, TileSide), new Pixel(90, 160, 70));
+        sprite = Texture(new Int2(SpriteSide, SpriteSide), new Pixel(200, 120, 80, 200));
+        light = Texture(size, new Pixel(110, 120, 190));
+        SDL_SetTextureBlendMode(light, SDL_BlendMode.SDL_BLENDMODE_MOD);
     }
 
     public void Present()
@@ -31,7 +35,10 @@ sealed unsafe class BareFrame
         {
             for (var x = 0; x < size.X; x += TileSide) Draw(tile, x, y, TileSide);
         }
-        for (var i = 0; i < Sprites; i++) Draw(sprite, Noise.Hash(i, 0) % (size.X - SpriteSide), Noise.Hash(i, 1) % (size.Y - SpriteSide), SpriteSide);
+        for (var i = 0; i < Sprites; i++)
+        {
+            Draw(sprite, Noise.Hash(i, 0) % (size.X - SpriteSide), Noise.Hash(i, 1) % (size.Y - SpriteSide), SpriteSide);
+        }
         SDL_RenderTexture(renderer, light, null, null);
         SDL_RenderPresent(renderer);
     }
@@ -42,15 +49,13 @@ sealed unsafe class BareFrame
         SDL_RenderTexture(renderer, texture, null, &place);
     }
 
-    SDL_Texture* Texture(Int2 pixels, Pixel color, SDL_BlendMode blend)
+    SDL_Texture* Texture(Int2 pixels, Pixel color)
     {
         var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.X, pixels.Y);
         fixed (Pixel* first = Enumerable.Repeat(color, pixels.X * pixels.Y).ToArray())
         {
             SDL_UpdateTexture(texture, null, (nint)first, pixels.X * sizeof(Pixel));
         }
-        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        SDL_SetTextureBlendMode(texture, blend);
         return texture;
     }
 }
