@@ -46,6 +46,17 @@ public sealed class OlderPocketTests
     }
 
     [Fact]
+    public void Wear_that_the_pocket_takes_in_part_is_not_given_again_to_the_backpack()
+    {
+        var (axe, hat) = (game.Runtime.Data.Get<ItemData>("sandbox.axe"), game.Runtime.Data.Get<ItemData>("sandbox.hat"));
+        while (Plan.Pocket.AddToEmptySlot(hat, 1, 0)) { }
+        Assert.True(InventoryManager.尝试添加物品(axe, 1, 30, out _));
+        Assert.Equal((100, 10), (WearOf(Plan.Pocket), WearOf(Plan.Backpack)));
+
+        int WearOf(InventoryData inventory) => inventory.RuntimeCopy.inventorySlots.Where(slot => slot.item == axe).Sum(slot => slot.fragile);
+    }
+
+    [Fact]
     public void A_drop_left_alone_is_gone_two_seconds_after_its_time()
     {
         var drop = Drop(1);

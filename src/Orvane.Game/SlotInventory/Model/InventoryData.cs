@@ -60,16 +60,24 @@ public sealed partial class InventoryData : SavedDataObject<InventoryData.Serial
 
     public bool AddItem(ItemData? item, int amount, int fragile) => AddItem(item, amount, fragile, out _);
 
-    /// <summary>Tops up the item's stacks, or its wear, then puts all that is left into the first empty slot.</summary>
+    /// <inheritdoc cref="AddItem(ItemData?, ref int, ref int)"/>
     /// <param name="rest">The units that found no room. The others stay where they went, even when the result is false.</param>
     public bool AddItem(ItemData? item, int amount, int fragile, out int rest)
     {
         rest = amount;
+        return AddItem(item, ref rest, ref fragile);
+    }
+
+    /// <summary>Tops up the item's stacks, or its wear, then puts all that is left into the first empty slot.</summary>
+    /// <param name="amount">Left with the units that found no room.</param>
+    /// <param name="fragile">Left with the wear that found no room, so that it is not given again elsewhere.</param>
+    public bool AddItem(ItemData? item, ref int amount, ref int fragile)
+    {
         if (item is null) return false;
-        if ((item.stackable && TopUpStacks(item, ref rest)) || (item.fragile && fragile >= 0 && TopUpWear(item, ref fragile))
-            || AddToEmptySlot(item, rest, fragile))
+        if ((item.stackable && TopUpStacks(item, ref amount)) || (item.fragile && fragile >= 0 && TopUpWear(item, ref fragile))
+            || AddToEmptySlot(item, amount, fragile))
         {
-            rest = 0;
+            (amount, fragile) = (0, Math.Min(fragile, 0));
             return true;
         }
         return false;

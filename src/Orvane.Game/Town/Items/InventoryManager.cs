@@ -76,8 +76,8 @@ public sealed class InventoryManager : Behaviour
     public static bool 尝试添加物品(ItemData item, int Amount, int Fragile, out int rest)
     {
         rest = Amount;
-        return (OrvaneCore.GetInventoryData("玩家口袋", out var pocket) && pocket.AddItem(item, rest, Fragile, out rest))
-            || (OrvaneCore.GetInventoryData("玩家背包", out var backpack) && backpack.AddItem(item, rest, Fragile, out rest));
+        return (OrvaneCore.GetInventoryData("玩家口袋", out var pocket) && pocket.AddItem(item, ref rest, ref Fragile))
+            || (OrvaneCore.GetInventoryData("玩家背包", out var backpack) && backpack.AddItem(item, ref rest, ref Fragile));
     }
 
     /// <summary>Takes the whole amount, from the pocket first, or takes nothing.</summary>
