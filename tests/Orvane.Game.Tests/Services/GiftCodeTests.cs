@@ -55,6 +55,17 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
+    public void ARedirectIsNotFollowed()
+    {
+        var game = SendCode(GameScenes.Town).Game;
+
+        server.Answer(307, "", $"Location: {server.Address}/elsewhere\r\n");
+
+        Assert.Equal([Failure], AwaitToast(game));
+        Assert.False(server.IsCalled);
+    }
+
+    [Fact]
     public void AnAnswerThatComesAfterTheWorldWasLeftIsPaidIntoTheSave()
     {
         var player = SendCode(GameScenes.Town).Tap("close", beside: "礼包兑换").Tap("退出登录").Tap("确定");

@@ -29,9 +29,12 @@ sealed class LoopbackServer : IDisposable
         return (head, new string(body));
     }
 
-    public void Answer(int status, string body)
+    /// <summary>Whether a request is waiting to be received.</summary>
+    public bool IsCalled => listener.Pending();
+
+    public void Answer(int status, string body, string headers = "")
     {
-        var head = $"HTTP/1.1 {status} Whatever\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n";
+        var head = $"HTTP/1.1 {status} Whatever\r\n{headers}Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n";
         caller!.GetStream().Write(Encoding.UTF8.GetBytes(head + body));
         HangUp();
     }

@@ -16,9 +16,10 @@ public static class GiftCodeService
         && site is { Scheme: "https" } or { Scheme: "http", IsLoopback: true } ? new Uri(site, Path) : null;
 
     /// <summary>Does all its work on other threads: even setting up a connection can take longer than a frame.</summary>
+    /// <remarks>A redirect is not followed, since it could send the code on from a loopback address over a plain network.</remarks>
     public static Task<Answer> Post(Uri address, string json, CancellationToken cancellation) => Task.Run(async () =>
     {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback, AllowAutoRedirect = false });
         http.MaxResponseContentBufferSize = LongestAnswer;
         using var body = new StringContent(json, Encoding.UTF8, MediaTypeNames.Application.Json);
         using var response = await http.PostAsync(address, body, cancellation);
