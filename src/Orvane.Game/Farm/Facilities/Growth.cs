@@ -7,12 +7,12 @@ static class Growth
 
     const float Squashed = 0.75f;
 
-    /// <summary>Shrinks a little, changes, and springs back. What is not to be seen yet changes at once.</summary>
+    /// <summary>Shrinks a little, stays so for a moment, changes, and springs back. What is not to be seen yet changes at once.</summary>
     public static void Pop(this Node node, Action change)
     {
         node.KillTweens();
         if (node.Scale == Vector2.Zero) Spring();
-        else node.ScaleTo(Squashed, Seconds).OnComplete(Spring);
+        else node.ScaleTo(Squashed, Seconds).OnComplete(() => node.ScaleTo(Squashed, Seconds).OnComplete(Spring));
 
         void Spring()
         {

@@ -100,7 +100,7 @@ public sealed class PlantFacilityTests : OnAFarm
         var fruit = tree.Node.FindAll<TreeSet>().Single().Renderers[0];
         Assert.Same(apple.PlantSprites[^1].sprite, fruit.Sprite);
         Buy(orchard);
-        Game.PlayUntil(() => fruit.Sprite != apple.PlantSprites[^1].sprite, 0.3f);
+        Game.PlayUntil(() => fruit.Sprite != apple.PlantSprites[^1].sprite, 0.6f);
 
         orchard.SetGrowPlant(Entry<GrowTree>("tree.peach"));
         Assert.Empty(orchard.Node.FindAll<TreeSet>());
