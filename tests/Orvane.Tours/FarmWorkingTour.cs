@@ -72,7 +72,8 @@ public sealed class FarmWorkingTour : Tour
     {
         OpenPanelOf<StaffDorm>(player).Picture("staff");
         foreach (var staff in player.Game.Runtime.Data.All<StaffAgentItem>()) player.Tap(staff.title).Tap("空位");
-        player.Picture("staff-hired").Tap("close");
+        player.Picture("staff-hired").Tap("close").AwaitWorld();
+        player.LookAt(player.Game.Facilities<StaffDorm>()[0].Node.Position).Wait(1.5f).Picture("dormitory");
     }
 
     static void WatchTheStaff(TourPlayer player)
