@@ -105,7 +105,6 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     {
         SaveFile();
         SaveShared(SaveKeys.LastMap, buildIndex);
-        Runtime.Device.Resolution = DPI;
     });
 
     protected override void OnCreate()
@@ -121,6 +120,13 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     }
 
     protected override void OnStart() => Run(StartUp());
+
+    /// <summary>The picture quality is the farm's own: whichever way the player leaves, what follows is drawn in full.</summary>
+    protected override void LeaveFor(int buildIndex, Action behindCurtain) => base.LeaveFor(buildIndex, () =>
+    {
+        behindCurtain();
+        Runtime.Device.Resolution = DPI;
+    });
 
     protected override void OnMidnight()
     {

@@ -124,13 +124,17 @@ public sealed class PanelTests
     }
 
     [Fact]
-    public void Only_the_low_quality_draws_fewer_pixels_than_the_window_has()
+    public void Only_the_low_quality_draws_fewer_pixels_than_the_window_has_and_only_on_the_farm()
     {
         game.WindowSize = new Int2(1280, 720);
         Assert.Equal(game.WindowSize, game.WithFarm().StartFarm().Runtime.ScreenSize);
 
         player.Tap("设置").Tap("低").Wait(0.1f);
         Assert.Equal(new Int2(960, 540), game.Runtime.ScreenSize);
+
+        // The quality is the farm's own: the title, and the town after it, are drawn in full.
+        player.Tap("退出登录").Tap("确定").WaitUntil(() => game.SceneName == GameScenes.TitleName).Wait(0.1f);
+        Assert.Equal(game.WindowSize, game.Runtime.ScreenSize);
     }
 
     PlaceItem StartWith(string entry, string state, int grade, int gold) =>
