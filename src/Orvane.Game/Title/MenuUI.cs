@@ -14,6 +14,9 @@ public sealed class MenuUI : Behaviour
     const float PollSeconds = 0.1f;
     const int MostPolls = 100;
 
+    // Every scene sets its own, so a low-quality farm does not slow the title after it.
+    const int FrameRate = 60;
+
     bool isLeaving;
 
     public required Widget StartMask { get; init; }
@@ -27,6 +30,7 @@ public sealed class MenuUI : Behaviour
 
     protected override void OnStart()
     {
+        Runtime.Device.TargetFrameRate = FrameRate;
         StoreLoginButton.OnClick(Login);
         经典模式Button.OnClick(OpenGameMode_1);
         小镇模式Button.OnClick(OpenGameMode_2);

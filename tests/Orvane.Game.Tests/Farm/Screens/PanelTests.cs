@@ -132,9 +132,9 @@ public sealed class PanelTests
         player.Tap("设置").Tap("低").Wait(0.1f);
         Assert.Equal(new Int2(960, 540), game.Runtime.ScreenSize);
 
-        // The quality is the farm's own: the title, and the town after it, are drawn in full.
+        // The quality is the farm's own: the title, and the town after it, are drawn in full and as often as usual.
         player.Tap("退出登录").Tap("确定").WaitUntil(() => game.SceneName == GameScenes.TitleName).Wait(0.1f);
-        Assert.Equal(game.WindowSize, game.Runtime.ScreenSize);
+        Assert.Equal((game.WindowSize, 60), (game.Runtime.ScreenSize, game.Device.TargetFrameRate));
     }
 
     PlaceItem StartWith(string entry, string state, int grade, int gold) =>
