@@ -42,7 +42,7 @@ public static class TitleScene
     {
         var logo = mask.Column(gap: 36);
         logo.AddIcon("title/logo", side: 450);
-        logo.AddText("O R V A N E", new TextStyle(64, Theme.Cream) { IsBold = true });
+        logo.AddText("麦芽湾", new TextStyle(72, Theme.Cream) { IsBold = true });
         return logo;
     }
 
