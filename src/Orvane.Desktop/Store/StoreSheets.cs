@@ -13,8 +13,9 @@ static class StoreSheets
         AddAccountCard(sheet, "本地账号");
         sheet.AddText("这是一个本地账号，只保存在这台电脑上，\n不需要联网，也不会上传任何资料。");
         var answers = sheet.Row(gap: 56);
-        answers.AddButton("取消", ButtonLook.Plain).OnClick(sheet.Canvas.Destroy).OnClick(cancel);
-        answers.AddButton("确认登录").OnClick(sheet.Canvas.Destroy).OnClick(confirm);
+        var no = answers.AddButton("取消", ButtonLook.Plain).OnClick(sheet.Canvas.Destroy).OnClick(cancel);
+        var yes = answers.AddButton("确认登录").OnClick(sheet.Canvas.Destroy).OnClick(confirm);
+        (yes.Shortcuts, no.Shortcuts) = (KeyGroups.Confirm, KeyGroups.Back);
     }
 
     public static void ShowLeaderboard(Node parent, Standing standing)

@@ -25,6 +25,16 @@ public sealed class LoginManagerTests
     }
 
     [Fact]
+    public void TheLoginSheetIsAnsweredFromTheKeyboardToo()
+    {
+        var player = new TourPlayer(new HeadlessGame().Start()).Tap("登录游戏").See("本地账号").Press(Key.Escape);
+        player.See("取消登录！").SeeNo("本地账号");
+
+        player.Tap("登录游戏").See("本地账号").Press(Key.Enter).See("欢迎游玩！");
+        Assert.NotEqual("", LoginManager.instance.ID);
+    }
+
+    [Fact]
     public void TheAccountOutlastsTheSavesAndTheTokenIsNeverLogged()
     {
         var player = LogIn(new Settings { StoreClientToken = "hush" });
