@@ -121,12 +121,11 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
 
     protected override void OnStart() => Run(StartUp());
 
-    /// <summary>The picture quality is the farm's own: whichever way the player leaves, what follows is drawn in full.</summary>
-    protected override void LeaveFor(int buildIndex, Action behindCurtain) => base.LeaveFor(buildIndex, () =>
-    {
-        behindCurtain();
-        Runtime.Device.Resolution = DPI;
-    });
+    /// <summary>
+    /// The picture quality is the farm's own: whichever way the player leaves, the age limit's way to the title among them,
+    /// what follows is drawn in full.
+    /// </summary>
+    protected override void OnDestroy() => Runtime.Device.Resolution = DPI;
 
     protected override void OnMidnight()
     {

@@ -1,5 +1,6 @@
 using Orvane.Game.Common;
 using Orvane.Game.Farm;
+using Orvane.Game.Services;
 
 namespace Orvane.Game.Tests;
 
@@ -123,17 +124,22 @@ public sealed class PanelTests
         Assert.Equal((Mixer.Muted, 0), (mixer[MixerChannel.Music], mixer[MixerChannel.GameSound]));
     }
 
-    [Fact]
-    public void Only_the_low_quality_draws_fewer_pixels_than_the_window_has_and_only_on_the_farm()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_low_quality_draws_fewer_pixels_than_the_window_has_and_only_on_the_farm(bool byTheAgeLimit)
     {
         game.WindowSize = new Int2(1280, 720);
-        Assert.Equal(game.WindowSize, game.WithFarm().StartFarm().Runtime.ScreenSize);
+        Assert.Equal(game.WindowSize, game.WithFarm().Start().Play(1).StartFarm().Runtime.ScreenSize);
 
         player.Tap("设置").Tap("低").Wait(0.1f);
         Assert.Equal(new Int2(960, 540), game.Runtime.ScreenSize);
 
-        // The quality is the farm's own: the title, and the town after it, are drawn in full and as often as usual.
-        player.Tap("退出登录").Tap("确定").WaitUntil(() => game.SceneName == GameScenes.TitleName).Wait(0.1f);
+        // The quality is the farm's own: the title, and the town after it, are drawn in full and as often as usual,
+        // also when the age limit sends the player straight back to the title.
+        if (byTheAgeLimit) LoginManager.instance._FCM.Open();
+        else player.Tap("退出登录");
+        player.Tap(byTheAgeLimit ? "切换账号" : "确定").WaitUntil(() => game.SceneName == GameScenes.TitleName).Wait(0.1f);
         Assert.Equal((game.WindowSize, 60), (game.Runtime.ScreenSize, game.Device.TargetFrameRate));
     }
 
