@@ -107,6 +107,18 @@ public sealed class MapManagerTests
     }
 
     [Fact]
+    public void An_invited_friend_brings_their_visitors_at_once()
+    {
+        var game = new HeadlessGame().WithFarm(grade: 2).WithShared(SaveKeys.Gift, 10).StartFarm();
+        var (player, visitors) = (new TourPlayer(game), game.Farm.NPCQuantity);
+        var each = visitors / NPCAgentData.Instance.infos.Count;
+        player.Tap("客人").Tap("朵朵（可合作！）").Tap("close");
+
+        Assert.Equal((0, visitors + each), (game.Farm.Gift, game.Farm.NPCQuantity));
+        player.WaitUntil(() => game.FarmMap.NPCAgents.Count == game.Farm.NPCQuantity + 1, seconds: 60);
+    }
+
+    [Fact]
     public void A_damaged_text_costs_a_facility_its_state_but_not_its_place()
     {
         var game = new HeadlessGame().WithFarm();

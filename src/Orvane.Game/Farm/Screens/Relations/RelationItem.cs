@@ -56,7 +56,12 @@ public sealed class RelationItem : PriceRow
         if (!canPay || Level >= Marks) return;
 
         Farm.TryRemoveGift(Price);
-        if (_NPCAgentInfo is null) Roster.infos.Add(new NPCAgentInfo(_NPCAgentItem.title, _NPCAgentItem.BaseGold));
+        if (_NPCAgentInfo is null)
+        {
+            // A new friend brings their share of visitors from now on, not from the next load.
+            Roster.infos.Add(new NPCAgentInfo(_NPCAgentItem.title, _NPCAgentItem.BaseGold));
+            Farm.RefreshNPCQuantity();
+        }
         else Roster.SetInfoGold(_NPCAgentItem.title, SpendingMoney + GoldPerMark);
         LoadInfo(_NPCAgentItem);
     }
