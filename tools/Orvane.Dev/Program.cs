@@ -9,6 +9,7 @@ var root = new RootCommand("Tools for working on the game.")
     BenchCommand.Create(),
     SoakCommand.Create(),
     KillCommand.Create(),
+    PaceCommand.Create(),
 };
 
 try
