@@ -223,7 +223,7 @@ public sealed class FarmPace(TourPlayer player)
             isFull = true;
             return false;
         }
-        
+
         // The frame's buttons may be over the patch, so the footprint is dragged there.
         player.Tap("建造").Tap(entry.title).AwaitWorld().DragWorld(PlaceHUD.instance.Marker.Pointer, spot.Centre());
         player.Tap("放置").Tap("取消").AwaitWorld();
