@@ -74,16 +74,32 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
         if (search is null) Scan();
     }
 
+    /// <remarks>
+    /// A large slanted piece, such as the wild round a farm, spans many thousand squares. Row by row, only those on its rim need the
+    /// exact test: a square beside its reach cannot overlap it, and one whose corners lie inside it lies wholly inside.
+    /// </remarks>
     void Cover(in Convex solid)
     {
         var (first, last) = SquaresNear(solid.Bounds);
         var coversAll = solid.IsUprightBox;
         for (var y = first.Y; y <= last.Y; y++)
         {
+            var (low, high) = (ToWorld(new Vector2(0, y)).Y, ToWorld(new Vector2(0, y + 1)).Y);
+            var reach = solid.SpanBetween(low, high);
+            var (lowChord, highChord) = (solid.SpanBetween(low, low), solid.SpanBetween(high, high));
+            var inside = (Min: MathF.Max(lowChord.Min, highChord.Min), Max: MathF.Min(lowChord.Max, highChord.Max));
             for (var x = first.X; x <= last.X; x++)
             {
                 ref var covered = ref isCovered[map.IndexOf(new Int2(x, y))];
-                covered = covered || coversAll || solid.Overlaps(Convex.Box(GroundOf(new Int2(x, y)), Matrix3x2.Identity));
+                if (covered || coversAll)
+                {
+                    covered = true;
+                    continue;
+                }
+
+                var ground = GroundOf(new Int2(x, y));
+                if (ground.Max.X <= reach.Min || ground.X >= reach.Max) continue;
+                covered = (ground.X >= inside.Min && ground.Max.X <= inside.Max) || solid.Overlaps(Convex.Box(ground, Matrix3x2.Identity));
             }
         }
     }

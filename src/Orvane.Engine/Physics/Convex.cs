@@ -38,6 +38,33 @@ readonly struct Convex
     public static Convex Triangle(ReadOnlySpan<Vector2> points, in Matrix3x2 toWorld) => new(0,
         Vector2.Transform(points[0], toWorld), Vector2.Transform(points[1], toWorld), Vector2.Transform(points[2], toWorld));
 
+    /// <summary>How far the piece reaches across between two heights, from its least to its greatest x; Min is above Max where it misses them.</summary>
+    public (float Min, float Max) SpanBetween(float low, float high)
+    {
+        if (count == 1)
+        {
+            var centre = corners[0];
+            var away = MathF.Max(0, MathF.Max(low - centre.Y, centre.Y - high));
+            var half = away > Radius ? float.NegativeInfinity : MathF.Sqrt(Radius * Radius - away * away);
+            return (centre.X - half, centre.X + half);
+        }
+
+        var (min, max) = (float.MaxValue, float.MinValue);
+        for (var i = 0; i < count; i++)
+        {
+            Vector2 from = corners[i], to = corners[(i + 1) % count];
+            if (MathF.Max(from.Y, to.Y) < low || MathF.Min(from.Y, to.Y) > high) continue;
+            foreach (var height in (ReadOnlySpan<float>)[Math.Clamp(from.Y, low, high), Math.Clamp(to.Y, low, high)])
+            {
+                var x = from.Y == to.Y ? from.X : from.X + (to.X - from.X) * (height - from.Y) / (to.Y - from.Y);
+                (min, max) = (MathF.Min(min, x), MathF.Max(max, x));
+                if (from.Y == to.Y) (min, max) = (MathF.Min(min, to.X), MathF.Max(max, to.X));
+            }
+        }
+
+        return (min, max);
+    }
+
     public bool Overlaps(in Convex other)
     {
         if (count > 1 && other.count > 1) return !HasSideClearOf(other) && !other.HasSideClearOf(this);

@@ -86,6 +86,25 @@ public class NavigationTests : Stage
     }
 
     [Fact]
+    public void A_square_is_closed_exactly_when_a_slanted_or_round_solid_reaches_into_it()
+    {
+        Root.Add(new PolygonCollider(new(2, 2), new(17.3f, 3.1f), new(9, 9), new(15.6f, 17.2f), new(3.3f, 12)));
+        Root.Child("slanted", new Vector2(6, 15)).Add(new BoxCollider(new Vector2(5, 1.5f))).Node.Rotation = 33;
+        Root.Add(new CircleCollider(2.3f, new Vector2(16, 9.5f)));
+        grid.Scan();
+
+        var square = new Vector2(0.5f);
+        for (var y = 0.25f; y < 20; y += square.Y)
+        {
+            for (var x = 0.25f; x < 20; x += square.X)
+            {
+                var centre = new Vector2(x, y);
+                Assert.Equal(Runtime.Physics.OverlapBox(centre, square).Count == 0, grid.IsWalkable(centre));
+            }
+        }
+    }
+
+    [Fact]
     public void A_follower_keeps_its_distance_and_stands_while_movement_is_off()
     {
         var leader = Root.Child("leader", new Vector2(9, 1.5f));
