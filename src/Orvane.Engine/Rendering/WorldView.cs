@@ -5,6 +5,9 @@ namespace Orvane.Engine.Rendering;
 /// <summary>Turns what the camera sees into the world's share of the draw list.</summary>
 public sealed class WorldView : RuntimeSystem
 {
+    // How far, on average, a renderer may have to move in the order before it is quicker to sort the list afresh.
+    const int MostSteps = 8;
+
     readonly List<Entry> seen = [];
 
     public Camera? Camera { get; internal set; }
@@ -21,7 +24,7 @@ public sealed class WorldView : RuntimeSystem
 
         var view = Camera.View;
         ListWhatIsSeen(view);
-        CollectionsMarshal.AsSpan(seen).Sort();
+        SortNearlyInOrder(CollectionsMarshal.AsSpan(seen));
 
         var worldToScreen = Camera.WorldToScreen;
         foreach (var entry in seen) entry.Renderer.Draw(entry.Layer == SortingLayer.HUD ? frame.Unlit : frame.World, view, worldToScreen);
@@ -43,6 +46,30 @@ public sealed class WorldView : RuntimeSystem
             if (renderer.IsListed || !renderer.IsSeenIn(view)) continue;
             renderer.IsListed = true;
             seen.Add(Entry.For(renderer));
+        }
+    }
+
+    /// <summary>
+    /// Moves each entry back only as far as it has to go, which for a list nearly in order is close to one look at each.
+    /// Every renderer has its own seniority, so no two entries tie and any sort gives the same order.
+    /// </summary>
+    static void SortNearlyInOrder(Span<Entry> entries)
+    {
+        var stepsLeft = entries.Length * MostSteps;
+        for (var next = 1; next < entries.Length; next++)
+        {
+            if (entries[next].CompareTo(entries[next - 1]) >= 0) continue;
+            var entry = entries[next];
+            var place = next - 1;
+            for (; place > 0 && entry.CompareTo(entries[place - 1]) < 0; place--) { }
+            stepsLeft -= next - place;
+            entries[place..next].CopyTo(entries[(place + 1)..]);
+            entries[place] = entry;
+            if (stepsLeft < 0)
+            {
+                entries.Sort();
+                return;
+            }
         }
     }
 
