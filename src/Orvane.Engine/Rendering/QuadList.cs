@@ -52,6 +52,7 @@ public sealed class QuadList
         {
             for (var column = 0; column < 3; column++)
             {
+                if (row == 1 && column == 1 && image.HasClearMiddle) continue;
                 var source = Rect.Between(new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]));
                 var slice = Rect.Between(new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]));
                 if (!source.IsEmpty && !slice.IsEmpty) Add(image.Bitmap, source, slice, toScreen, tint);
