@@ -4,7 +4,7 @@ using Orvane.Testing;
 
 namespace Orvane.Dev;
 
-/// <summary>Plays a new farm and a new town as a sensible player would, and prints how long each mark took, a name and a value a line.</summary>
+/// <summary>Plays a new farm as an attentive player would, and prints how long each mark took, a name and a value a line.</summary>
 static class PaceCommand
 {
     const int LastGrade = 5;
