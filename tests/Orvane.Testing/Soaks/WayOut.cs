@@ -51,10 +51,12 @@ public static class WayOut
         public TourPlayer ProveFreeToMove()
         {
             var node = WorldManager.Current is GameManager farm ? farm.MainCamera.Node : player.Game.Town.Player;
-            // With the whole farm in view there is nowhere to drag to.
-            if (WorldManager.Current is GameManager && !player.Wheel(10).Wait(1).IsAtHud) return player;
-            var start = node.Position;
             var size = (Vector2)player.Game.Runtime.ScreenSize;
+            // With the whole farm in view there is nowhere to drag to. The wheel turns where a drag would begin, since a bubble in
+            // the middle of the screen would take it.
+            var open = Nudges.Select(nudge => size * nudge.DragFrom).FirstOrDefault(point => player.Screen.TopAt(point) is null, size / 2);
+            if (WorldManager.Current is GameManager && !player.Wheel(10, open).Wait(1).IsAtHud) return player;
+            var start = node.Position;
             foreach (var (key, from) in Nudges)
             {
                 player.Hold(0.3f, key).Drag(size * from, size / 2);
