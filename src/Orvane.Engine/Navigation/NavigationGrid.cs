@@ -81,9 +81,14 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
     void Cover(in Convex solid)
     {
         var (first, last) = SquaresNear(solid.Bounds);
-        var coversAll = solid.IsUprightBox;
         for (var y = first.Y; y <= last.Y; y++)
         {
+            if (solid.IsUprightBox)
+            {
+                for (var x = first.X; x <= last.X; x++) isCovered[map.IndexOf(new Int2(x, y))] = true;
+                continue;
+            }
+
             var (low, high) = (ToWorld(new Vector2(0, y)).Y, ToWorld(new Vector2(0, y + 1)).Y);
             var reach = solid.SpanBetween(low, high);
             var (lowChord, highChord) = (solid.SpanBetween(low, low), solid.SpanBetween(high, high));
@@ -91,14 +96,8 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
             for (var x = first.X; x <= last.X; x++)
             {
                 ref var covered = ref isCovered[map.IndexOf(new Int2(x, y))];
-                if (covered || coversAll)
-                {
-                    covered = true;
-                    continue;
-                }
-
                 var ground = GroundOf(new Int2(x, y));
-                if (ground.Max.X <= reach.Min || ground.X >= reach.Max) continue;
+                if (covered || ground.Max.X <= reach.Min || ground.X >= reach.Max) continue;
                 covered = (ground.X >= inside.Min && ground.Max.X <= inside.Max) || solid.Overlaps(Convex.Box(ground, Matrix3x2.Identity));
             }
         }
