@@ -66,7 +66,7 @@ sealed class NaturePainter(ArtCatalog art, SeasonLook season)
         foreach (var name in art.SpriteNames.Where(name => name.StartsWith(Family, StringComparison.Ordinal)).ToList())
         {
             var isWithered = season.IsWinter && name.Contains("flowers");
-            Add(name[Family.Length..], shadowWidth: null, () => Weathered(art.Paint(isWithered ? $"{Family}weed/2" : name)));
+            Add(name[Family.Length..], shadowWidth: null, () => Weathered(art.Paint(isWithered ? "withered/flowers" : name)));
         }
     }
 
