@@ -27,12 +27,18 @@ sealed class QuarryBrush(Ramp gravel, Ramp rock, Ramp turf) : EarthBrush(gravel,
 
     Pixel Bedrock(float tone) => rock.Between(tone).Mix(gravel.Between(tone + 0.8f), 0.4f);
 
-    static float Weathered(Spot spot) => spot.Hills(9, 4, 85) > 0.2f ? 3 : 2.6f;
+    // Patches of weathering, with flecks of grit and glints of quartz.
+    static float Weathered(Spot spot) => Noise.At(spot.X, spot.Y, 86) switch
+    {
+        < 0.015f => 1.9f,
+        > 0.99f => 3.6f,
+        _ => spot.Hills(9, 4, 85) > 0.2f ? 3 : 2.6f,
+    };
 
-    // Measured in blocks, so that shelves break off in steps.
+    // Measured in pairs of pixels, so that shelves break off in small steps.
     static bool IsShelf(Spot spot, int down)
     {
-        var block = spot with { X = spot.X & ~3, Y = (spot.Y + down) & ~3 };
+        var block = spot with { X = spot.X & ~1, Y = (spot.Y + down) & ~1 };
         return block.Hills(46, 28, 80) + block.Hills(12, 9, 81) * 0.25f > 0.42f;
     }
 
