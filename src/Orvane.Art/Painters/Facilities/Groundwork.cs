@@ -30,10 +30,17 @@ static class Groundwork
             var row = (y + (Noise.Smooth(x / 6f, top) > 0.6f ? 1 : 0)) % 5;
             if (depth < 0) return default;
             if (depth < 1 || y < 2) return site["soil", y > height / 2 ? 2.2f : 1.3f];
-            if (site.IsWinter && row == 2 && Noise.Smooth(x / 4f, y) > 0.35f) return site["snow", 3];
+            if (site.IsWinter && Drift(x, y - row) is var drift && drift > 0.35f)
+            {
+                // Lumps of snow along the ridge, heaped in places and shaded beneath.
+                if (row == 2 || row == 1 && drift > 0.6f) return site["snow", row == 1 ? 3.9f : 3.3f];
+                if (row == 3) return site["snow", 1.7f];
+            }
             var crumb = Noise.At(x / 2, y + top, 3) switch { < 0.06f => 0.7f, > 0.94f => -0.6f, _ => 0 };
             return site["soil", crumb + row switch { 1 => 1.5f, 2 => 2.9f, 3 => 2.5f, _ => 2.1f }];
         });
+
+    static float Drift(int x, int ridge) => Noise.Smooth(x / 4f, ridge + 2);
 
     /// <summary>Darkens the soil that it is laid over, with a glint here and there.</summary>
     public static Site Wet(this Site site, int left, int top, int width, int height, float radius) =>
