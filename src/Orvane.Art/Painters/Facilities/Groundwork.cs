@@ -19,7 +19,11 @@ static class Groundwork
             var grit = Noise.At(x / 2, y, 5) switch { < 0.03f => -0.6f, > 0.97f => 0.8f, _ => 0 };
             var isEdge = depth < 1.2f && !site.Canvas.IsPainted(left + x, top + y);
             var tone = isEdge ? -0.7f : wear + grit;
-            return depth < 0 ? default : site.IsWinter ? site["crag", 3.6f + tone] : site["sand", 1.6f + tone];
+            if (depth < 0) return default;
+            if (!site.IsWinter) return site["sand", 1.6f + tone];
+            // Snow banks up against the edge, where nobody treads.
+            var bank = Noise.Smooth(x / 6f, y / 4f, 9) * 11 - 3;
+            return depth < bank ? site["snow", isEdge ? 2 : depth > bank - 1 ? 3 : 4] : site["crag", 3.6f + tone];
         });
 
     /// <summary>Dug soil in ridges. In winter snow lies along them.</summary>
@@ -33,8 +37,8 @@ static class Groundwork
             if (site.IsWinter && Drift(x, y - row) is var drift && drift > 0.35f)
             {
                 // Lumps of snow along the ridge, heaped in places and shaded beneath.
-                if (row == 2 || row == 1 && drift > 0.6f) return site["snow", row == 1 ? 3.9f : 3.3f];
-                if (row == 3) return site["snow", 1.7f];
+                if (row == 2 || row == 1 && drift > 0.6f) return site["snow", row == 1 ? 4 : 3.6f];
+                if (row == 3) return site["snow", 2.5f];
             }
             var crumb = Noise.At(x / 2, y + top, 3) switch { < 0.06f => 0.7f, > 0.94f => -0.6f, _ => 0 };
             return site["soil", crumb + row switch { 1 => 1.5f, 2 => 2.9f, 3 => 2.5f, _ => 2.1f }];

@@ -38,7 +38,7 @@ static class YardArt
     static Site Straw(Site site) => site.Each(Enumerable.Range(0, 70), wisp =>
     {
         var (x, y) = (12 + Noise.Hash(wisp, 1) % 86, 14 + Noise.Hash(wisp, 2) % 70);
-        return site.Line(x, y, x + 2, y + wisp % 3 - 1, site.IsWinter ? "snow" : wisp % 4 == 0 ? "grass" : "gold", wisp % 2 == 0 ? 2.6f : 3.4f);
+        return site.Line(x, y, x + 2, y + wisp % 3 - 1, site.IsWinter ? "straw" : wisp % 4 == 0 ? "grass" : "gold", wisp % 2 == 0 ? 2.6f : 3.4f);
     });
 
     static Site FarFence(Site site, string fence) => Run(site, fence, gateAfter: null).Each([Posts[0], Posts[^1]], x =>
