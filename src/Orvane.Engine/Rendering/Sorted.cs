@@ -5,12 +5,34 @@ public abstract class Sorted : Behaviour
 {
     protected Sorted() => Seniority = Runtime.World.NextSeniority++;
 
-    public SortingLayer Layer { get; set; } = SortingLayer.Default;
-    public int Order { get; set; }
+    public SortingLayer Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            OnSortingChanged();
+        }
+    } = SortingLayer.Default;
+
+    public int Order
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            OnSortingChanged();
+        }
+    }
 
     /// <summary>Settles ties, so that two things in one spot never flicker.</summary>
     internal int Seniority { get; }
 
     /// <summary>Gives another node the same look, without any logic.</summary>
     protected internal virtual void CopyTo(Node node) { }
+
+    /// <summary>Called when its layer or order has changed, which may be before it is on a node.</summary>
+    private protected abstract void OnSortingChanged();
 }

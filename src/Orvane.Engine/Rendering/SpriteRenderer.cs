@@ -3,30 +3,26 @@ namespace Orvane.Engine.Rendering;
 /// <summary>Draws one sprite with its pivot on the node.</summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    // The pivot in the world, and how far from it the picture may reach.
+    Vector2 centre;
+    float reach;
+
+    public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
     /// <summary>Mirrors the picture about its pivot.</summary>
     public bool IsFlipped { get; set; }
 
     /// <summary>Shifts the picture without changing where it sorts.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => Change(ref field, value); }
 
     /// <summary>When set, the sprite is stretched to this size about the node, as a nine-slice if it has a border.</summary>
-    public Vector2? Size { get; set; }
+    public Vector2? Size { get; set => Change(ref field, value); }
 
     /// <summary>Shows a sprite scaled so that its longer side is this long.</summary>
     public void ShowFitted(Sprite? picture, float side) =>
         (Sprite, Size) = (picture, picture is null ? null : picture.Size * (side / MathF.Max(picture.Size.X, picture.Size.Y)));
 
-    protected internal override bool IsSeenIn(Rect view)
-    {
-        if (Sprite is null || Tint.A <= 0) return false;
-        ref readonly var toWorld = ref Node.ToWorld;
-        var scale = MathF.Max(MathF.Abs(toWorld.M11) + MathF.Abs(toWorld.M21), MathF.Abs(toWorld.M12) + MathF.Abs(toWorld.M22));
-        var area = LocalArea(Sprite.Image);
-        var reach = Vector2.Max(Vector2.Abs(area.Min), Vector2.Abs(area.Max)) + Vector2.Abs(Offset);
-        return view.Grow(MathF.Max(reach.X, reach.Y) * scale).Contains(toWorld.Translation);
-    }
+    protected internal override bool IsSeenIn(Rect view) => Sprite is not null && Tint.A > 0 && view.Grow(reach).Contains(centre);
 
     protected internal override void Draw(QuadList quads, Rect view, in Matrix3x2 worldToScreen)
     {
@@ -40,6 +36,23 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     {
         Layer = Layer, Order = Order, Tint = Tint, IsFlipped = IsFlipped, Offset = Offset, Size = Size, IsEnabled = IsEnabled,
     });
+
+    private protected override void OnRefresh()
+    {
+        if (Sprite is null) return;
+        ref readonly var toWorld = ref Node.ToWorld;
+        var scale = MathF.Max(MathF.Abs(toWorld.M11) + MathF.Abs(toWorld.M21), MathF.Abs(toWorld.M12) + MathF.Abs(toWorld.M22));
+        var area = LocalArea(Sprite.Image);
+        var corner = Vector2.Max(Vector2.Abs(area.Min), Vector2.Abs(area.Max)) + Vector2.Abs(Offset);
+        (centre, reach) = (toWorld.Translation, MathF.Max(corner.X, corner.Y) * scale);
+    }
+
+    void Change<T>(ref T part, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(part, value)) return;
+        part = value;
+        MarkStale();
+    }
 
     Rect LocalArea(SpriteImage image)
     {

@@ -37,16 +37,23 @@ public sealed class WorldView : RuntimeSystem
         for (var i = 0; i < seen.Count; i++)
         {
             var renderer = seen[i].Renderer;
-            renderer.IsListed = renderer.IsRunning && renderer.IsSeenIn(view);
-            if (renderer.IsListed) seen[kept++] = Entry.For(renderer);
+            renderer.IsListed = IsSeen(renderer, view);
+            if (renderer.IsListed) seen[kept++] = renderer.Entry;
         }
         seen.RemoveRange(kept, seen.Count - kept);
         foreach (var renderer in Renderers)
         {
-            if (renderer.IsListed || !renderer.IsSeenIn(view)) continue;
+            if (renderer.IsListed || !IsSeen(renderer, view)) continue;
             renderer.IsListed = true;
-            seen.Add(Entry.For(renderer));
+            seen.Add(renderer.Entry);
         }
+    }
+
+    static bool IsSeen(Renderer renderer, Rect view)
+    {
+        if (!renderer.IsRunning) return false;
+        renderer.Refresh();
+        return renderer.IsSeenIn(view);
     }
 
     /// <summary>
@@ -74,7 +81,7 @@ public sealed class WorldView : RuntimeSystem
     }
 
     /// <summary>A renderer with its place in the world, its place within its outermost group, and its place within a group in that.</summary>
-    readonly record struct Entry(Renderer Renderer, SortingLayer Layer, Place Outer, Place Inner, Place Own) : IComparable<Entry>
+    internal readonly record struct Entry(Renderer Renderer, SortingLayer Layer, Place Outer, Place Inner, Place Own) : IComparable<Entry>
     {
         public static Entry For(Renderer renderer)
         {
@@ -94,7 +101,7 @@ public sealed class WorldView : RuntimeSystem
         }
     }
 
-    readonly record struct Place(int Order, float Y, int Seniority)
+    internal readonly record struct Place(int Order, float Y, int Seniority)
     {
         public static Place Of(Sorted sorted) => new(sorted.Order, sorted.Node.Position.Y, sorted.Seniority);
 

@@ -23,6 +23,42 @@ public class DrawingTests : Stage
     }
 
     [Fact]
+    public void The_order_kept_from_the_last_frame_follows_every_change_to_what_it_was_worked_out_from()
+    {
+        Root.Add(new Camera());
+        var first = Root.AddSprite(Numbered(0));
+        var second = Root.AddSprite(Numbered(1), new Vector2(0, 1));
+        var person = Root.Child("person", new Vector2(0, 3));
+        var group = person.Add(new SortingGroup());
+        person.AddSprite(Numbered(2));
+        person.AddSprite(Numbered(3), new Vector2(0, -1));
+        var wide = Root.AddSprite(Numbered(4), new Vector2(100, 0));
+        var stretched = Root.Child("stretched", new Vector2(12, 0)).AddSprite(Numbered(5));
+        (string Change, Action Make, string Order)[] steps =
+        [
+            ("none", () => { }, "2 3 1 0"),
+            ("a sprite moves", () => first.Node.LocalPosition = new Vector2(0, 5), "0 2 3 1"),
+            ("a group moves", () => person.LocalPosition = new Vector2(0, -2), "0 1 2 3"),
+            ("a sprite's order", () => second.Order = 1, "0 2 3 1"),
+            ("a group's order", () => group.Order = 2, "0 1 2 3"),
+            ("a sprite joins a group", () => first.Node.MoveUnder(person), "1 0 2 3"),
+            ("a group is switched off", () => group.IsEnabled = false, "0 2 3 1"),
+            ("a group is switched on", () => group.IsEnabled = true, "1 0 2 3"),
+            ("a sprite's layer", () => second.Layer = SortingLayer.Floor, "1 0 2 3"),
+            ("a group's layer", () => group.Layer = SortingLayer.Floor, "1 0 2 3"),
+            ("a sprite grows into view", () => wide.Size = new Vector2(250, 1), "1 0 2 3 4"),
+            ("a node above is stretched into view", () => stretched.Node.Parent!.Scale = new Vector2(20, 1), "1 0 2 3 4 5"),
+        ];
+
+        foreach (var (change, make, order) in steps)
+        {
+            make();
+            var drawn = string.Join(' ', Draw().World.Quads.ToArray().Select(quad => (int)quad.Source.X / 16));
+            Assert.Equal($"{change}: {order}", $"{change}: {drawn}");
+        }
+    }
+
+    [Fact]
     public void Clipping_a_mirrored_quad_keeps_the_matching_side_of_its_picture()
     {
         var quads = new QuadList { Clip = new Rect(0, 0, 5, 10) };
