@@ -16,6 +16,9 @@ public abstract class Renderer : Sorted, ITinted
     /// </summary>
     internal bool IsStale { get; private set; } = true;
 
+    /// <summary>Where it is in the world view's list of those enabled.</summary>
+    internal int Index { get; set; }
+
     /// <summary>Its place in the drawing order as last worked out.</summary>
     internal WorldView.Entry Entry { get; private set; }
 
@@ -35,10 +38,10 @@ public abstract class Renderer : Sorted, ITinted
         // A node and its behaviours go together, so this is never taken off again.
         if (markStale is null) Node.Moved += markStale = MarkStale;
         MarkStale();
-        Runtime.World.Renderers.Add(this);
+        Runtime.World.Add(this);
     }
 
-    protected override void OnDisable() => Runtime.World.Renderers.Remove(this);
+    protected override void OnDisable() => Runtime.World.Remove(this);
 
     /// <summary>Whether anything of it may fall inside this part of the world.</summary>
     protected internal abstract bool IsSeenIn(Rect view);

@@ -10,9 +10,11 @@ public sealed class WorldView : RuntimeSystem
 
     readonly List<Entry> seen = [];
 
+    // Gone through whole every frame, so kept in a list. Each renderer knows its place in it, to be taken out without a search.
+    readonly List<Renderer> renderers = [];
+
     public Camera? Camera { get; internal set; }
 
-    internal HashSet<Renderer> Renderers { get; } = [];
     internal List<ScreenEffect> Effects { get; } = [];
     internal int NextSeniority { get; set; }
 
@@ -41,12 +43,27 @@ public sealed class WorldView : RuntimeSystem
             if (renderer.IsListed) seen[kept++] = renderer.Entry;
         }
         seen.RemoveRange(kept, seen.Count - kept);
-        foreach (var renderer in Renderers)
+        foreach (var renderer in renderers)
         {
             if (renderer.IsListed || !IsSeen(renderer, view)) continue;
             renderer.IsListed = true;
             seen.Add(renderer.Entry);
         }
+    }
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.Index = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    /// <summary>Fills the gap with the last renderer: the list's order does not matter, since what is seen is sorted.</summary>
+    internal void Remove(Renderer renderer)
+    {
+        var last = renderers[^1];
+        renderers[renderer.Index] = last;
+        last.Index = renderer.Index;
+        renderers.RemoveAt(renderers.Count - 1);
     }
 
     static bool IsSeen(Renderer renderer, Rect view)
