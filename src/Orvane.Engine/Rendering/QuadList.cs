@@ -20,10 +20,12 @@ public sealed class QuadList
 
     public void Add(in Quad quad)
     {
+        if (quad.Tint.A <= 0) return;
         var bounds = quad.Bounds;
-        if (quad.Tint.A <= 0 || !bounds.Overlaps(Clip)) return;
+        if (!bounds.Overlaps(Clip)) return;
         var isInside = Clip.Clamp(bounds.Min) == bounds.Min && Clip.Clamp(bounds.Max) == bounds.Max;
-        quads.Add(isInside || !quad.IsUpright ? quad : Cut(quad));
+        if (isInside || !quad.IsUpright) quads.Add(quad);
+        else quads.Add(Cut(quad));
     }
 
     /// <summary>Adds a block of a bitmap that covers <paramref name="local"/> (y up) in the space that <paramref name="toScreen"/> maps.</summary>

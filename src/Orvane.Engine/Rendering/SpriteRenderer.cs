@@ -27,7 +27,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     protected internal override void Draw(QuadList quads, Rect view, in Matrix3x2 worldToScreen)
     {
         var image = Sprite!.Image;
-        var toScreen = new Matrix3x2(IsFlipped ? -1 : 1, 0, 0, 1, Offset.X, Offset.Y) * Node.ToWorld * worldToScreen;
+        var toScreen = Node.ToWorld * worldToScreen;
+        if (IsFlipped || Offset != Vector2.Zero) toScreen = new Matrix3x2(IsFlipped ? -1 : 1, 0, 0, 1, Offset.X, Offset.Y) * toScreen;
         if (Size is null) quads.Add(image.Bitmap, image.Area, LocalArea(image), toScreen, Tint);
         else quads.AddSliced(image, LocalArea(image), 1f / Sprite.PixelsPerUnit, toScreen, Tint);
     }
