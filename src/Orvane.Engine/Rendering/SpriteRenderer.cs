@@ -3,14 +3,18 @@ namespace Orvane.Engine.Rendering;
 /// <summary>Draws one sprite with its pivot on the node.</summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
-    // The pivot in the world, and how far from it the picture may reach.
+    // Worked out again whenever the node or the looks change: the picture, where it lies about the pivot, what takes that into
+    // the world (the flip and shift, then the node), and the pivot in the world with how far from it the picture may reach.
+    SpriteImage? image;
+    Rect area;
+    Matrix3x2 toWorld;
     Vector2 centre;
     float reach;
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
     /// <summary>Mirrors the picture about its pivot.</summary>
-    public bool IsFlipped { get; set; }
+    public bool IsFlipped { get; set => Change(ref field, value); }
 
     /// <summary>Shifts the picture without changing where it sorts.</summary>
     public Vector2 Offset { get; set => Change(ref field, value); }
@@ -26,11 +30,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     protected internal override void Draw(QuadList quads, Rect view, in Matrix3x2 worldToScreen)
     {
-        var image = Sprite!.Image;
-        var toScreen = Node.ToWorld * worldToScreen;
-        if (IsFlipped || Offset != Vector2.Zero) toScreen = new Matrix3x2(IsFlipped ? -1 : 1, 0, 0, 1, Offset.X, Offset.Y) * toScreen;
-        if (Size is null) quads.Add(image.Bitmap, image.Area, LocalArea(image), toScreen, Tint);
-        else quads.AddSliced(image, LocalArea(image), 1f / Sprite.PixelsPerUnit, toScreen, Tint);
+        var toScreen = toWorld * worldToScreen;
+        if (Size is null) quads.Add(image!.Bitmap, image.Area, area, toScreen, Tint);
+        else quads.AddSliced(image!, area, 1f / Sprite.PixelsPerUnit, toScreen, Tint);
     }
 
     protected internal override void CopyTo(Node node) => node.Add(new SpriteRenderer(Sprite)
@@ -41,11 +43,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     private protected override void OnRefresh()
     {
         if (Sprite is null) return;
-        ref readonly var toWorld = ref Node.ToWorld;
-        var scale = MathF.Max(MathF.Abs(toWorld.M11) + MathF.Abs(toWorld.M21), MathF.Abs(toWorld.M12) + MathF.Abs(toWorld.M22));
-        var area = LocalArea(Sprite.Image);
+        (image, area) = (Sprite.Image, LocalArea(Sprite.Image));
+        ref readonly var nodeToWorld = ref Node.ToWorld;
+        toWorld = IsFlipped || Offset != Vector2.Zero ? new Matrix3x2(IsFlipped ? -1 : 1, 0, 0, 1, Offset.X, Offset.Y) * nodeToWorld : nodeToWorld;
+        var scale = MathF.Max(MathF.Abs(nodeToWorld.M11) + MathF.Abs(nodeToWorld.M21), MathF.Abs(nodeToWorld.M12) + MathF.Abs(nodeToWorld.M22));
         var corner = Vector2.Max(Vector2.Abs(area.Min), Vector2.Abs(area.Max)) + Vector2.Abs(Offset);
-        (centre, reach) = (toWorld.Translation, MathF.Max(corner.X, corner.Y) * scale);
+        (centre, reach) = (nodeToWorld.Translation, MathF.Max(corner.X, corner.Y) * scale);
     }
 
     void Change<T>(ref T part, T value)

@@ -34,6 +34,7 @@ public class DrawingTests : Stage
         person.AddSprite(Numbered(3), new Vector2(0, -1));
         var wide = Root.AddSprite(Numbered(4), new Vector2(100, 0));
         var stretched = Root.Child("stretched", new Vector2(12, 0)).AddSprite(Numbered(5));
+        var shifted = Root.AddSprite(Numbered(6), new Vector2(20, 0));
         (string Change, Action Make, string Order)[] steps =
         [
             ("none", () => { }, "2 3 1 0"),
@@ -48,12 +49,15 @@ public class DrawingTests : Stage
             ("a group's layer", () => group.Layer = SortingLayer.Floor, "1 0 2 3"),
             ("a sprite grows into view", () => wide.Size = new Vector2(250, 1), "1 0 2 3 4"),
             ("a node above is stretched into view", () => stretched.Node.Parent!.Scale = new Vector2(20, 1), "1 0 2 3 4 5"),
+            ("a sprite is mirrored", () => second.IsFlipped = true, "~1 0 2 3 4 5"),
+            ("a sprite is shifted into view", () => shifted.Offset = new Vector2(-15, 0), "~1 0 2 3 4 5 6"),
         ];
 
         foreach (var (change, make, order) in steps)
         {
             make();
-            var drawn = string.Join(' ', Draw().World.Quads.ToArray().Select(quad => (int)quad.Source.X / 16));
+            var drawn = string.Join(' ', Draw().World.Quads.ToArray().Select(quad =>
+                $"{(quad.TopLeft.X > quad.TopRight.X ? "~" : "")}{(int)quad.Source.X / 16}"));
             Assert.Equal($"{change}: {order}", $"{change}: {drawn}");
         }
     }
