@@ -18,7 +18,7 @@ static class FieldArt
         Add("stone", "pumpkin", 5, site => Raised(Aisle(site, new Cladding("paper", Stones, -1)), new Cladding("stone", Stones), "stone"));
         Add("brick", "cabbage", 5, site => Raised(Aisle(site, new Cladding("sand", Bricks)), new Cladding("red", Bricks, -0.3f), "paper"));
         Add("picket", "strawberry", 4, Cottage);
-        painter.Add("field/wet", Width, Height, site => site.Each(BedTops, top => site.Wet(BedLeft + 3, top + 3, BedWidth - 6, BedHeight - 7, 2)));
+        painter.Add("field/wet", Width, Height, site => site.Each(BedTops, top => site.Wet(BedLeft + 3, top + 3, BedWidth - 6, BedHeight - 8, 2, sparesSnow: true)));
 
         void Add(string look, string crop, int perRow, Func<Site, Site> paint)
         {
@@ -48,7 +48,7 @@ static class FieldArt
         .Paint(BedLeft + 1, top + 1, BedWidth - 2, BedHeight - 2, (x, y) => y < BedHeight - 5
             ? site.IsWinter ? site["snow", 3.5f] : site.Tone(edging, x + 1, 0, 0.3f)
             : site.Tone(edging, x + 4, y - (BedHeight - 5), -0.9f))
-        .Soil(BedLeft + 3, top + 3, BedWidth - 6, BedHeight - 9, 0)
+        .Soil(BedLeft + 3, top + 3, BedWidth - 6, BedHeight - 8, 0)
         .Each([BedLeft - 1, BedLeft + BedWidth - 4], left => site.Each([top - 1, top + BedHeight - 7], cornerTop =>
             Post(site, left, cornerTop, cornerTop < top ? 5 : 8, corners))));
 

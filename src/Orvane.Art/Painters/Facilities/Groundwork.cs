@@ -27,29 +27,39 @@ static class Groundwork
         });
 
     /// <summary>Dug soil in ridges. In winter snow lies along them.</summary>
+    /// <remarks>The ridges run at the same places in every picture of the same size, so that <see cref="Wet"/> can spare their snow.</remarks>
     public static Site Soil(this Site site, int left, int top, int width, int height, float radius) =>
         site.Paint(left, top, width, height, (x, y) =>
         {
             var depth = Depth(x, y, width, height, radius);
-            var row = (y + (Noise.Smooth(x / 6f, top) > 0.6f ? 1 : 0)) % 5;
+            var row = Ridge(left + x, top + y);
             if (depth < 0) return default;
             if (depth < 1 || y < 2) return site["soil", y > height / 2 ? 2.2f : 1.3f];
-            if (site.IsWinter && Drift(x, y - row) is var drift && drift > 0.35f)
+            if (site.IsWinter && IsSnowed(left + x, top + y))
             {
                 // Lumps of snow along the ridge, heaped in places and shaded beneath.
-                if (row == 2 || row == 1 && drift > 0.6f) return site["snow", row == 1 ? 4 : 3.6f];
-                if (row == 3) return site["snow", 2.5f];
+                return site["snow", row switch { 1 => 4, 2 => 3.6f, _ => 2.5f }];
             }
             var crumb = Noise.At(x / 2, y + top, 3) switch { < 0.06f => 0.7f, > 0.94f => -0.6f, _ => 0 };
             return site["soil", crumb + row switch { 1 => 1.5f, 2 => 2.9f, 3 => 2.5f, _ => 2.1f }];
         });
 
-    static float Drift(int x, int ridge) => Noise.Smooth(x / 4f, ridge + 2);
+    /// <summary>Which row of its ridge a pixel of dug soil lies in: 0 and 4 in the furrows, 2 on the crest.</summary>
+    static int Ridge(int x, int y) => ((y + 2 + (Noise.Smooth(x / 6f, 0) > 0.6f ? 1 : 0)) % 5 + 5) % 5;
+
+    /// <summary>Whether snow lies there on dug soil in winter: in lumps along the crests, heaped where it has drifted.</summary>
+    static bool IsSnowed(int x, int y)
+    {
+        var row = Ridge(x, y);
+        var drift = Noise.Smooth(x / 4f, y - row + 2);
+        return drift > 0.35f && (row is 2 or 3 || row == 1 && drift > 0.6f);
+    }
 
     /// <summary>Darkens the soil that it is laid over, with a glint here and there.</summary>
-    public static Site Wet(this Site site, int left, int top, int width, int height, float radius) =>
+    /// <remarks>One that spares snow leaves clear where <see cref="Soil"/> heaps it, so the same picture will do in every season.</remarks>
+    public static Site Wet(this Site site, int left, int top, int width, int height, float radius, bool sparesSnow = false) =>
         site.Paint(left, top, width, height, (x, y) =>
-            Depth(x, y, width, height, radius) < Noise.At(x / 2, y / 2) ? default
+            Depth(x, y, width, height, radius) < Noise.At(x / 2, y / 2) || sparesSnow && IsSnowed(left + x, top + y) ? default
             : Noise.At(x / 2, y + top, 8) < 0.015f ? site["water", 3].Faded(0.55f)
             : site["ink", 0].Faded(0.38f));
 
