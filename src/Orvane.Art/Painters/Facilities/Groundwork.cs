@@ -22,9 +22,29 @@ static class Groundwork
             if (depth < 0) return default;
             if (!site.IsWinter) return site["sand", 1.6f + tone];
             // Snow banks up against the edge, where nobody treads.
-            var bank = Noise.Smooth(x / 6f, y / 4f, 9) * 11 - 3;
-            return depth < bank ? site["snow", isEdge ? 2 : depth > bank - 1 ? 3 : 4] : site["crag", 3.6f + tone];
+            var bank = Noise.Smooth(x / 8f, y / 4f, 9) * 10 - 3;
+            return isEdge && depth < bank ? site["snow", 2.6f]
+                : Drift(site, x, y, width, height, depth, bank) ?? site["crag", 3.6f + tone - (IsUnderDrift(x, y, width, height, depth, bank) ? 0.9f : 0)];
         });
+
+    /// <summary>Snow heaped against the edge of a block, or nothing where the block is clear. Depth and bank count in from the edge.</summary>
+    /// <remarks>The rim of a heap along the far or left edge faces away from the light, and is shaded; one along the near or right edge catches it.</remarks>
+    static Pixel? Drift(Site site, int x, int y, int width, int height, float depth, float bank)
+    {
+        if (depth >= bank) return null;
+        var rim = bank - depth;
+        var isLit = FacesLight(x, y, width, height);
+        if (rim < 1) return site["snow", isLit ? 3 : 1.6f];
+        if (rim < 2) return site["snow", isLit ? 4 : 2.7f];
+        return site["snow", rim < 3 && !isLit || Noise.At(x / 3, y / 2, 6) < 0.12f ? 3.5f : 4];
+    }
+
+    /// <summary>Whether a place lies in the shadow that a heap along the far or left edge casts just inside its rim.</summary>
+    static bool IsUnderDrift(int x, int y, int width, int height, float depth, float bank) =>
+        depth >= bank && depth < bank + 1.2f && bank > 0.5f && !FacesLight(x, y, width, height);
+
+    /// <summary>Whether the near or right edge of a block is closer to a place than the far or left one; rows count double, as the ground is seen aslant.</summary>
+    static bool FacesLight(int x, int y, int width, int height) => Math.Min(x, 2 * y) > Math.Min(width - 1 - x, 2 * (height - 1 - y));
 
     /// <summary>Dug soil in ridges. In winter snow lies along them.</summary>
     /// <remarks>The ridges run at the same places in every picture of the same size, so that <see cref="Wet"/> can spare their snow.</remarks>
@@ -69,8 +89,18 @@ static class Groundwork
         .Paint(left, top, width, height, (x, y) =>
             x == 0 || y == 0 || x == width - 1 || y == height - 1 ? site[paving.Ramp, 0.5f]
             : y >= height - 3 ? site.Tone(paving, x, y, -1.2f)
-            : site.IsWinter && Depth(x, y, width, height, 8) < Noise.Smooth(x / 5f, y / 3f) * 9 - 1 ? site["snow", 3.2f]
+            : site.IsWinter ? Frosted(site, paving, x, y, width, height)
             : site.Tone(paving, x, y));
+
+    /// <summary>Paving in winter: snow heaped round its edges, and the rest bare but cold.</summary>
+    static Pixel Frosted(Site site, Cladding paving, int x, int y, int width, int height)
+    {
+        var depth = Depth(x, y, width, height, 6);
+        var bank = Noise.Smooth(x / 9f, y / 4f, 4) * 10 - 2.5f;
+        if (Drift(site, x, y, width, height, depth, bank) is { } snow) return snow;
+        var tone = site.Tone(paving, x, y, IsUnderDrift(x, y, width, height, depth, bank) ? -1.4f : 0);
+        return tone.Mix(site["snow", 2.5f], 0.15f);
+    }
 
     public static Site Pebble(this Site site, float x, float y, float radius, string ramp = "stone") => site
         .Oval(x, y + 1, radius + 0.8f, radius * 0.7f + 0.8f, ramp, 0.4f)
