@@ -81,14 +81,17 @@ public sealed class NavigationGrid(Rect area, PhysicsLayer obstacles) : Behaviou
     void Cover(in Convex solid)
     {
         var (first, last) = SquaresNear(solid.Bounds);
-        for (var y = first.Y; y <= last.Y; y++)
+        if (solid.IsUprightBox)
         {
-            if (solid.IsUprightBox)
+            for (var y = first.Y; y <= last.Y; y++)
             {
                 for (var x = first.X; x <= last.X; x++) isCovered[map.IndexOf(new Int2(x, y))] = true;
-                continue;
             }
+            return;
+        }
 
+        for (var y = first.Y; y <= last.Y; y++)
+        {
             var (low, high) = (ToWorld(new Vector2(0, y)).Y, ToWorld(new Vector2(0, y + 1)).Y);
             var reach = solid.SpanBetween(low, high);
             var (lowChord, highChord) = (solid.SpanBetween(low, low), solid.SpanBetween(high, high));

@@ -54,15 +54,21 @@ readonly struct Convex
         {
             Vector2 from = corners[i], to = corners[(i + 1) % count];
             if (MathF.Max(from.Y, to.Y) < low || MathF.Min(from.Y, to.Y) > high) continue;
-            foreach (var height in (ReadOnlySpan<float>)[Math.Clamp(from.Y, low, high), Math.Clamp(to.Y, low, high)])
+            if (from.Y == to.Y)
             {
-                var x = from.Y == to.Y ? from.X : from.X + (to.X - from.X) * (height - from.Y) / (to.Y - from.Y);
-                (min, max) = (MathF.Min(min, x), MathF.Max(max, x));
-                if (from.Y == to.Y) (min, max) = (MathF.Min(min, to.X), MathF.Max(max, to.X));
+                Reach(from.X);
+                Reach(to.X);
+                continue;
             }
+
+            // Where the side crosses the band, or its own ends inside it.
+            foreach (var height in (ReadOnlySpan<float>)[Math.Clamp(from.Y, low, high), Math.Clamp(to.Y, low, high)])
+                Reach(from.X + (to.X - from.X) * (height - from.Y) / (to.Y - from.Y));
         }
 
         return (min, max);
+
+        void Reach(float x) => (min, max) = (MathF.Min(min, x), MathF.Max(max, x));
     }
 
     public bool Overlaps(in Convex other)

@@ -10,9 +10,7 @@ public abstract class Sorted : Behaviour
         get;
         set
         {
-            if (field == value) return;
-            field = value;
-            OnSortingChanged();
+            if (Changes(ref field, value)) OnSortingChanged();
         }
     } = SortingLayer.Default;
 
@@ -21,9 +19,7 @@ public abstract class Sorted : Behaviour
         get;
         set
         {
-            if (field == value) return;
-            field = value;
-            OnSortingChanged();
+            if (Changes(ref field, value)) OnSortingChanged();
         }
     }
 
@@ -35,4 +31,12 @@ public abstract class Sorted : Behaviour
 
     /// <summary>Called when its layer or order has changed, which may be before it is on a node.</summary>
     private protected abstract void OnSortingChanged();
+
+    /// <summary>Sets one of its settings, and says whether the new value differs from the old.</summary>
+    private protected static bool Changes<T>(ref T part, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(part, value)) return false;
+        part = value;
+        return true;
+    }
 }

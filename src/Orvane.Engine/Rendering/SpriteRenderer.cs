@@ -53,9 +53,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     void Change<T>(ref T part, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(part, value)) return;
-        part = value;
-        MarkStale();
+        if (Changes(ref part, value)) MarkStale();
     }
 
     Rect LocalArea(SpriteImage image)
