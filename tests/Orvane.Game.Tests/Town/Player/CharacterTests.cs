@@ -79,6 +79,25 @@ public sealed class CharacterTests : AtWork
     }
 
     [Fact]
+    public void ClothesDraggedIntoThePackAreNoLongerWornInTheWorldOrOnThePortrait()
+    {
+        Game.StartTown();
+        var (worn, pack) = (Owned.CostumeInventory, Owned.BackpackInventory);
+        var garments = Game.Runtime.Data.All<CostumeItem>().Select(garment => garment.AnimatorController.Name).ToHashSet();
+        Player.Tap("背包");
+
+        foreach (var slot in new[] { 0, 1, 2 }) Player.DragStack(worn, slot, pack, pack.Content.ToList().IndexOf(null));
+
+        Assert.Equal(["tee.red", "trousers.blue", "shoes.brown"], pack.Content.Skip(1).Take(3).Select(item => item?.ItemID));
+        foreach (var rig in new[] { Character._CharacterSkinManager, Character._CharacterSkinManagerReplisome })
+        {
+            // Underclothes that no shop sells, and bare feet.
+            Assert.All(rig.服饰Animator.Take(2), layer => Assert.DoesNotContain(layer.Controller!.Name, garments));
+            Assert.Null(rig.服饰Animator[2].Controller);
+        }
+    }
+
+    [Fact]
     public void ASeatedCharacterStaysPutAndStandsUpWhereItWas()
     {
         Game.StartTown();

@@ -28,21 +28,42 @@ public sealed class ShopScreenTests
     }
 
     [Theory]
-    [InlineData(TradeMode.Buy, 0, "1 0 2 3")]
-    [InlineData(TradeMode.Buy, 3, "0 3 1 2")]
+    [InlineData(TradeMode.Buy, 0, "0 1 2 3")]
+    [InlineData(TradeMode.Buy, 2, "2 0 1 3")]
     [InlineData(TradeMode.Buy, 4, "0 1 2 3")]
-    [InlineData(TradeMode.Sell, 0, "1 0 2 3")]
-    [InlineData(TradeMode.Sell, 3, "3 2 0 1")]
+    [InlineData(TradeMode.Sell, 3, "3 0 1 2")]
     [InlineData(TradeMode.Sell, -1, "0 1 2 3")]
-    public void TheOfferIsBroughtNearTheTop(TradeMode mode, int offer, string order)
+    public void TheOfferLeadsAndTheRestKeepTheirOrder(TradeMode mode, int offer, string order)
     {
         var items = Items("hoe", "can", "axe", "sickle");
         if (mode == TradeMode.Buy) TownShopUI.instance.OpenUI(items, offer, "购买工具");
         else TownShopUI.instance.OpenSellUI(items, offer, "贩卖工具");
 
-        var wares = game.Root.FindAll<TownShopItem>().ConvertAll(row => row.Ware);
+        var wares = Rows().ConvertAll(row => row.Ware);
         Assert.Equal(order, string.Join(' ', wares.Select(ware => items.IndexOf(ware.Item))));
         Assert.All(wares, ware => Assert.Equal(items.IndexOf(ware.Item) == offer, ware._Onsale));
+    }
+
+    [Theory]
+    [InlineData("买种子", "萝卜种子")]
+    [InlineData("买工具", "锄头")]
+    [InlineData("卖果实", "萝卜")]
+    public void NoRowMovesUnderTheFingerWhileAListIsOpen(string trade, string dealt)
+    {
+        game.Town.AddGold(3000);
+        InventoryManager._Instantiate.TryAddItems(Items("radish")[0], 5);
+        Player.GoToShop("farm_shop");
+        var shop = TownFarmShop.instance;
+        foreach (var list in new[] { shop.SeedOnsaleItems, shop.ToolOnsaleItems, shop.FruitOnsaleItems }) list.Load("2");
+
+        Player.Tap(trade).Wait(0.5f);
+        var shown = Shown();
+        Player.Trade(dealt);
+
+        Assert.Equal(shown, Shown());
+        Assert.True(Rows()[0].Ware._Onsale);
+
+        List<(string, Rect)> Shown() => Rows().ConvertAll(row => (row.Ware.Item.ItemID, row.ScreenRect));
     }
 
     [Fact]
@@ -58,6 +79,8 @@ public sealed class ShopScreenTests
 
         Assert.Equal(3, Count(wood));
     }
+
+    List<TownShopItem> Rows() => [.. game.Root.FindAll<TownShopItem>().Where(row => row.IsActive).OrderBy(row => row.ScreenRect.Y)];
 
     static int Count(InventoryItem item) => InventoryManager._Instantiate.GetItemQuantity(item);
 

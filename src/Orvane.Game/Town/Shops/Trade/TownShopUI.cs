@@ -47,10 +47,9 @@ public sealed class TownShopUI : ShopPanel
     {
         mode = newMode;
         wares = [.. items.Select((item, i) => new Ware(item, i == _OnsaleIndex))];
-        // In a buy list the offer comes second, until a purchase brings it to the top. In a sell list it goes to the top at once,
-        // and whatever has slipped into its old place comes second.
-        if (mode == TradeMode.Sell) Move(_OnsaleIndex, to: 0);
-        Move(_OnsaleIndex, to: 1);
+        // The day's offer leads the list and the rest keep their order. Nothing moves until the list is opened again, so that a
+        // second tap lands on the row the first one did.
+        Lead(_OnsaleIndex);
 
         Frame.TitleText.Text = title;
         Header.Show(shop);
@@ -63,7 +62,6 @@ public sealed class TownShopUI : ShopPanel
     {
         if (!IsOpen) return;
         Header.ShowGold(Gold);
-        if (mode == TradeMode.Buy) Move(wares.FindIndex(ware => ware._Onsale), to: 0);
         ShowWares();
         foreach (var row in rows.Shown) row.RefreshInfo();
     }
@@ -75,11 +73,11 @@ public sealed class TownShopUI : ShopPanel
         else row.LoadCompoundInfo(ware);
     });
 
-    void Move(int from, int to)
+    void Lead(int index)
     {
-        if (from < 0 || from >= wares.Count) return;
-        var ware = wares[from];
-        wares.RemoveAt(from);
-        wares.Insert(Math.Min(to, wares.Count), ware);
+        if (index < 0 || index >= wares.Count) return;
+        var ware = wares[index];
+        wares.RemoveAt(index);
+        wares.Insert(0, ware);
     }
 }
