@@ -31,9 +31,10 @@ public sealed class ShopScreenTests
     [InlineData(TradeMode.Buy, 0, "0 1 2 3")]
     [InlineData(TradeMode.Buy, 2, "2 0 1 3")]
     [InlineData(TradeMode.Buy, 4, "0 1 2 3")]
-    [InlineData(TradeMode.Sell, 3, "3 0 1 2")]
+    [InlineData(TradeMode.Sell, 0, "1 0 2 3")]
+    [InlineData(TradeMode.Sell, 3, "3 2 0 1")]
     [InlineData(TradeMode.Sell, -1, "0 1 2 3")]
-    public void TheOfferLeadsAndTheRestKeepTheirOrder(TradeMode mode, int offer, string order)
+    public void EachListOpensInTheOrderItKeeps(TradeMode mode, int offer, string order)
     {
         var items = Items("hoe", "can", "axe", "sickle");
         if (mode == TradeMode.Buy) TownShopUI.instance.OpenUI(items, offer, "购买工具");

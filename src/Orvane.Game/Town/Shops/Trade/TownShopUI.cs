@@ -47,9 +47,10 @@ public sealed class TownShopUI : ShopPanel
     {
         mode = newMode;
         wares = [.. items.Select((item, i) => new Ware(item, i == _OnsaleIndex))];
-        // The day's offer leads the list and the rest keep their order. Nothing moves until the list is opened again, so that a
-        // second tap lands on the row the first one did.
-        Lead(_OnsaleIndex);
+        // The day's offer leads the list; a sell list then brings up, second, whatever stands in the offer's old place.
+        // Nothing moves until the list is opened again, so that a second tap lands on the row the first one did.
+        Move(_OnsaleIndex, to: 0);
+        if (mode == TradeMode.Sell) Move(_OnsaleIndex, to: 1);
 
         Frame.TitleText.Text = title;
         Header.Show(shop);
@@ -73,11 +74,11 @@ public sealed class TownShopUI : ShopPanel
         else row.LoadCompoundInfo(ware);
     });
 
-    void Lead(int index)
+    void Move(int from, int to)
     {
-        if (index < 0 || index >= wares.Count) return;
-        var ware = wares[index];
-        wares.RemoveAt(index);
-        wares.Insert(0, ware);
+        if (from < 0 || from >= wares.Count) return;
+        var ware = wares[from];
+        wares.RemoveAt(from);
+        wares.Insert(Math.Min(to, wares.Count), ware);
     }
 }
