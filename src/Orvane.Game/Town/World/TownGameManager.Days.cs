@@ -27,12 +27,7 @@ public sealed partial class TownGameManager
     public bool IsNearlyBedtime => Hour == BedHour - 1 && Second >= StepsPerHour / 2;
 
     /// <summary>The player has stayed up until midnight.</summary>
-    public void NewDay()
-    {
-        // Dialogs leave the clock running, and a chat or a question from last night has no place at the bedside.
-        Runtime.Scenes.Root.FindAll<PoppingDialog>().ForEach(dialog => dialog.Dismiss());
-        EndDay("该睡觉啦！存档中...", "icon/moon");
-    }
+    public void NewDay() => EndDay("该睡觉啦！存档中...", "icon/moon");
 
     /// <summary>The player faints.</summary>
     public void Shoot() => EndDay("累晕了！好心人帮助了你...", "icon/stamina");
@@ -60,6 +55,9 @@ public sealed partial class TownGameManager
     {
         if (IsNightPassing) return;
         IsNightPassing = true;
+        // However the day ends, a chat or a question from last night has no place at the bedside: dialogs leave the clock
+        // running, and a swing may tire the player out after a question has been asked.
+        Runtime.Scenes.Root.FindAll<PoppingDialog>().ForEach(dialog => dialog.Dismiss());
         MapSwitchUI.instance.OpenSwitch(message, icon);
         Run(NewDayIEnumerator());
     }

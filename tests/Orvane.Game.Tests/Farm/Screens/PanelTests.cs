@@ -143,6 +143,20 @@ public sealed class PanelTests
         Assert.Equal((game.WindowSize, 60), (game.Runtime.ScreenSize, game.Device.TargetFrameRate));
     }
 
+    [Theory]
+    [InlineData("建造")]
+    [InlineData("设置")]
+    public void A_season_that_turns_behind_a_panel_counts_down_in_view_and_leaves_the_panel_open(string button)
+    {
+        game.WithFarm().WithDate(Seasons.春天, day: 7, hour: 23).WithShared(SaveKeys.Second, 8).StartFarm();
+        player.Tap(button).Wait(0.5f);
+        var panel = game.Root.FindAll<FarmPanel>().Single(panel => panel.IsOpen);
+
+        player.See("夏天", seconds: 3).Reach("关闭(10)");
+        player.Wait(3).Tap("关闭(7)").SeeNo("关闭(");
+        Assert.True(panel.IsOpen);
+    }
+
     PlaceItem StartWith(string entry, string state, int grade, int gold) =>
         game.WithFarm(grade, gold).WithFacilities(game.Record(entry, -3, 4, state)).StartFarm().Facilities<PlaceItem>()[0];
 }

@@ -45,6 +45,24 @@ public sealed class TownDayTests
         Assert.Equal(1, Character._Instantiate.速率);
     }
 
+    [Theory]
+    [InlineData("fainting")]
+    [InlineData("midnight")]
+    public void A_question_asked_as_the_day_ends_is_gone_in_the_morning(string nightfall)
+    {
+        game.WithSaved(SaveKeys.HP, 1, SaveFiles.GameInfo).WithPlayerAt("map.home", "field");
+        if (nightfall == "midnight") game.WithDate(Seasons.春天, hour: 23).WithSaved(SaveKeys.Second, 5, SaveFiles.GameInfo);
+        var player = new TourPlayer(game.StartTown());
+
+        // The last swing of the day is still in the air when the player asks to go home.
+        if (nightfall == "fainting") player.TakeInHand("hoe").Tap("耕地");
+        player.Tap("回家").See("是否返回农场房屋？", seconds: 0);
+        player.WakeUp();
+
+        Assert.Equal((2, 100), (Town.Day.X, Town.HP));
+        player.SeeNo("是否返回农场房屋？", seconds: 0).Reach("背包");
+    }
+
     [Fact]
     public void Staying_up_passes_one_day_for_nothing_and_the_farms_last_step_is_brought_into_range()
     {

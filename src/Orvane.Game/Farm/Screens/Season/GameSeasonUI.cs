@@ -57,7 +57,7 @@ public sealed class GameSeasonUI : Behaviour
 
     public static GameSeasonUI Build(Node parent)
     {
-        var canvas = new ScreenCanvas(parent, nameof(GameSeasonUI), CanvasOrder.Hud);
+        var canvas = new ScreenCanvas(parent, nameof(GameSeasonUI), CanvasOrder.Banner);
         return canvas.Add(new GameSeasonUI(canvas));
     }
 
