@@ -100,7 +100,9 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
     {
         (stored, found, backup, Values) = ([], null, null, []);
         var (place, own) = (path[..path.LastIndexOf('/')], path[(path.LastIndexOf('/') + 1)..]);
-        foreach (var entry in files.Entries(place))
+        IReadOnlyList<string> entries = [];
+        Attempt(() => entries = files.Entries(place));
+        foreach (var entry in entries)
         {
             if (entry.StartsWith(own, StringComparison.Ordinal) && KeptBeside().IsMatch(entry.AsSpan(own.Length))) Attempt(() => files.Delete($"{place}/{entry}"));
         }
