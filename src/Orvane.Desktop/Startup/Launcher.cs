@@ -1,9 +1,14 @@
 namespace Orvane.Desktop;
 
-/// <summary>Takes the game from its options to its last save, and turns whatever stops it into one line and an exit code.</summary>
-static class Launcher
+/// <summary>Takes the game from its options to its last save, and turns whatever stops it into one message and an exit code.</summary>
+public static class Launcher
 {
-    public static int Play(Options options)
+    const int Stopped = 1;
+
+    public static int Play(Options options) => Play(options, Refusal.Show);
+
+    /// <param name="refuse">Tells the player what keeps the game from starting or going on.</param>
+    public static int Play(Options options, Action<string> refuse)
     {
         try
         {
@@ -11,15 +16,16 @@ static class Launcher
             var assets = GameAssets.Load();
             using var folder = DataFolder.Open(options.DataFolder);
             using var window = new Window(options.Size);
-            return Run(options, folder, window, assets.GetAwaiter().GetResult());
+            return Run(options, folder, window, assets.GetAwaiter().GetResult(), refuse);
         }
         catch (Exception error) when (error is StartupException or ContentException)
         {
-            return Fail(error.Message);
+            refuse(error.Message);
+            return Stopped;
         }
     }
 
-    static int Run(Options options, DataFolder folder, Window window, GameAssets assets)
+    static int Run(Options options, DataFolder folder, Window window, GameAssets assets, Action<string> refuse)
     {
         var runtime = new Runtime(options.Seed);
         runtime.Log.Written += folder.Log.Write;
@@ -38,13 +44,8 @@ static class Launcher
         catch (Exception error) when (error is not ContentException)
         {
             runtime.Log.Fault(error);
-            return Fail($"The game has stopped: {error.Message} There is more in {folder.Log.Path}.");
+            refuse($"The game has stopped: {error.Message} There is more in {folder.Log.Path}.");
+            return Stopped;
         }
-    }
-
-    static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 1;
     }
 }

@@ -1,4 +1,4 @@
 namespace Orvane.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-sealed record Options(string DataFolder, string Scene, Int2? Size, int Seed);
+public sealed record Options(string DataFolder, string Scene, Int2? Size, int Seed);

@@ -38,7 +38,23 @@ public static class SettingsFile
     static void WriteDefaults(IFileSystem files)
     {
         const string Draft = Name + ".tmp";
-        files.Write(Draft, JsonSerializer.SerializeToUtf8Bytes(new Settings(), Format));
-        files.Move(Draft, Name);
+        try
+        {
+            files.Write(Draft, JsonSerializer.SerializeToUtf8Bytes(new Settings(), Format));
+            files.Move(Draft, Name);
+        }
+        catch (Exception error) when (FileFault.Is(error))
+        {
+            // A full disk leaves the draft empty or cut short, of no use to anybody.
+            try
+            {
+                files.Delete(Draft);
+            }
+            catch (Exception again) when (FileFault.Is(again))
+            {
+                // The message about the first failure matters more.
+            }
+            throw;
+        }
     }
 }

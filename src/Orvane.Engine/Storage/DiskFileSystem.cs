@@ -8,6 +8,9 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public bool HasFolder(string path) => Directory.Exists(Locate(path));
 
+    public IReadOnlyList<string> Entries(string folder) =>
+        HasFolder(folder) ? [.. Directory.EnumerateFileSystemEntries(Locate(folder)).Select(entry => Path.GetFileName(entry))] : [];
+
     public byte[] Read(string path) => File.ReadAllBytes(Locate(path));
 
     public void Write(string path, byte[] bytes)

@@ -13,6 +13,9 @@ public interface IFileSystem
 
     bool HasFolder(string path);
 
+    /// <summary>The names of the files and folders directly inside a folder; none if it is not there.</summary>
+    IReadOnlyList<string> Entries(string folder);
+
     byte[] Read(string path);
 
     /// <summary>Creates or overwrites the file and its folders, and returns once the bytes are on the disk.</summary>

@@ -11,6 +11,9 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool HasFolder(string path) => FilesIn(path).Any();
 
+    public IReadOnlyList<string> Entries(string folder) =>
+        [.. FilesIn(folder).Select(path => path[(folder.Length + 1)..].Split('/')[0]).Distinct()];
+
     public byte[] Read(string path) => files.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path);
 
     public void Write(string path, byte[] bytes) => files[path] = bytes;

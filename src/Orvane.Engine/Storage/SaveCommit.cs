@@ -46,5 +46,8 @@ sealed class SaveCommit(IFileSystem files, string folder, Log log)
         }
     }
 
+    /// <summary>Forgets a commit that was cut short, whose drafts are being deleted.</summary>
+    public void Abandon() => files.Delete(notePath);
+
     static bool StaysInFolder(string name) => !name.Contains("..", StringComparison.Ordinal) && !name.Any(char.IsControl);
 }

@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Orvane.Engine.Storage;
 
 /// <summary>One save file: its values in memory, and the steps that put them on the disk without it ever holding half of them.</summary>
-sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
+sealed partial class SaveFile(IFileSystem files, string folder, string name, Log log)
 {
     readonly string path = $"{folder}/{name}.json";
     byte[] stored = [];
@@ -91,11 +92,20 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
     /// <summary>Gives back the room that an uncommitted draft took.</summary>
     public void DiscardDraft() => files.Delete(DraftPath);
 
+    /// <summary>Whether the disk holds the file or a backup to stand in for it.</summary>
+    public bool IsOnDisk => files.HasFile(path) || files.HasFile(BackupPath);
+
+    /// <summary>Deletes the file and all that was kept beside it: its backup, its draft and the copies set aside.</summary>
     public void Delete()
     {
         (stored, found, backup, Values) = ([], null, null, []);
-        Attempt(() => files.Delete(BackupPath));
-        Attempt(() => files.Delete(path));
+        var (place, own) = (path[..path.LastIndexOf('/')], path[(path.LastIndexOf('/') + 1)..]);
+        IReadOnlyList<string> entries = [];
+        Attempt(() => entries = files.Entries(place));
+        foreach (var entry in entries)
+        {
+            if (entry.StartsWith(own, StringComparison.Ordinal) && KeptBeside().IsMatch(entry.AsSpan(own.Length))) Attempt(() => files.Delete($"{place}/{entry}"));
+        }
     }
 
     bool TryLoad(string source)
@@ -131,6 +141,10 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
 
     string FreeNameBeside(string source) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{source}.damaged-{number}").First(free => !files.HasFile(free));
+
+    // The endings that this file's backup, draft and set-aside copies add to its name.
+    [GeneratedRegex(@"^(\.bak|\.tmp)?(\.damaged-[0-9]+)?\z")]
+    private static partial Regex KeptBeside();
 
     void Attempt(Action tidy)
     {

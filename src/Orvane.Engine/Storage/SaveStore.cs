@@ -38,8 +38,10 @@ public sealed class SaveStore
     /// <summary>Raised with a line for the player when a save is damaged or cannot be written.</summary>
     public event Action<string>? Troubled;
 
-    /// <summary>Whether anything has been saved.</summary>
-    public bool Exists => unwritten.Count > 0 || writing is not null || files.HasFolder(folder);
+    /// <summary>Whether anything has been saved in this file, even if it has yet to reach the disk.</summary>
+    public bool Has(string fileName) =>
+        unwritten.Exists(file => file.Name == fileName) || writing?.Files.Exists(file => file.Name == fileName) == true
+        || new SaveFile(files, folder, fileName, runtime.Log).IsOnDisk;
 
     public void Save<T>(string key, T value, string fileName)
     {
@@ -82,21 +84,31 @@ public sealed class SaveStore
         file.Delete();
     }
 
-    /// <summary>Deletes this store's folder, and forgets what was waiting to be written to it.</summary>
-    public void DeleteAll()
+    /// <summary>
+    /// Deletes these files with all that is kept beside them, then the folders that are left empty, and forgets what was waiting
+    /// to be written. Whatever else the folder holds was put there by the player, and stays.
+    /// </summary>
+    public void DeleteAll(IReadOnlyCollection<string> fileNames)
     {
         FinishWriting();
         opened.Clear();
         unwritten.Clear();
         retryAt = null;
+        foreach (var fileName in fileNames) new SaveFile(files, folder, fileName, runtime.Log).Delete();
         try
         {
-            files.DeleteFolder(folder);
+            commit.Abandon();
+            var subfolders = fileNames.SelectMany(FoldersAbove).Distinct().OrderByDescending(path => path.Count(step => step == '/'));
+            foreach (var emptied in subfolders.Append(folder).Where(path => files.Entries(path).Count == 0)) files.DeleteFolder(emptied);
         }
         catch (Exception error) when (FileFault.Is(error))
         {
-            Report($"The saves could not be deleted: {error.Message}", "无法删除存档。");
+            runtime.Log.Warning($"The save folder could not be tidied: {error.Message}");
         }
+        if (fileNames.FirstOrDefault(Has) is { } kept) Report($"The saves could not be deleted, {kept} among them.", "无法删除存档。");
+
+        IEnumerable<string> FoldersAbove(string fileName) =>
+            fileName.Select((step, at) => step == '/' ? $"{folder}/{fileName[..at]}" : null).OfType<string>();
     }
 
     void WriteIfDue()

@@ -15,6 +15,8 @@ sealed class FailingFileSystem(IFileSystem files) : IFileSystem
 
     public bool HasFolder(string path) => files.HasFolder(path);
 
+    public IReadOnlyList<string> Entries(string folder) => files.Entries(folder);
+
     public byte[] Read(string path) => files.Read(path);
 
     public void Write(string path, byte[] bytes)

@@ -19,10 +19,10 @@ public sealed class SaveStoreTests : Stage, IDisposable
     public void Values_survive_a_restart_and_stay_readable()
     {
         List<Placed> placed = [new("萝卜&1/2", new Vector2(-1.5f, 2), DayOfWeek.Friday)];
-        Assert.False(store.Exists);
+        Assert.False(store.Has("Map/家园"));
         store.Save("Placed", placed, "Map/家园");
         store.Save("None", new List<Placed>(), "Map/家园");
-        Assert.True(store.Exists);
+        Assert.True(store.Has("Map/家园"));
         Play();
 
         var reopened = Reopen();
@@ -92,13 +92,13 @@ public sealed class SaveStoreTests : Stage, IDisposable
         var disk = new TaskCompletionSource();
         files.Delay = disk.Task;
         SaveBoth(1);
-        Assert.True(store.Exists);
+        Assert.True(store.Has("Info"));
         SaveBoth(2);
         disk.SetResult();
-        if (restarts) store.DeleteAll();
+        if (restarts) store.DeleteAll(["Info", "Map"]);
         Assert.True(store.Flush());
 
-        if (restarts) Assert.False(Reopen().Exists);
+        if (restarts) Assert.False(Reopen().Has("Info") || Reopen().Has("Map"));
         else Assert.Equal((2, 2), (Load<int>(Reopen(), "Gold", "Info"), Load<int>(Reopen(), "Gold", "Map")));
     }
 
@@ -152,23 +152,36 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Theory]
-    [InlineData("saves")]
-    [InlineData("saves/linked")]
-    public void Deleting_takes_only_the_save_folder_and_follows_no_link(string link)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Deleting_takes_the_saves_with_all_kept_beside_them_and_nothing_of_the_players(bool playerKeepsFiles)
     {
-        folder.Write("documents/letter.txt", "keep");
-        folder.Write("settings.json", "{}");
-        Directory.CreateDirectory(Path.GetDirectoryName(folder[link])!);
-        Directory.CreateSymbolicLink(folder[link], folder["documents"]);
         SaveBoth(1);
-        store.Save("Gold", 2, "Info");
-
-        store.DeleteAll();
+        SaveBoth(2);
+        store.Save("Gold", 3, "Deep/Down/Map");
         Play();
-        Assert.False(store.Exists);
+        folder.Write("saves/Info.json.damaged-2", "?");
+        folder.Write("saves/Info.json.bak.damaged-1", "?");
+        folder.Write("saves/Map.json.tmp", "{}");
+        folder.Write("saves/unfinished.txt", "Info\nMap\n.");
+        string[] players = ["Info copy.json", "Info.json.mine", "linked", "notes.txt"];
+        if (playerKeepsFiles)
+        {
+            folder.Write("documents/letter.txt", "keep");
+            Directory.CreateSymbolicLink(folder["saves/linked"], folder["documents"]);
+            foreach (var own in players.Where(name => name != "linked")) folder.Write($"saves/{own}", "mine");
+        }
+        store.Save("Gold", 4, "Info");
+
+        store.DeleteAll(["Info", "Map", "Deep/Down/Map"]);
+        Play();
+
+        Assert.False(store.Has("Info") || store.Has("Map") || store.Has("Deep/Down/Map"));
         Assert.False(store.TryLoad<int>("Gold", "Info", out _));
-        Assert.Equal(["documents", "settings.json"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName).Order());
-        Assert.True(File.Exists(folder["documents/letter.txt"]));
+        if (playerKeepsFiles) Assert.Equal(players, Directory.GetFileSystemEntries(folder["saves"]).Select(Path.GetFileName).Order());
+        else Assert.False(Directory.Exists(folder["saves"]));
+        Assert.Empty(toasts);
+        if (playerKeepsFiles) Assert.True(File.Exists(folder["documents/letter.txt"]));
     }
 
     [Fact]

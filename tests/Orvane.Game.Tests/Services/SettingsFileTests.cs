@@ -35,4 +35,37 @@ public sealed class SettingsFileTests
         Assert.DoesNotContain("secret", message);
         Assert.Equal(text, Encoding.UTF8.GetString(files.Read(SettingsFile.Name)));
     }
+
+    [Fact]
+    public void AFullDiskLeavesNoDraftBehind()
+    {
+        Assert.ThrowsAny<IOException>(() => SettingsFile.Load(new FullDisk(files)));
+        Assert.Empty(files.Paths);
+    }
+
+    /// <summary>Takes a write as far as creating the file, as a disk with no room left does, then fails it.</summary>
+    sealed class FullDisk(MemoryFileSystem files) : IFileSystem
+    {
+        public bool HasFile(string path) => files.HasFile(path);
+
+        public bool HasFolder(string path) => files.HasFolder(path);
+
+        public IReadOnlyList<string> Entries(string folder) => files.Entries(folder);
+
+        public byte[] Read(string path) => files.Read(path);
+
+        public void Write(string path, byte[] bytes)
+        {
+            files.Write(path, []);
+            throw new IOException("No space left on device");
+        }
+
+        public void Move(string from, string to) => files.Move(from, to);
+
+        public void Replace(string from, string to, string backup) => files.Replace(from, to, backup);
+
+        public void Delete(string path) => files.Delete(path);
+
+        public void DeleteFolder(string path) => files.DeleteFolder(path);
+    }
 }

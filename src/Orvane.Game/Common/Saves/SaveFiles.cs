@@ -8,4 +8,6 @@ public static class SaveFiles
     public const string PlayerSettings = "Player/Set";
     public const string Inventory = "Player/Inventory";
     public const string RuntimeData = "Player/RuntimeData";
+
+    public static IEnumerable<string> Fixed => [GameInfo, PlayerInfo, PlayerSettings, Inventory, RuntimeData];
 }

@@ -18,11 +18,11 @@ public static class SaveManager
     /// <inheritdoc cref="SaveStore.Interpret"/>
     public static void Interpret(string fileName, Action load) => Store.Interpret(fileName, load);
 
-    /// <summary>False on a first run: nothing has been saved in either world.</summary>
-    public static bool IsFile() => Store.Exists;
+    /// <summary>False on a first run: nothing has been saved in either world. Files that the game never writes count for nothing.</summary>
+    public static bool IsFile() => GameSaves.All.Any(Store.Has);
 
-    /// <summary>Deletes the saves of both worlds.</summary>
-    public static void DeleteFile() => Store.DeleteAll();
+    /// <summary>Deletes the saves of both worlds, and nothing else.</summary>
+    public static void DeleteFile() => Store.DeleteAll(GameSaves.All);
 
     public static void DeleteFile(string fileName) => Store.Delete(fileName);
 }

@@ -6,6 +6,9 @@ namespace Orvane.Game.Town;
 public sealed class TownMapData : DataObject
 {
     public required string SaveName { get; init; }
+
+    public string FileName => $"Map/{SaveName}";
+
     public required MapPlan Plan { get; init; }
 
     /// <summary>Where the plan's cell (0, 0) lies in the world. Saves hold world positions, so it never changes.</summary>

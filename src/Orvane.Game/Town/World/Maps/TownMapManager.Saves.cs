@@ -5,7 +5,7 @@ namespace Orvane.Game.Town;
 // The file in which a map keeps its objects, its shops' offers, its soil and its fences.
 public sealed partial class TownMapManager
 {
-    public string FileName => $"Map/{data.SaveName}";
+    public string FileName => data.FileName;
 
     static Growth PresentGrowth => new(TownGameManager.instance.Year, TownGameManager.instance.Season);
 
