@@ -3,7 +3,10 @@ using Orvane.Game.Town;
 
 namespace Orvane.Tours;
 
-/// <summary>A new player's first days: from the login, through a crop of radishes and its sale, to the ride to the farm.</summary>
+/// <summary>
+/// A new player's first days: from the login, through a crop of radishes and its sale, to the ride to the farm. Every plot is
+/// worked where the held tool marks it.
+/// </summary>
 public sealed class TownFirstHarvestTour : Tour
 {
     const int Seeds = 10;
@@ -60,7 +63,9 @@ public sealed class TownFirstHarvestTour : Tour
 
     static void Harvest(TourPlayer player)
     {
+        // The first crop is ripe on the third morning.
         Assert.Equal(3, player.Game.Town.Day.X);
+        Assert.InRange(player.Game.Town.Hour, 7, 11);
         player.EmptyHand().WalkUpTo(Plots.First(), Key.Down).Picture("ripe").Tap("收获").Wait(0.15f).Picture("picked");
         Work(player, "sickle", "收割").CollectDrops().Picture("harvested");
         Assert.Empty(player.Map.SaveObjectRoot.FindAll<PlantDefault>());

@@ -9,6 +9,9 @@ public static class HandSteps
     {
         public PlayerHandItem Hand => player.Game.Town.Player.Get<Character>()._PlayerHandItem;
 
+        /// <summary>Where the held item shows that it will act, if it shows that.</summary>
+        public Vector2? Marked => player.Hand.HandItemTarget?.Node.FindAll<HandCursor>(includeHidden: true) is [var cursor, ..] ? cursor.Position : null;
+
         /// <summary>Taps the pocket slot of the item with this id, unless it is held already.</summary>
         public TourPlayer TakeInHand(string item) =>
             player.Hand.Item?.ItemID == item ? player : player.Tap(player.Game.Runtime.Data.Get<InventoryItem>(item).ItemName);

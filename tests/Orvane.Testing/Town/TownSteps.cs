@@ -9,6 +9,10 @@ public static class TownSteps
     const float Closeness = 0.12f;
     const float LookAhead = 0.3f;
     const int MostStuckFrames = 60;
+    const int MostNudges = 12;
+
+    // Long enough to step back past the cell that the mark overshot.
+    const float StepBackSeconds = 0.15f;
 
     static readonly Key[] Arrows = [Key.Left, Key.Right, Key.Down, Key.Up];
 
@@ -33,8 +37,22 @@ public static class TownSteps
         /// <summary>Turns with the shortest press of an arrow key.</summary>
         public TourPlayer Face(Key arrow) => player.Hold(HeadlessGame.FrameLength, player.ForWalking(arrow)).Send();
 
-        /// <summary>Walks to where a point is one cell ahead, and turns to it: from below, by default.</summary>
-        public TourPlayer WalkUpTo(Vector2 target, Key facing = Key.Up) => player.WalkTo(target - DirectionOf(facing)).Face(facing);
+        /// <summary>
+        /// Walks to where a point is one cell ahead, and turns to it: from below, by default. Holding something that marks where
+        /// it acts, the player then steps on with short taps until the mark is on the point, as one does by eye.
+        /// </summary>
+        public TourPlayer WalkUpTo(Vector2 target, Key facing = Key.Up)
+        {
+            var ahead = DirectionOf(facing);
+            player.WalkTo(target - ahead).Face(facing);
+            for (var nudges = 0; player.Marked is { } marked && MathF.Abs(Vector2.Dot(target - marked, ahead)) > 0.5f; nudges++)
+            {
+                if (nudges == MostNudges) throw player.Game.Failure($"The mark stayed at {marked}, off {target}.");
+                if (Vector2.Dot(target - marked, ahead) < 0) player.Hold(StepBackSeconds, player.ForWalking(Opposite(facing))).Send();
+                player.Face(facing);
+            }
+            return player;
+        }
 
         public bool CanWalkTo(Vector2 goal)
         {
@@ -105,6 +123,14 @@ public static class TownSteps
 
         Key ForWalking(Key arrow) => player.WalksByPad ? arrow - Key.Up + Key.PadUp : arrow;
     }
+
+    static Key Opposite(Key arrow) => arrow switch
+    {
+        Key.Left => Key.Right,
+        Key.Right => Key.Left,
+        Key.Down => Key.Up,
+        _ => Key.Down,
+    };
 
     static Vector2 DirectionOf(Key arrow) => arrow switch
     {
