@@ -39,7 +39,8 @@ sealed record Package(string Runtime, string[] Natives, Package.Shape Layout)
             ? (Path.Combine(top, "Contents", "MacOS"), Path.Combine(top, "Contents", "Resources", "content"))
             : (top, Path.Combine(top, "content"));
 
-        Publish(program, Path.Combine(work, "build"));
+        // Built apart from the folder that is thrown away, so that the next package builds only what has changed.
+        Publish(program, Path.Combine(Repository, "artifacts", "package-build", Runtime));
         CheckNatives(program);
         // The runtime's debugging symbols for the drawing library alone are larger than all the rest.
         foreach (var symbols in Directory.EnumerateFiles(program, "*.pdb").Where(file => !Path.GetFileName(file).StartsWith("Orvane.", StringComparison.Ordinal)))

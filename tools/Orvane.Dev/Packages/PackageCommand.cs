@@ -26,7 +26,7 @@ static class PackageCommand
         {
             try
             {
-                Console.WriteLine($"package {package.Runtime}: {package.Write(folder.FullName)}");
+                Console.WriteLine($"package {package.Runtime}: written to {package.Write(folder.FullName)}");
             }
             catch (PackageException error)
             {
