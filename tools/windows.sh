@@ -11,7 +11,7 @@ tours=(title town-shops)
 [ -f "$archive" ] || fail "There is no $archive: ./dev package --runtime win-x64 writes it."
 
 # No web pages are shown, and a crash is reported here rather than in a debugger that waits for someone.
-export PATH="$PATH:/usr/lib/wine" WINEPREFIX="$out/prefix" WINEDEBUG=-all WINEDLLOVERRIDES="mshtml=;winedbg.exe=d"
+export PATH="$PATH:/usr/lib/wine" WINEDEBUG=-all WINEDLLOVERRIDES="mshtml=;winedbg.exe=d"
 missing=()
 command -v wine64 >/dev/null || missing+=(wine64)
 command -v unzip >/dev/null || missing+=(unzip)
@@ -23,7 +23,11 @@ report() {
   [ $# -lt 3 ] || echo "$3"
 }
 
-rm -rf "$WINEPREFIX" "$out/pictures"
+# Outside the repository: a prefix links to the whole file system, which would lead anything that walks the tree astray.
+WINEPREFIX=$(mktemp -d "${TMPDIR:-/tmp}/orvane-wine.XXXXXX")
+export WINEPREFIX
+trap 'wineserver -k 2>/dev/null || true; rm -rf "$WINEPREFIX"' EXIT
+rm -rf "$out/pictures"
 wine64 wineboot --init >/dev/null 2>&1
 wineserver -w
 fonts="$WINEPREFIX/drive_c/windows/Fonts"
