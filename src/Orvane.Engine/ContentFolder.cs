@@ -7,13 +7,15 @@ public sealed class ContentFolder(string root)
 
     public string Root => root;
 
-    /// <summary>The nearest content folder beside or above the program.</summary>
+    /// <summary>The nearest content folder beside or above the program, or among the resources of the Mac app it is in.</summary>
     public static ContentFolder Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            var candidate = Path.Combine(folder.FullName, FolderName);
-            if (Directory.Exists(candidate)) return new ContentFolder(candidate);
+            foreach (var candidate in (string[])[Path.Combine(folder.FullName, FolderName), Path.Combine(folder.FullName, "Resources", FolderName)])
+            {
+                if (Directory.Exists(candidate)) return new ContentFolder(candidate);
+            }
         }
         throw new ContentException($"There is no '{FolderName}' folder beside or above {AppContext.BaseDirectory}.");
     }

@@ -29,7 +29,7 @@ public static class Launcher
     {
         var runtime = new Runtime(options.Seed);
         runtime.Log.Written += folder.Log.Write;
-        runtime.Log.Info($"Started with seed {options.Seed} on {window.Description}.");
+        runtime.Log.Info($"Started with seed {options.Seed} on {window.Description}, writing in {assets.Font}.");
         try
         {
             window.SetIcon(assets.Content.Art.Sprite("title/logo").Image);

@@ -1,0 +1,3 @@
+namespace Orvane.Dev;
+
+sealed class PackageException(string message) : Exception(message);
