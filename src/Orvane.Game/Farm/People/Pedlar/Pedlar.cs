@@ -100,8 +100,10 @@ public sealed class Pedlar : Behaviour
     public void LoadInfo()
     {
         if (!SaveManager.Load<PedlarSaveData>(SaveKeys.Pedlar, SaveFiles.GameInfo, out var order)) return;
-        // An order for nothing that the catalogue has is no order: a new one is drawn when he next comes.
-        if (order._PedlarBuyGuid != "" && Runtime.Data.Find<PlaceItemData>(order._PedlarBuyGuid) is null)
+        // An entry taken out of the catalogue leaves an order that pays nothing, and that the player sees through. An id longer
+        // than any the catalogue has was never one of its entries: it is no order, and a new one is drawn when he next comes.
+        var longest = Runtime.Data.All<PlaceItemData>().Max(entry => entry.guid.Length);
+        if (order._PedlarBuyGuid.Length > longest && Runtime.Data.Find<PlaceItemData>(order._PedlarBuyGuid) is null)
         {
             var shown = order._PedlarBuyGuid.Length > ShownIdLength ? order._PedlarBuyGuid[..ShownIdLength] + "…" : order._PedlarBuyGuid;
             SaveLimits.LeftOut(SaveFiles.GameInfo, $"the pedlar's order for '{shown}' ({order._PedlarBuyGuid.Length} characters)", "the catalogue has no such entry");
