@@ -107,6 +107,9 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         SaveShared(SaveKeys.LastMap, buildIndex);
     });
 
+    // Each farm saves its rooms with every save.
+    protected override bool HasOwnSave => SaveManager.Load<List<HomeRoomSave>>(SaveKeys.HomeRoomSave, plan.FilePath, out _);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -151,18 +154,26 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
 
     protected override void LoadWorld()
     {
+        SaveManager.Interpret(SaveFiles.GameInfo, LoadFarmValues);
+        SaveManager.Interpret(plan.FilePath, _MapManager.LoadFile);
+        SaveManager.Interpret(SaveFiles.GameInfo, () =>
+        {
+            _AdPlayerData.LoadInfo();
+            _Pedlar.LoadInfo();
+            _OfflineGold.Load();
+        });
+        SaveManager.Interpret(plan.FilePath, () => _MapManager._Indoor.Load(plan.FilePath));
+    }
+
+    void LoadFarmValues()
+    {
         IsOllie = SaveManager.LoadOr(SaveKeys.Ollie, SaveFiles.GameInfo, IsOllie);
-        SetGrade(LoadShared(SaveKeys.Grade, Grade, 1, int.MaxValue - 1));
+        SetGrade(LoadShared(SaveKeys.Grade, Grade, 1, UpGradeInfoData.instance.TopGrade));
         SetGift(LoadShared(SaveKeys.Gift, Gift, 0, int.MaxValue));
         LoadStars();
         NPCAgentData.Instance.infos = SaveManager.LoadOr(SaveKeys.NPCInfo, SaveFiles.GameInfo, NPCAgentData.Instance.infos);
-        var quality = SaveManager.LoadOr(SaveKeys.Quality, SaveFiles.GameInfo, PictureQuality.Middle.Index);
+        var quality = LoadShared(SaveKeys.Quality, PictureQuality.Middle.Index, PictureQuality.Low.Index, PictureQuality.High.Index);
         if (SaveManager.IsFile()) SetUI.instance.SetQuality(quality);
-        SaveManager.Interpret(plan.FilePath, _MapManager.LoadFile);
-        _AdPlayerData.LoadInfo();
-        _Pedlar.LoadInfo();
-        _OfflineGold.Load();
-        SaveManager.Interpret(plan.FilePath, () => _MapManager._Indoor.Load(plan.FilePath));
     }
 
     IEnumerable<Wait> StartUp()

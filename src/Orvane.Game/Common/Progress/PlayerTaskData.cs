@@ -35,14 +35,29 @@ public sealed class PlayerTaskData : Behaviour
         return true;
     }
 
-    /// <summary>Takes the progress from a save. An honour that is no longer authored stays until it has been collected.</summary>
+    /// <summary>
+    /// Takes the progress from a save. An honour that is no longer authored stays until it has been collected: the log says so,
+    /// but as nothing of it is lost, no copy of the file need be kept.
+    /// </summary>
     public void LoadHonorData(IEnumerable<PlayerHonorInfo> listData)
     {
         foreach (var saved in listData)
         {
             var at = IndexOf(saved.HonorName);
-            if (at >= 0) honors[at] = honors[at] with { Progress = Math.Clamp(saved.Progress, 0, honors[at].Index), IsGet = saved.IsGet };
-            else if (!saved.IsGet) honors.Add(saved);
+            if (at >= 0)
+            {
+                var progress = SaveLimits.Within(saved.Progress, 0, honors[at].Index, SaveFiles.GameInfo, $"The progress of '{saved.HonorName}'");
+                honors[at] = honors[at] with { Progress = progress, IsGet = saved.IsGet };
+            }
+            else if (saved.IsGet)
+            {
+                SaveLimits.LeftOut(SaveFiles.GameInfo, $"the honour '{saved.HonorName}'", "no such honour is authored, and it has been collected");
+            }
+            else
+            {
+                Log.Info($"The honour '{saved.HonorName}' of {SaveFiles.GameInfo} is not authored; it is kept until it is collected.");
+                honors.Add(saved);
+            }
         }
     }
 

@@ -14,5 +14,11 @@ public sealed class UpGradeInfoData : Behaviour
 
     public int GetStar() => GetInfo().UnlockStar;
 
+    /// <summary>The highest grade that a farm can reach.</summary>
+    public int TopGrade => Table.upGradeInfos[^1].Grade;
+
+    /// <summary>The land of the largest farm, which every facility of a farm lies within.</summary>
+    public Int2 LargestMapSize => Table.upGradeInfos[^1].UnlockMapSize;
+
     protected override void OnCreate() => Live.Register(this);
 }

@@ -71,17 +71,32 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     /// <summary>Call it on a first run too: what the save lacks keeps its starting value.</summary>
     public void LoadFile()
     {
+        SaveManager.Interpret(SaveFiles.GameInfo, LoadSharedValues);
+        LoadWorld();
+        HasLoaded = true;
+    }
+
+    /// <summary>Whether this world has saved files of its own, which it never does without the shared one.</summary>
+    protected virtual bool HasOwnSave => false;
+
+    void LoadSharedValues()
+    {
         Hour = LoadShared(SaveKeys.Hour, Hour, 0, HoursPerDay - 1);
         // The worlds count a different number of steps to the hour.
         Second = LoadShared(SaveKeys.Second, Second, 0, stepsPerHour - 1);
         Day = Day with { X = LoadShared(SaveKeys.Day, Day.X, 1, Day.Y) };
         Year = LoadShared(SaveKeys.Year, Year, 1, int.MaxValue - 1);
         Season = (Seasons)LoadShared(SaveKeys.Season, (int)Season, (int)Seasons.春天, (int)Seasons.冬天);
+        if (!SaveManager.Load<int>(SaveKeys.Gold, SaveFiles.GameInfo, out _) && HasBeenSaved)
+        {
+            Log.Warning($"{SaveFiles.GameInfo} has no gold, though the game has been saved before; it starts again at {Gold}.");
+        }
         SetGold(LoadShared(SaveKeys.Gold, Gold, 0, int.MaxValue));
         PlayerTaskData.Instance.LoadHonorData(SaveManager.LoadOr<List<PlayerHonorInfo>>(SaveKeys.HonorInfo, SaveFiles.GameInfo, []));
-        LoadWorld();
-        HasLoaded = true;
     }
+
+    // Every save writes the gold with the time, and with any file of a world's own.
+    bool HasBeenSaved => SaveManager.Load<long>(SaveKeys.SaveTime, SaveFiles.GameInfo, out _) || HasOwnSave;
 
     /// <summary>Keeps the camera still while a dialog is up.</summary>
     public virtual void HoldCamera() { }
@@ -90,9 +105,9 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
 
     protected static void SaveShared<T>(string key, T value) => SaveManager.Save(key, value, SaveFiles.GameInfo);
 
-    /// <summary>A number of the shared file, brought into range.</summary>
+    /// <summary>A number of the shared file, brought into range. Read it within <see cref="SaveManager.Interpret"/>.</summary>
     protected static int LoadShared(string key, int fallback, int min, int max) =>
-        Math.Clamp(SaveManager.LoadOr(key, SaveFiles.GameInfo, fallback), min, max);
+        SaveManager.Load<int>(key, SaveFiles.GameInfo, out var value) ? SaveLimits.Within(value, min, max, SaveFiles.GameInfo, $"'{key}'") : fallback;
 
     /// <summary>Saves what only this world has.</summary>
     protected abstract void SaveWorld();

@@ -22,6 +22,9 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
     /// <summary>The template that it is made from again when the farm is loaded.</summary>
     public string ResourcesPath => body.ResourcesPath;
 
+    /// <summary>The ground that it takes, around its node.</summary>
+    public Rect Footprint => body.Footprint;
+
     public Node RendererRoot => body.RendererRoot;
     public ShopItems _ShopItem => body.ShopItem;
 

@@ -31,8 +31,13 @@ public sealed partial class MapManager(FarmPlan plan, FarmGrounds grounds, Touch
 
     public void LoadFile()
     {
+        // Against the largest land, not the present: with the grade lost, the facilities of a grown farm are still the player's.
+        var claims = new LandClaims(new FarmArea(plan.MapSize ?? UpGradeInfoData.instance.LargestMapSize).Land, plan.FilePath);
         var records = SaveManager.LoadOr<List<SaveObjectInfo>>(SaveKeys.SaveObject, plan.FilePath, []);
-        foreach (var record in records) SaveObjectRoot.Restore(record);
+        foreach (var record in SaveLimits.AtMost(records, claims.Most, plan.FilePath, "facilities").Where(claims.MayStand))
+        {
+            if (SaveObjectRoot.Restore(record) is { } item && !claims.TryTake(item)) item.Node.DestroyNow();
+        }
         Resize(plan.MapSize ?? UpGradeInfoData.instance.GetInfo().UnlockMapSize);
         RefreshPlaceList();
     }

@@ -124,7 +124,7 @@ public sealed class InventoryManager : Behaviour
         Load(AppearanceInventory, rules.DefaultAppearanceInventory.Select(item => new InventoryRules.DefaultInventoryStruct(item)));
         Load(CostumeInventory, rules.DefaultCostumeInventory);
         Load(PocketInventory, rules.DefaultPocketInventory);
-        Load(BackpackInventory, rules.DefaultBackpackInventory);
+        Load(BackpackInventory, rules.DefaultBackpackInventory, rules.BackpackSizes.Max(size => size.Slots));
     }
 
     protected override void OnCreate()
@@ -135,9 +135,10 @@ public sealed class InventoryManager : Behaviour
 
     protected override void OnStart() => Runtime.Device.TargetFrameRate = FrameRate;
 
-    static void Load(Inventory inventory, IEnumerable<InventoryRules.DefaultInventoryStruct> defaults)
+    /// <param name="mostSlots">Only the backpack grows; the others keep the slots that they are made with.</param>
+    static void Load(Inventory inventory, IEnumerable<InventoryRules.DefaultInventoryStruct> defaults, int? mostSlots = null)
     {
-        if (inventory.LoadFrom(SaveFiles.Inventory)) return;
+        if (inventory.LoadFrom(SaveFiles.Inventory, mostSlots ?? inventory.Capacity)) return;
         foreach (var (item, amount) in defaults) inventory.AddItem(item, amount);
     }
 

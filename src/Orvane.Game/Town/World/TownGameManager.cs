@@ -93,6 +93,9 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
 
     protected override void OnStart() => Run(GameStart());
 
+    // The town saves where the player stands with every save.
+    protected override bool HasOwnSave => SaveManager.Load<Vector2>(SaveKeys.Position, SaveFiles.PlayerInfo, out _);
+
     protected override void OnClockStep() => Events.OnSecondEvent.Raise(Second);
 
     protected override void SaveWorld()
@@ -112,14 +115,17 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
 
     protected override void LoadWorld()
     {
-        HP = LoadShared(SaveKeys.HP, HP, 0, FullHP);
-        LoadWeathers();
+        SaveManager.Interpret(SaveFiles.GameInfo, () =>
+        {
+            HP = LoadShared(SaveKeys.HP, HP, 0, FullHP);
+            LoadWeathers();
+        });
         PlacePlayerAtSaved(SaveKeys.Position);
         SaveManager.Interpret(SaveFiles.Inventory, _InventoryManager.Load);
         SaveManager.Interpret(SaveFiles.Inventory, SavedDrop.LoadAll);
         SaveManager.Interpret(SaveFiles.RuntimeData, () => RuntimeLibrary.Current.Load(SaveFiles.RuntimeData));
         TownCamera.instance.Zoom = SaveManager.LoadOr(SaveKeys.CameraSlider, SaveFiles.PlayerSettings, TownCamera.DefaultZoom);
-        AdPlayerData.instance.LoadInfo();
+        SaveManager.Interpret(SaveFiles.GameInfo, AdPlayerData.instance.LoadInfo);
         SaveManager.Interpret(SaveFiles.GameInfo, _TownNpcInfoManager.Load);
         foreach (var map in _TownMapManagers) SaveManager.Interpret(map.FileName, map.Load);
     }

@@ -28,6 +28,9 @@ public sealed class Pedlar : Behaviour
     /// <summary>The id of what he wants; empty while he has no order.</summary>
     public string PedlarBuyGuid { get; private set; } = "";
 
+    // Of a saved id that the catalogue does not know, only so much goes into the log.
+    const int ShownIdLength = 40;
+
     /// <summary>Units delivered. He goes on buying, and counting, once the order is filled.</summary>
     public int BuyIndex { get; private set; }
 
@@ -96,7 +99,17 @@ public sealed class Pedlar : Behaviour
 
     public void LoadInfo()
     {
-        if (SaveManager.Load<PedlarSaveData>(SaveKeys.Pedlar, SaveFiles.GameInfo, out var order)) TakeOrder(order);
+        if (!SaveManager.Load<PedlarSaveData>(SaveKeys.Pedlar, SaveFiles.GameInfo, out var order)) return;
+        // An entry taken out of the catalogue leaves an order that pays nothing, and that the player sees through. An id longer
+        // than any the catalogue has was never one of its entries: it is no order, and a new one is drawn when he next comes.
+        var longest = Runtime.Data.All<PlaceItemData>().Max(entry => entry.guid.Length);
+        if (order._PedlarBuyGuid.Length > longest && Runtime.Data.Find<PlaceItemData>(order._PedlarBuyGuid) is null)
+        {
+            var shown = order._PedlarBuyGuid.Length > ShownIdLength ? order._PedlarBuyGuid[..ShownIdLength] + "…" : order._PedlarBuyGuid;
+            SaveLimits.LeftOut(SaveFiles.GameInfo, $"the pedlar's order for '{shown}' ({order._PedlarBuyGuid.Length} characters)", "the catalogue has no such entry");
+            order = new PedlarSaveData(default, "", 0, 0);
+        }
+        TakeOrder(order);
     }
 
     /// <param name="tapped">The man or his cart. The bubble opens over it, as the other may be far out of view.</param>

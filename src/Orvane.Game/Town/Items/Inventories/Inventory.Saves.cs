@@ -15,6 +15,10 @@ public sealed partial class Inventory
 
     string OwnFile => _saveFolderName + DetermineSaveName();
 
+    // Where the record being loaded comes from, and how many slots it may bring, for what is said of it.
+    string loadingFrom = "";
+    int mostSlots = int.MaxValue;
+
     public string DetermineSaveName() => $"{Name}_{PlayerID}{_saveFileExtension}";
 
     public SerializedInventory GetSaveInventory() => new(
@@ -35,11 +39,14 @@ public sealed partial class Inventory
     public void SaveTo(string fileName) => SaveManager.Save(Name, GetSaveInventory().ToBytes(), fileName);
 
     /// <summary>False, with nothing changed, if the file has no readable record of this inventory.</summary>
-    public bool LoadFrom(string fileName)
+    /// <param name="mostSlots">The most that this inventory can ever have; a record of more is cut down to it.</param>
+    public bool LoadFrom(string fileName, int mostSlots = int.MaxValue)
     {
         if (!SaveManager.Load<byte[]>(Name, fileName, out var bytes)) return false;
         if (SerializedInventory.FromBytes(bytes) is not { } record) return Refuse($"the saved {Name} cannot be read.");
+        (loadingFrom, this.mostSlots) = (fileName, mostSlots);
         LoadSavedInventory(record);
+        (loadingFrom, this.mostSlots) = ("", int.MaxValue);
         return true;
     }
 
@@ -53,17 +60,29 @@ public sealed partial class Inventory
         Log.Info("Inventory save file deleted");
     }
 
-    static InventoryItem? Restore(SerializedInventory record, int index)
+    InventoryItem? Restore(SerializedInventory record, int index)
     {
-        if (string.IsNullOrEmpty(record.ContentType[index]) || record.ContentQuantity[index] < 1) return null;
-        if (InventoryItem.Load<InventoryItem>(record.ContentPath[index] + record.ContentType[index]) is not { } definition) return null;
-        return definition.Restored(Math.Min(record.ContentQuantity[index], definition.MaximumQuantity), record.ConsumeQuantity[index]);
+        var (id, quantity) = (record.ContentType[index], record.ContentQuantity[index]);
+        if (string.IsNullOrEmpty(id)) return null;
+        var what = $"slot {index} of {Name} ({quantity} '{id}')";
+        if (quantity < 1)
+        {
+            SaveLimits.LeftOut(loadingFrom, what, "a slot holds one at least");
+            return null;
+        }
+        if (InventoryItem.Load<InventoryItem>(record.ContentPath[index] + id) is not { } definition) return null;
+        var wear = definition.Wears
+            ? SaveLimits.Within(record.ConsumeQuantity[index], 0, definition.ConsumeMaxQuantity, loadingFrom, $"The wear left in {what}")
+            : record.ConsumeQuantity[index];
+        return definition.Restored(SaveLimits.Within(quantity, 1, definition.MaximumStack, loadingFrom, $"The stack in {what}"), wear);
     }
 
     void ExtractSerializedInventory(SerializedInventory record)
     {
         InventoryType = record.InventoryType;
-        slots = [.. Enumerable.Range(0, record.ContentType.Length).Select(index => Restore(record, index))];
+        var count = record.ContentType.Length;
+        if (count > mostSlots) SaveLimits.LeftOut(loadingFrom, $"{count - mostSlots} of the {count} slots of {Name}", $"it has {mostSlots} at most");
+        slots = [.. Enumerable.Range(0, Math.Min(count, mostSlots)).Select(index => Restore(record, index))];
     }
 
     void OnGameEvent(string eventName)

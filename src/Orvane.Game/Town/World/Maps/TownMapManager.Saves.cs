@@ -35,43 +35,68 @@ public sealed partial class TownMapManager
     {
         if (SaveManager.Load<List<SaveObjectStruct>>(SaveKeys.SaveObjects, FileName, out var records)) LoadObjects(records);
         if (records is null || HasMissedASeason) Regrow(NaturalResourceGenerators);
-        foreach (var (house, record) in NPCHouses.Zip(Saved<SaveObjectStruct>(SaveKeys.NPCHouses)))
+        foreach (var (index, record) in Saved<SaveObjectStruct>(SaveKeys.NPCHouses, "shops").Index())
         {
-            if (record.ResourceName == house.Node.Name) Log.Guard(house.LoadSaveData, record.ResourceInfo);
+            if (index < NPCHouses.Count && record.ResourceName == NPCHouses[index].Node.Name) Log.Guard(NPCHouses[index].LoadSaveData, record.ResourceInfo);
+            else SaveLimits.LeftOut(FileName, $"the shop '{record.ResourceName}'", $"the map has no such shop in place {index}");
         }
         LoadSoil(SaveKeys.LandPits, 土地Tilemap_挖开, 土地Tilemap);
         LoadSoil(SaveKeys.LandDampPits, 土地Tilemap_潮湿, 土地Tilemap_挖开);
-        foreach (var (name, cells) in Saved<TilesPos>(SaveKeys.OtherTileMaps))
+        foreach (var (name, cells) in Saved<TilesPos>(SaveKeys.OtherTileMaps, "layers"))
         {
-            var named = OtherTileMaps.FirstOrDefault(layer => layer.Node.Name == name);
-            cells.ForEach(cell => named?.Set(Int2.Floor(cell)));
+            if (OtherTileMaps.FirstOrDefault(layer => layer.Node.Name == name) is { } named) OnTheMap(cells, name).ForEach(cell => named.Set(cell));
+            else SaveLimits.LeftOut(FileName, $"the layer '{name}'", "the map has none of that name");
         }
         _TownIndoor?.Load(FileName);
     }
 
     static List<Vector2> CellsOf(TileLayer layer) => layer.Cells().ConvertAll(cell => (Vector2)cell);
 
-    List<T> Saved<T>(string key) => SaveManager.LoadOr<List<T>>(key, FileName, []);
+    /// <summary>No more than there are cells on the map: nothing that it saves can be more.</summary>
+    List<T> Saved<T>(string key, string what) => SaveLimits.AtMost(SaveManager.LoadOr<List<T>>(key, FileName, []), CellCount, FileName, what);
+
+    int CellCount => (Plan.Bounds.Max.X - Plan.Bounds.Min.X + 1) * (Plan.Bounds.Max.Y - Plan.Bounds.Min.Y + 1);
 
     void LoadObjects(List<SaveObjectStruct> records)
     {
         SaveObjectRoot.DestroyChildren();
-        foreach (var record in records) Log.Guard(LoadObject, record);
+        foreach (var record in SaveLimits.AtMost(records, CellCount, FileName, "objects")) Log.Guard(LoadObject, record);
     }
 
     void LoadObject(SaveObjectStruct record)
     {
-        var template = Runtime.Templates.Find(SaveObjectClass.TemplateFolder + record.ResourceName);
-        var node = template?.Create(SaveObjectRoot, record.PesourceLocation);
+        var what = $"'{record.ResourceName}' at {record.PesourceLocation}";
+        if (!((Rect)Plan.Bounds).Contains(record.PesourceLocation))
+        {
+            SaveLimits.LeftOut(FileName, what, "it lies off the map");
+            return;
+        }
+        var node = Runtime.Templates.Find(SaveObjectClass.TemplateFolder + record.ResourceName)?.Create(SaveObjectRoot, record.PesourceLocation);
         if (node?.Find<SaveObjectClass>() is { } saved) saved.LoadSaveData(record.ResourceInfo);
-        else node?.DestroyNow();
+        else
+        {
+            node?.DestroyNow();
+            SaveLimits.LeftOut(FileName, what, "no such thing is placed on a map");
+        }
     }
 
     /// <summary>A cell comes back only where the layer beneath still holds a tile.</summary>
     void LoadSoil(string key, TileLayer? layer, TileLayer? beneath)
     {
         if (layer is null || beneath is null) return;
-        foreach (var cell in Saved<Vector2>(key).Select(Int2.Floor).Where(beneath.Has)) layer.Set(cell);
+        OnTheMap(Saved<Vector2>(key, $"cells of {key}"), key).Where(beneath.Has).ToList().ForEach(cell => layer.Set(cell));
+    }
+
+    List<Int2> OnTheMap(List<Vector2> cells, string what)
+    {
+        var (on, off) = (new List<Int2>(cells.Count), 0);
+        foreach (var cell in cells)
+        {
+            if (Plan.Bounds.Clamp(Int2.Floor(cell)) == Int2.Floor(cell)) on.Add(Int2.Floor(cell));
+            else off++;
+        }
+        if (off > 0) SaveLimits.LeftOut(FileName, $"{off} cells of {what}", "they lie off the map");
+        return on;
     }
 
     /// <summary>The season to which a map's resources belong.</summary>

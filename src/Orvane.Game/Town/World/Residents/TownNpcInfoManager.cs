@@ -15,5 +15,9 @@ public sealed class TownNpcInfoManager
         // Read as an array, so that a bad element keeps its place and the rest stay with their residents.
         var saved = SaveManager.LoadOr<string?[]>(SaveKeys.TownNpcInfos, SaveFiles.GameInfo, []);
         foreach (var (npc, info) in TownNPCs.Zip(saved)) npc.Load(info);
+        if (saved.Length > TownNPCs.Count)
+        {
+            SaveLimits.LeftOut(SaveFiles.GameInfo, $"{saved.Length - TownNPCs.Count} of the {saved.Length} relations", $"the town has {TownNPCs.Count} residents");
+        }
     }
 }

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Cobbleton.Stowhold;
+using Orvane.Game.Common;
+using Orvane.Testing;
+
+namespace Orvane.Game.Tests;
+
+/// <summary>
+/// Saves edited by hand into what the game never makes. Each is loaded by the world that reads it: the log names the file and
+/// the record, the file is kept as it was found, and what the game saves afterwards is within what it makes.
+/// </summary>
+public sealed class OddSaveTests
+{
+    const string GameInfo = "saves/GameInfo.json";
+    const string Home = "saves/Map/Home.json";
+    const string Farm = "saves/Farm/Riverside.json";
+    const string Inventory = "saves/Player/Inventory.json";
+
+    static readonly Dictionary<string, (string Scene, string File, Action<JsonObject> Edit, string Said)> Edits = new()
+    {
+        ["unknown template"] = ("town", Home, save => Objects(save)[0]!["ResourceName"] = "no.such.thing", "Left out 'no.such.thing'"),
+        ["template like a path"] = ("town", Home, save => Objects(save)[0]!["ResourceName"] = "../../settings", "Left out '../../settings'"),
+        ["object far off"] = ("town", Home, save => Objects(save)[0]!["PesourceLocation"] = Position(1e9), "it lies off the map"),
+        ["negative count"] = ("town", Inventory, save => EditPocket(save, record => record.ContentQuantity[0] = -5), "a slot holds one at least"),
+        ["endless stack"] = ("town", Inventory, save => EditPocket(save, record => record.ContentQuantity[0] = 999_999), "The stack in slot 0"),
+        ["extra resident"] = ("town", GameInfo, save => save["TownNpcInfos"]!.AsArray().Add("3"), "relations of GameInfo"),
+        ["unknown honour"] = ("town", GameInfo, save => Honours(save).Add(Honour("无名荣誉", isGet: true)), "the honour '无名荣誉'"),
+        ["no gold in town"] = ("town", GameInfo, save => save.Remove("Gold"), "GameInfo has no gold"),
+        ["no gold on the farm"] = ("farm", GameInfo, save => save.Remove("Gold"), "GameInfo has no gold"),
+        ["grade 999999"] = ("farm", GameInfo, save => save["Grade"] = 999_999, "'Grade' of GameInfo was 999999"),
+        ["quality −7"] = ("farm", GameInfo, save => save["Quality"] = -7, "'Quality' of GameInfo was -7"),
+        ["pedlar's long id"] = ("farm", GameInfo, save => save["Pedlar"]!["_PedlarBuyGuid"] = new string('x', 100_000), "pedlar's order"),
+        ["facilities stacked"] = ("farm", Farm, save => Facilities(save).Add(Facilities(save)[0]!.DeepClone()), "another facility has taken"),
+        ["facility far off"] = ("farm", Farm, save => Facilities(save)[0]!["localPosition"] = Position(1e9), "off the farm's land"),
+    };
+
+    public static TheoryData<string> EditNames => [.. Edits.Keys];
+
+    [Theory]
+    [MemberData(nameof(EditNames))]
+    public void An_odd_record_is_logged_kept_aside_and_saved_back_within_reach(string edit)
+    {
+        var (scene, file, change, said) = Edits[edit];
+        var game = new HeadlessGame().WithRichSave();
+        var edited = Edit(game, file, change);
+
+        game.Kill(scene).SaveOnLoading();
+        Assert.Contains(game.LogLines, line => line.Contains(said, StringComparison.Ordinal));
+        Assert.Equal(edited, game.Files.Read($"{file}.damaged-1"));
+
+        game.LogLines.Clear();
+        game.Kill(scene).SaveOnLoading();
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(said, StringComparison.Ordinal));
+        Assert.False(game.Files.HasFile($"{file}.damaged-2"));
+    }
+
+    [Fact]
+    public void A_lost_shared_file_is_said_while_the_farm_loads()
+    {
+        var game = new HeadlessGame().WithRichSave();
+        game.Files.Delete(GameInfo);
+        game.Kill("farm").SaveOnLoading();
+        Assert.Contains(game.LogLines, line => line.Contains("GameInfo has no gold", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("farm", Farm, 16_000)]
+    [InlineData("town", Home, 200_000)]
+    [InlineData("town", Inventory, 1_000_000)]
+    public void More_than_the_game_makes_is_refused_quickly(string scene, string file, int count)
+    {
+        var game = new HeadlessGame().WithRichSave();
+        var edited = Edit(game, file, save =>
+        {
+            if (file == Inventory) EditPocket(save, record => Fill(record, count));
+            else Grow(file == Farm ? Facilities(save) : Objects(save), count);
+        });
+
+        var clock = Stopwatch.StartNew();
+        game.Kill(scene).SaveOnLoading();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 20);
+        Assert.Contains(game.LogLines, line => line.Contains($"{count}", StringComparison.Ordinal) && line.Contains("left out", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(edited, game.Files.Read($"{file}.damaged-1"));
+        Assert.True(game.Files.Read(file).Length < edited.Length / 10);
+    }
+
+    static byte[] Edit(HeadlessGame game, string file, Action<JsonObject> change)
+    {
+        var save = JsonNode.Parse(game.Files.Read(file))!.AsObject();
+        change(save);
+        var bytes = System.Text.Encoding.UTF8.GetBytes(save.ToJsonString());
+        game.Files.Write(file, bytes);
+        return bytes;
+    }
+
+    static JsonArray Objects(JsonObject save) => save["SaveObjects"]!.AsArray();
+    static JsonArray Facilities(JsonObject save) => save["SaveObject"]!.AsArray();
+    static JsonArray Honours(JsonObject save) => save["HonorInfo"]!.AsArray();
+    static JsonObject Position(double at) => new() { ["X"] = at, ["Y"] = at };
+    static JsonObject Honour(string name, bool isGet) => new() { ["HonorName"] = name, ["Progress"] = 1, ["IsGet"] = isGet };
+
+    static void Grow(JsonArray records, int count)
+    {
+        var first = records[0]!;
+        while (records.Count < count) records.Add(first.DeepClone());
+    }
+
+    /// <summary>The pocket is a binary record inside the file.</summary>
+    static void EditPocket(JsonObject save, Func<SerializedInventory, SerializedInventory> change)
+    {
+        var record = SerializedInventory.FromBytes(Convert.FromBase64String(save["PocketInventory"]!.GetValue<string>()))!;
+        save["PocketInventory"] = Convert.ToBase64String(change(record).ToBytes());
+    }
+
+    static void EditPocket(JsonObject save, Action<SerializedInventory> change) => EditPocket(save, record =>
+    {
+        change(record);
+        return record;
+    });
+
+    static SerializedInventory Fill(SerializedInventory record, int count) => record with
+    {
+        ContentType = [.. Enumerable.Repeat(record.ContentType[0], count)],
+        ContentPath = [.. Enumerable.Repeat(record.ContentPath[0], count)],
+        ContentQuantity = [.. Enumerable.Repeat(1, count)],
+        ConsumeQuantity = [.. Enumerable.Repeat(record.ConsumeQuantity[0], count)],
+    };
+}
