@@ -35,10 +35,10 @@ public sealed class OrvaneGame
         Runtime.Scenes.Load(sceneName);
     }
 
-    /// <summary>Saves the live world, as the window closes.</summary>
+    /// <summary>Saves the live world, as the window closes, unless it was still loading when the player closed it.</summary>
     public void Close()
     {
-        if (WorldManager.Find() is { } world) Runtime.Log.Guard(static live => live.SaveFile(), world);
+        if (WorldManager.Find() is { HadLoaded: true } world) Runtime.Log.Guard(static live => live.SaveFile(), world);
         Runtime.Service<SaveStore>().Flush();
     }
 

@@ -7,10 +7,18 @@ namespace Orvane.Game.Common;
 /// <param name="stepSeconds">Seconds of play to one step of the clock.</param>
 public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) : Behaviour
 {
+    long loadedInFrame;
+
     public static WorldManager Current => Live.Get<WorldManager>();
 
     /// <summary>Nothing is saved before it has, or once it has been left: a half-built or deleted world must never be written.</summary>
     public bool HasLoaded { get; private set; }
+
+    /// <summary>
+    /// Whether it had loaded before this frame began. A window closed in the frame that finished the loading was closed while the
+    /// player waited for it, and what has just been read has nothing new to be written back.
+    /// </summary>
+    public bool HadLoaded => HasLoaded && loadedInFrame < Runtime.Time.Frame;
 
     public int Gold { get; private set; }
 
@@ -74,6 +82,7 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
         SaveManager.Interpret(SaveFiles.GameInfo, LoadSharedValues);
         LoadWorld();
         HasLoaded = true;
+        loadedInFrame = Runtime.Time.Frame;
     }
 
     /// <summary>Whether this world has saved files of its own, which it never does without the shared one.</summary>
