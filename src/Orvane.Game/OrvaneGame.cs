@@ -22,6 +22,7 @@ public sealed class OrvaneGame
         runtime.Provide(dataFolder);
         runtime.Provide(new GameEvents());
         runtime.Provide(new TownWeather());
+        runtime.Provide(new OfflineClock(runtime.WallClock));
         KeepSavesIn(SaveFolder);
         foreach (var scene in GameScenes.All) runtime.Scenes.Add(scene);
     }
@@ -39,6 +40,7 @@ public sealed class OrvaneGame
     public void Close()
     {
         if (WorldManager.Find() is { } world) Runtime.Log.Guard(static live => live.SaveFile(), world);
+        else Runtime.Log.Guard(static clock => clock.KeepUp(), Runtime.Service<OfflineClock>());
         Runtime.Service<SaveStore>().Flush();
     }
 
