@@ -94,7 +94,8 @@ public sealed class TradeProperties
 
         void Craft(BaseItem item, int quantity)
         {
-            if (Fits(item, quantity) && item.CompoundItems.All(line => books[line.Item.ItemID] >= quantity * line.Quantity))
+            var materials = item.CompoundItems.Select(line => (line.Item.ItemID, quantity * line.Quantity)).ToList();
+            if (materials.All(line => books[line.Item1] >= line.Item2) && Fits(item, quantity, materials))
             {
                 books[item.ItemID] += quantity;
                 foreach (var (material, each) in item.CompoundItems) books[material.ItemID] -= quantity * each;
@@ -110,8 +111,23 @@ public sealed class TradeProperties
             BuyQuantityUI.instance.OnBuy();
         }
 
-        bool Fits(InventoryItem item, int quantity) => quantity <= Slots.Select(slot => slot.Inventory[slot.Index])
-            .Sum(stack => stack is null ? item.MaximumStack : stack.ItemID == item.ItemID ? item.MaximumStack - stack.Quantity : 0);
+        /// <summary>Whether the units find room once the materials have gone, taken from the first stacks on as the game takes them.</summary>
+        bool Fits(InventoryItem item, int quantity, List<(string Id, int Amount)>? taken = null)
+        {
+            var stacks = Slots.Select(slot => slot.Inventory[slot.Index] is { } stack ? (Id: stack.ItemID, stack.Quantity) : (Id: "", Quantity: 0)).ToArray();
+            foreach (var (id, amount) in taken ?? [])
+            {
+                var left = amount;
+                foreach (var i in Enumerable.Range(0, stacks.Length).Where(i => stacks[i].Id == id))
+                {
+                    var take = Math.Min(left, stacks[i].Quantity);
+                    (stacks[i].Quantity, left) = (stacks[i].Quantity - take, left - take);
+                    if (stacks[i].Quantity == 0) stacks[i].Id = "";
+                }
+            }
+            return quantity <= stacks.Sum(stack =>
+                stack.Id == "" ? item.MaximumStack : stack.Id == item.ItemID ? item.MaximumStack - stack.Quantity : 0);
+        }
 
         InventoryItem Item(string id) => game.Runtime.Data.Get<InventoryItem>(id);
 
