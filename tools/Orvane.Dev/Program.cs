@@ -10,6 +10,7 @@ var root = new RootCommand("Tools for working on the game.")
     SoakCommand.Create(),
     KillCommand.Create(),
     PaceCommand.Create(),
+    StaffCommand.Create(),
 };
 
 try
