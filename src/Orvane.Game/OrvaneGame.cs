@@ -22,6 +22,7 @@ public sealed class OrvaneGame
         runtime.Provide(dataFolder);
         runtime.Provide(new GameEvents());
         runtime.Provide(new TownWeather());
+        runtime.Provide(new OfflineClock(runtime.WallClock));
         KeepSavesIn(SaveFolder);
         foreach (var scene in GameScenes.All) runtime.Scenes.Add(scene);
     }
@@ -38,7 +39,9 @@ public sealed class OrvaneGame
     /// <summary>Saves the live world, as the window closes, unless it was still loading when the player closed it.</summary>
     public void Close()
     {
-        if (WorldManager.Find() is { HadLoaded: true } world) Runtime.Log.Guard(static live => live.SaveFile(), world);
+        var world = WorldManager.Find();
+        if (world is { HadLoaded: true }) Runtime.Log.Guard(static live => live.SaveFile(), world);
+        else if (world is null) Runtime.Log.Guard(static clock => clock.KeepUp(), Runtime.Service<OfflineClock>());
         Runtime.Service<SaveStore>().Flush();
     }
 

@@ -11,6 +11,7 @@ var root = new RootCommand("Tools for working on the game.")
     KillCommand.Create(),
     PaceCommand.Create(),
     PackageCommand.Create(),
+    StaffCommand.Create(),
 };
 
 try

@@ -74,6 +74,7 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
         SaveShared(SaveKeys.SaveTime, Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds());
         SaveShared(SaveKeys.HonorInfo, PlayerTaskData.Instance.HonorInfos);
         SaveWorld();
+        OfflineClock.Current.KeepUp();
     }
 
     /// <summary>Call it on a first run too: what the save lacks keeps its starting value.</summary>

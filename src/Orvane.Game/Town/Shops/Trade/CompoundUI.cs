@@ -45,12 +45,14 @@ public sealed class CompoundUI : ShopDialog
             HintUI.ShowInfo("制作失败，材料不足！");
             return;
         }
-        if (!Inventories.TryAddItems(_Item, Quantity))
+
+        // The materials' slots count as room for what they make.
+        var materials = _Item.CompoundItems.Select(line => (line.Item, Quantity * line.Quantity)).ToList();
+        if (!Inventories.TryExchange(materials, _Item, Quantity))
         {
             HintUI.ShowInfo("制作失败，背包空间不足！");
             return;
         }
-        foreach (var (material, each) in _Item.CompoundItems) Inventories.TryRemoveItems(material, Quantity * each);
         Play("Make");
         OnClose();
     }
