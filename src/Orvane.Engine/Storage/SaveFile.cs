@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Orvane.Engine.Storage;
 
 /// <summary>One save file: its values in memory, and the steps that put them on the disk without it ever holding half of them.</summary>
-sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
+/// <param name="isDraftDue">Its draft belongs to a save that could not be finished, and is newer than the file.</param>
+sealed class SaveFile(IFileSystem files, string folder, string name, Log log, bool isDraftDue = false)
 {
     readonly string path = $"{folder}/{name}.json";
     byte[] stored = [];
@@ -26,6 +27,11 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
     /// <summary>Reads the file, or failing that its backup. Having neither is sound: nothing has been saved yet.</summary>
     public Condition Load()
     {
+        if (isDraftDue && TryLoad(DraftPath))
+        {
+            stored = [];
+            return Condition.Sound;
+        }
         if (!files.HasFile(path) && !files.HasFile(BackupPath)) return Condition.Sound;
         if (TryLoad(path)) return Condition.Sound;
         if (!TryLoad(BackupPath)) return Condition.Lost;
@@ -52,6 +58,9 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
         PutDraftInPlace();
         (stored, drafted) = (drafted, null);
     }
+
+    /// <summary>After a failed save, when it is no longer known what the disk holds: the next save writes the file whatever it holds.</summary>
+    public void ForgetStored() => stored = [];
 
     /// <summary>Also for the draft of an earlier run, if it is known to be whole.</summary>
     public void PutDraftInPlace()
@@ -96,6 +105,7 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log)
         (stored, found, backup, Values) = ([], null, null, []);
         Attempt(() => files.Delete(BackupPath));
         Attempt(() => files.Delete(path));
+        Attempt(DiscardDraft);
     }
 
     bool TryLoad(string source)

@@ -18,6 +18,7 @@ public sealed class SaveStore
     readonly IFileSystem files;
     readonly string folder;
     readonly SaveCommit commit;
+    readonly IReadOnlySet<string> drafted;
     readonly Dictionary<string, SaveFile> opened = [];
     readonly List<SaveFile> unwritten = [];
 
@@ -31,7 +32,7 @@ public sealed class SaveStore
     {
         (this.runtime, this.files, this.folder) = (runtime, files, folder);
         commit = new SaveCommit(files, folder, runtime.Log);
-        commit.FinishInterrupted();
+        drafted = commit.FinishInterrupted();
         runtime.FrameEnded += WriteIfDue;
     }
 
@@ -136,7 +137,7 @@ public sealed class SaveStore
     SaveFile Open(string fileName)
     {
         if (opened.TryGetValue(fileName, out var file)) return file;
-        file = opened[fileName] = new SaveFile(files, folder, fileName, runtime.Log);
+        file = opened[fileName] = new SaveFile(files, folder, fileName, runtime.Log, drafted.Contains(fileName));
         switch (file.Load())
         {
             case SaveFile.Condition.Restored:

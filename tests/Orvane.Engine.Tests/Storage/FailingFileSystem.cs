@@ -4,6 +4,10 @@ namespace Orvane.Engine.Tests;
 sealed class FailingFileSystem(IFileSystem files) : IFileSystem
 {
     public int ChangesLeft { get; set; } = int.MaxValue;
+
+    /// <summary>When set, this many changes go through, then one fails, and the disk goes on as before: a passing fault.</summary>
+    public int? ChangesBeforeFault { get; set; }
+
     public List<string> Written { get; } = [];
 
     /// <summary>When set, the disk is a slow one, and no change is made until this is done.</summary>
@@ -36,6 +40,7 @@ sealed class FailingFileSystem(IFileSystem files) : IFileSystem
     {
         Delay?.Wait();
         if (ChangesLeft-- <= 0) throw new IOException("No space left on device");
+        if (ChangesBeforeFault-- == 0) throw new IOException("Input/output error");
         change();
     }
 }

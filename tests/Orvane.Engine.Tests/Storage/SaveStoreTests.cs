@@ -70,6 +70,63 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void A_failed_save_that_is_interrupted_when_retried_still_leaves_every_file_from_one_save()
+    {
+        // More steps than a save of three files takes, so that some faults and kills come after it.
+        const int Steps = 12;
+        List<string> mixed = [];
+        for (var fault = 0; fault < Steps; fault++)
+        {
+            for (var kill = 0; kill < Steps; kill++)
+            {
+                using var trial = new TemporaryFolder();
+                var disk = new FailingFileSystem(new DiskFileSystem(trial.Root));
+                var game = new Runtime(seed: 1);
+                var saves = new SaveStore(game, disk, "saves");
+                SaveWorld(saves, 1);
+                Step(game, FrameLength);
+                disk.ChangesBeforeFault = fault;
+                SaveWorld(saves, 2);
+                Step(game, FrameLength);
+                // Play goes on: the wallet changes, the world does not, and the retry is cut short.
+                saves.Save("Gold", 3, "GameInfo");
+                disk.ChangesLeft = kill;
+                Step(game, 6);
+
+                var found = WorldIn(new SaveStore(new Runtime(seed: 1), new DiskFileSystem(trial.Root), "saves"));
+                if (found is not ((1, 1, 1) or (2, 2, 2) or (3, 2, 2))) mixed.Add($"fault at {fault}, killed at {kill}: {found}");
+            }
+        }
+        Assert.Empty(mixed);
+    }
+
+    [Theory]
+    [InlineData("GameInfo")]
+    [InlineData("Map/Home")]
+    [InlineData("Riverside")]
+    public void A_file_that_cannot_be_put_in_place_holds_back_the_rest_of_its_save_until_it_can(string blocked)
+    {
+        var game = new Runtime(seed: 1);
+        var saves = new SaveStore(game, new FailingFileSystem(new DiskFileSystem(folder.Root)), "saves");
+        SaveWorld(saves, 1);
+        Step(game, FrameLength);
+        File.Delete(folder[$"saves/{blocked}.json"]);
+        Directory.CreateDirectory(folder[$"saves/{blocked}.json"]);
+        SaveWorld(saves, 2);
+        Step(game, FrameLength);
+        saves.Save("Gold", 3, "GameInfo");
+        Step(game, 6);
+
+        var rerun = new Runtime(seed: 1);
+        var reopened = new SaveStore(rerun, new FailingFileSystem(new DiskFileSystem(folder.Root)), "saves");
+        Assert.Equal((2, 2, 2), WorldIn(reopened));
+        Directory.Delete(folder[$"saves/{blocked}.json"]);
+        reopened.Save("Gold", 3, "GameInfo");
+        Step(rerun, 6);
+        Assert.Equal((3, 2, 2), WorldIn(new SaveStore(new Runtime(seed: 1), new FailingFileSystem(new DiskFileSystem(folder.Root)), "saves")));
+    }
+
+    [Fact]
     public void A_full_disk_is_reported_once_and_the_save_is_made_when_there_is_room()
     {
         SaveBoth(1);
@@ -181,6 +238,21 @@ public sealed class SaveStoreTests : Stage, IDisposable
         }
         using var later = DataFolderLock.TryAcquire(folder["new"]);
         Assert.NotNull(later);
+    }
+
+    static void SaveWorld(SaveStore saves, int number)
+    {
+        saves.Save("Gold", number, "GameInfo");
+        saves.Save("World", number, "Map/Home");
+        saves.Save("World", number, "Riverside");
+    }
+
+    static (int Gold, int Home, int Farm) WorldIn(SaveStore saves) =>
+        (Load<int>(saves, "Gold", "GameInfo"), Load<int>(saves, "World", "Map/Home"), Load<int>(saves, "World", "Riverside"));
+
+    static void Step(Runtime game, float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / FrameLength); frame++) game.Step(FrameLength);
     }
 
     static T Load<T>(SaveStore from, string key, string fileName)
