@@ -12,6 +12,7 @@ public sealed class SaveStore
 {
     const string RestoredLine = "存档损坏，已从备份恢复。";
     const string LostLine = "部分存档损坏，无法恢复。";
+    const string UnreadableLine = "有存档无法读取，本次游戏不会改写它。";
     const float RetrySeconds = 5;
 
     readonly Runtime runtime;
@@ -146,6 +147,9 @@ public sealed class SaveStore
                 break;
             case SaveFile.Condition.Lost:
                 Report($"{fileName} has no readable backup and starts afresh.", LostLine);
+                break;
+            case SaveFile.Condition.Unreadable:
+                Report($"{fileName} cannot be read, and this run will not write it.", UnreadableLine);
                 break;
         }
         return file;

@@ -19,7 +19,10 @@ sealed class FailingFileSystem(IFileSystem files) : IFileSystem
 
     public bool HasFolder(string path) => files.HasFolder(path);
 
-    public byte[] Read(string path) => files.Read(path);
+    /// <summary>When set, asked before each read: the error that it is to fail with, if any.</summary>
+    public Func<string, Exception?>? ReadFault { get; set; }
+
+    public byte[] Read(string path) => ReadFault?.Invoke(path) is { } error ? throw error : files.Read(path);
 
     public void Write(string path, byte[] bytes)
     {

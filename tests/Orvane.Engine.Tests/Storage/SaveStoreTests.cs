@@ -180,6 +180,48 @@ public sealed class SaveStoreTests : Stage, IDisposable
         Assert.Equal(damage, File.ReadAllText(folder["saves/Info.json.damaged-1"]));
     }
 
+    [Theory]
+    [InlineData("permission", int.MaxValue)]
+    [InlineData("held", int.MaxValue)]
+    [InlineData("disk", int.MaxValue)]
+    [InlineData("held", 2)]
+    public void A_file_that_cannot_be_read_is_never_written_over_nor_set_aside(string trouble, int failures)
+    {
+        SaveBoth(1);
+        SaveBoth(2);
+        var before = Directory.GetFiles(folder["saves"]).ToDictionary(path => path, File.ReadAllBytes);
+        var reader = new FailingFileSystem(new DiskFileSystem(folder.Root))
+        {
+            ReadFault = path => !path.StartsWith("saves/Info.json", StringComparison.Ordinal) || failures-- <= 0 ? null : trouble switch
+            {
+                "permission" => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+                "held" => new IOException("The process cannot access the file because it is being used by another process."),
+                _ => new IOException("Input/output error"),
+            },
+        };
+
+        var reopened = Open(reader);
+        var isRead = reopened.TryLoad<int>("Gold", "Info", out var gold);
+        reopened.Save("Gold", 7, "Info");
+        reopened.Save("Gold", 7, "Map");
+        Assert.True(reopened.Flush());
+        if (failures > 0)
+        {
+            // Still failing: the player is told, and the file stays as it was while play goes on.
+            Assert.False(isRead);
+            Assert.Single(toasts);
+            Assert.Equal(7, Load<int>(Reopen(), "Gold", "Map"));
+            Assert.Equal(before.Keys.Order(), Directory.GetFiles(folder["saves"]).Order());
+            foreach (var (path, bytes) in before.Where(each => each.Key.Contains("Info.json"))) Assert.Equal(bytes, File.ReadAllBytes(path));
+        }
+        else
+        {
+            Assert.Equal(2, gold);
+            Assert.Empty(toasts);
+            Assert.Equal(7, Load<int>(Reopen(), "Gold", "Info"));
+        }
+    }
+
     [Fact]
     public void A_damaged_file_without_a_backup_costs_that_file_only()
     {
