@@ -271,6 +271,31 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void Each_change_of_names_is_on_the_disk_before_it_counts_as_done()
+    {
+        var disk = new DiskFileSystem(folder.Root);
+        List<string> synced = [];
+        disk.FolderSynced += path => synced.Add(Path.GetRelativePath(folder.Root, path));
+        (Action Change, string[] Folders)[] changes =
+        [
+            (() => disk.Write("saves/Map/Home.json.tmp", [1]), [".", "saves", "saves/Map"]),
+            (() => disk.Write("saves/Map/Home.json.tmp", [2]), []),
+            (() => disk.Move("saves/Map/Home.json.tmp", "saves/Map/Home.json"), ["saves/Map"]),
+            (() => disk.Write("saves/Map/Home.json.tmp", [3]), ["saves/Map"]),
+            (() => disk.Replace("saves/Map/Home.json.tmp", "saves/Map/Home.json", "saves/Map/Home.json.bak"), ["saves/Map"]),
+            (() => disk.Delete("saves/Map/Home.json.bak"), ["saves/Map"]),
+            (() => disk.Delete("saves/Map/Home.json.bak"), []),
+            (() => disk.DeleteFolder("saves"), [".", "."]),
+        ];
+        foreach (var (change, folders) in changes)
+        {
+            synced.Clear();
+            change();
+            Assert.Equal(folders, synced);
+        }
+    }
+
+    [Fact]
     public void Only_one_copy_holds_a_data_folder_at_a_time()
     {
         using (var first = DataFolderLock.TryAcquire(folder["new"]))
