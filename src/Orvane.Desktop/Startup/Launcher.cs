@@ -3,13 +3,14 @@ namespace Orvane.Desktop;
 /// <summary>Takes the game from its options to its last save, and turns whatever stops it into one line and an exit code.</summary>
 static class Launcher
 {
-    public static int Play(Options options)
+    /// <param name="disk">Stands between the game and its data folder; the tools that try the game under trouble hand one in.</param>
+    public static int Play(Options options, Func<IFileSystem, IFileSystem>? disk = null)
     {
         try
         {
             // Content loads while the window opens; each takes about as long as the other.
             var assets = GameAssets.Load();
-            using var folder = DataFolder.Open(options.DataFolder);
+            using var folder = DataFolder.Open(options.DataFolder, disk);
             using var window = new Window(options.Size);
             return Run(options, folder, window, assets.GetAwaiter().GetResult());
         }

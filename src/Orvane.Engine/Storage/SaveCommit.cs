@@ -31,22 +31,23 @@ sealed class SaveCommit(IFileSystem files, string folder, Log log)
         }
     }
 
-    /// <summary>Finishes what an earlier run left. The names of the files whose drafts are still to be put in place, if it cannot.</summary>
-    public IReadOnlySet<string> FinishInterrupted()
+    /// <summary>Finishes what an earlier run left. If it cannot, says which files are to be read from their drafts.</summary>
+    public Func<string, bool> FinishInterrupted()
     {
-        string[] names = [];
+        string[]? names = null;
         try
         {
             names = Unfinished();
-            if (names.Length == 0 && !files.HasFile(notePath)) return new HashSet<string>();
+            if (names.Length == 0 && !files.HasFile(notePath)) return _ => false;
             Finish();
             if (names.Length > 0) log.Info("An interrupted save has been finished.");
-            return new HashSet<string>();
+            return _ => false;
         }
         catch (Exception error) when (FileFault.Is(error))
         {
             log.Warning($"An interrupted save could not be finished, and is played from its drafts: {error.Message}");
-            return names.ToHashSet();
+            // A note that cannot be read names, at most, every file that has a draft; writing waits until it can be read.
+            return names is null ? _ => true : names.Contains;
         }
     }
 
@@ -82,7 +83,7 @@ sealed class SaveCommit(IFileSystem files, string folder, Log log)
     }
 
     string[] Unfinished() =>
-        files.HasFile(notePath) && Encoding.UTF8.GetString(files.Read(notePath)).Split('\n') is [.. var names, End]
+        files.HasFile(notePath) && Encoding.UTF8.GetString(SaveFile.ReadPatiently(files, notePath)).Split('\n') is [.. var names, End]
             ? [.. names.Where(StaysInFolder)]
             : [];
 

@@ -133,7 +133,7 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log, bo
         byte[] bytes;
         try
         {
-            bytes = ReadPatiently(source);
+            bytes = ReadPatiently(files, source);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -159,7 +159,8 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log, bo
         }
     }
 
-    byte[] ReadPatiently(string source)
+    /// <summary>A read that fails is tried again for a moment: another program may be holding the file only briefly.</summary>
+    public static byte[] ReadPatiently(IFileSystem files, string source)
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -167,7 +168,7 @@ sealed class SaveFile(IFileSystem files, string folder, string name, Log log, bo
             {
                 return files.Read(source);
             }
-            catch (Exception error) when (FileFault.Is(error) && error is not FileNotFoundException && attempt < ReadAttempts)
+            catch (Exception error) when (FileFault.Is(error) && error is not (FileNotFoundException or DirectoryNotFoundException) && attempt < ReadAttempts)
             {
                 Thread.Sleep(ReadPause);
             }

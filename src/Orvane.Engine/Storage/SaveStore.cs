@@ -19,7 +19,7 @@ public sealed class SaveStore
     readonly IFileSystem files;
     readonly string folder;
     readonly SaveCommit commit;
-    readonly IReadOnlySet<string> drafted;
+    readonly Func<string, bool> isDraftDue;
     readonly Dictionary<string, SaveFile> opened = [];
     readonly List<SaveFile> unwritten = [];
 
@@ -33,7 +33,7 @@ public sealed class SaveStore
     {
         (this.runtime, this.files, this.folder) = (runtime, files, folder);
         commit = new SaveCommit(files, folder, runtime.Log);
-        drafted = commit.FinishInterrupted();
+        isDraftDue = commit.FinishInterrupted();
         runtime.FrameEnded += WriteIfDue;
     }
 
@@ -138,7 +138,7 @@ public sealed class SaveStore
     SaveFile Open(string fileName)
     {
         if (opened.TryGetValue(fileName, out var file)) return file;
-        file = opened[fileName] = new SaveFile(files, folder, fileName, runtime.Log, drafted.Contains(fileName));
+        file = opened[fileName] = new SaveFile(files, folder, fileName, runtime.Log, isDraftDue(fileName));
         switch (file.Load())
         {
             case SaveFile.Condition.Restored:
