@@ -50,6 +50,7 @@ sealed class KillTrial
         var plan = isFaulty ? PlanFaults() : null;
         var untouchable = plan?.Unreadable is { } path ? disk.Read(path) : null;
         var (started, life) = (DateTime.UtcNow, Stopwatch.StartNew());
+        history.StartRun();
         using var process = Start(world, plan);
         if (isInMidSave) AwaitSave(process, world, started, life);
         else AwaitMoment(process, life);
