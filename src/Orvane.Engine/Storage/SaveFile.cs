@@ -6,14 +6,14 @@ namespace Orvane.Engine.Storage;
 /// <param name="isDraftDue">Its draft belongs to a save that could not be finished, and is newer than the file.</param>
 sealed class SaveFile(IFileSystem files, string folder, string name, Log log, bool isDraftDue = false)
 {
+    // A file that is there but cannot be read (forbidden, held by another program, a failing disk) is the player's all the same.
+    const int ReadAttempts = 5;
+    static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(100);
+
     readonly string path = $"{folder}/{name}.json";
     byte[] stored = [];
     byte[]? drafted;
     OrderedDictionary<string, JsonElement>? backup;
-
-    // A file that is there but cannot be read (forbidden, held by another program, a failing disk) is the player's all the same.
-    const int ReadAttempts = 5;
-    static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(100);
 
     // The file as it was found, until a copy of it has been kept.
     byte[]? found;

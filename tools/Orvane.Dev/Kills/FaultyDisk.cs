@@ -4,22 +4,26 @@ using System.Security.Cryptography;
 namespace Orvane.Dev;
 
 /// <summary>
-/// What goes wrong with the disk in one run of the game. Steps count the reads and changes in the save folder from the start;
-/// <see cref="Rate"/> fails others at random, and <see cref="Unreadable"/> is a file that no read gets through to.
+/// What goes wrong with the disk in one run of the game. Steps count the reads and changes in the save folder from the start, and
+/// renames the renames alone, which is where a save of several files is most fragile; <see cref="Rate"/> fails others at random,
+/// and <see cref="Unreadable"/> is a file that no read gets through to.
 /// </summary>
-sealed record FaultPlan(int Seed, double Rate, int[] Steps, string? Unreadable, int PauseMilliseconds)
+sealed record FaultPlan(int Seed, double Rate, int[] Steps, int[] Renames, string? Unreadable, int PauseMilliseconds)
 {
     public override string ToString() => string.Join(';',
         $"seed={Seed}", $"rate={Rate.ToString(CultureInfo.InvariantCulture)}", $"steps={string.Join(',', Steps)}",
-        $"unreadable={Unreadable}", $"pause={PauseMilliseconds}");
+        $"renames={string.Join(',', Renames)}", $"unreadable={Unreadable}", $"pause={PauseMilliseconds}");
 
     public static FaultPlan Parse(string text)
     {
         var parts = text.Split(';').Select(part => part.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
         return new FaultPlan(
             int.Parse(parts["seed"], CultureInfo.InvariantCulture), double.Parse(parts["rate"], CultureInfo.InvariantCulture),
-            [.. parts["steps"].Split(',', StringSplitOptions.RemoveEmptyEntries).Select(step => int.Parse(step, CultureInfo.InvariantCulture))],
-            parts["unreadable"] is { Length: > 0 } path ? path : null, int.Parse(parts["pause"], CultureInfo.InvariantCulture));
+            Numbers(parts["steps"]), Numbers(parts["renames"]), parts["unreadable"] is { Length: > 0 } path ? path : null,
+            int.Parse(parts["pause"], CultureInfo.InvariantCulture));
+
+        static int[] Numbers(string list) =>
+            [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(number => int.Parse(number, CultureInfo.InvariantCulture))];
     }
 }
 
@@ -37,6 +41,7 @@ sealed class FaultyDisk(IFileSystem disk, FaultPlan plan, string journalPath) : 
     readonly Lock guard = new();
     readonly Random chance = new(plan.Seed);
     int step;
+    int rename;
     bool isDrafting;
 
     public bool IsSlow => disk.IsSlow;
@@ -112,7 +117,9 @@ sealed class FaultyDisk(IFileSystem disk, FaultPlan plan, string journalPath) : 
         {
             if (operation is not ("write" or "read")) isDrafting = false;
             step++;
-            if (!plan.Steps.Contains(step) && chance.NextDouble() >= plan.Rate) return false;
+            if (operation == "rename") rename++;
+            var isChosen = plan.Steps.Contains(step) || (operation == "rename" && plan.Renames.Contains(rename));
+            if (!isChosen && chance.NextDouble() >= plan.Rate) return false;
             Note($"fault {step} {operation} {path}");
             return true;
         }

@@ -91,8 +91,12 @@ sealed class KillTrial
         var files = Directory.EnumerateFiles(Path.Combine(folder, "saves"), "*.json", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')).Order().ToArray();
         var unreadable = Random.Shared.Next(4) == 0 ? files[Random.Shared.Next(files.Length)] : null;
-        int[] steps = [.. Enumerable.Range(0, Random.Shared.Next(1, 4)).Select(_ => Random.Shared.Next(1, 40))];
-        return new FaultPlan(Random.Shared.Next(), 0.03 + Random.Shared.NextDouble() * 0.12, steps, unreadable, FaultyPause);
+        // Half the runs fail a rename early on, in what is often a save of several files, and otherwise hardly fail at all.
+        var isAtRename = Random.Shared.Next(2) == 0;
+        int[] steps = isAtRename ? [] : [.. Enumerable.Range(0, Random.Shared.Next(1, 4)).Select(_ => Random.Shared.Next(1, 40))];
+        int[] renames = isAtRename ? [Random.Shared.Next(1, 5)] : [];
+        var rate = isAtRename ? 0.01 : 0.03 + Random.Shared.NextDouble() * 0.12;
+        return new FaultPlan(Random.Shared.Next(), rate, steps, renames, unreadable, FaultyPause);
     }
 
     /// <summary>The save files as a restart finds them, once it has finished a save that was cut short.</summary>
@@ -131,7 +135,8 @@ sealed class KillTrial
             process.AskToClose();
         }
         var before = LastSaveTime;
-        process.WaitUntil(() => Drafts.Any(draft => IsSince(draft, started)) || LastSaveTime > before);
+        // A save on the way out that the disk refuses leaves nothing to wait for.
+        process.WaitUntil(() => Drafts.Any(draft => IsSince(draft, started)) || LastSaveTime > before || (isFaulty && process.HasExited));
         Thread.Sleep(Random.Shared.Next(LongestSaveMilliseconds));
     }
 
