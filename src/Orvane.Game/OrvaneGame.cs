@@ -15,6 +15,7 @@ public sealed class OrvaneGame
         Runtime = runtime;
         this.dataFolder = dataFolder;
 
+        SavedRecords.Prepare();
         runtime.Templates = content.Templates;
         runtime.Provide(content);
         runtime.Provide(content.Art);

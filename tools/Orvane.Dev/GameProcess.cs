@@ -24,6 +24,16 @@ sealed class GameProcess(string folder, params string[] command) : IDisposable
         }
     }
 
+    /// <summary>The most memory that it has held so far, in bytes.</summary>
+    public long PeakResidentBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
     /// <summary>It saves on its way out.</summary>
     public void AskToClose() => Process.Start("kill", ["-TERM", $"{process.Id}"]).Dispose();
 

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Orvane.Desktop;
 
-public static class SettingsFile
+public static partial class SettingsFile
 {
     public const string Name = "settings.json";
 
@@ -15,6 +15,7 @@ public static class SettingsFile
         ReadCommentHandling = JsonCommentHandling.Skip,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = Contract.Default,
     };
 
     /// <summary>A missing file is written with every key at its default, to show what can be set.</summary>
@@ -34,6 +35,10 @@ public static class SettingsFile
                 + "Mend the file, or delete it to get the defaults.");
         }
     }
+
+    /// <summary>Written when the game is compiled: looked over by reflection, the file would hold up every start.</summary>
+    [JsonSerializable(typeof(Settings))]
+    sealed partial class Contract : JsonSerializerContext;
 
     static void WriteDefaults(IFileSystem files)
     {

@@ -13,6 +13,8 @@ sealed class LocalStore(Runtime runtime, IFileSystem files, int complianceCode) 
     Action<int, string>? complianceHandler;
     bool isRestored;
 
+    static LocalStore() => SaveContracts.Add(StoreRecords.Default);
+
     public bool AwaitsMode { get; private set; }
 
     public void Initialise(StoreOptions core, IReadOnlyList<ComplianceOptions> further) => runtime.Log.Info($"The local store serves {core}.");

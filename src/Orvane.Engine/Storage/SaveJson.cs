@@ -1,12 +1,13 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
 namespace Orvane.Engine.Storage;
 
 /// <summary>The encoding of a save file: one JSON object of values by key, laid out for a person to read.</summary>
-static class SaveJson
+static partial class SaveJson
 {
     static readonly JsonSerializerOptions Options = new()
     {
@@ -17,9 +18,20 @@ static class SaveJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new FiniteFloatConverter() },
+        TypeInfoResolver = new Contracts(),
     };
 
     static ReadOnlySpan<byte> ByteOrderMark => "\uFEFF"u8;
+
+    /// <summary>Makes the contract for a type, which is then kept for every save and load of it.</summary>
+    public static void Prepare(Type type)
+    {
+        // Options that can still change keep nothing that they are asked for.
+        Options.MakeReadOnly();
+        Options.GetTypeInfo(type);
+    }
+
+    public static void PrepareFile() => Prepare(typeof(OrderedDictionary<string, JsonElement>));
 
     public static JsonElement ToElement<T>(T value) => JsonSerializer.SerializeToElement(value, Options);
 
@@ -46,6 +58,19 @@ static class SaveJson
         return JsonSerializer.Deserialize<OrderedDictionary<string, JsonElement>>(bytes, Options)
             ?? throw new JsonException("It holds nothing.");
     }
+
+    /// <summary>The file itself and the types that have been described ahead of time; reflection for the rest.</summary>
+    sealed class Contracts : IJsonTypeInfoResolver
+    {
+        readonly DefaultJsonTypeInfoResolver reflection = new();
+        readonly IJsonTypeInfoResolver file = FileContracts.Default;
+
+        public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options) =>
+            file.GetTypeInfo(type, options) ?? SaveContracts.Find(type, options) ?? reflection.GetTypeInfo(type, options);
+    }
+
+    [JsonSerializable(typeof(OrderedDictionary<string, JsonElement>))]
+    sealed partial class FileContracts : JsonSerializerContext;
 
     /// <summary>A number that has run wild costs the record that holds it, rather than the save or the game that loads it.</summary>
     sealed class FiniteFloatConverter : JsonConverter<float>

@@ -11,6 +11,9 @@ sealed class BusyFarm : IWorkload
     const int FullVisitors = 40;
     const int SecondsBetweenScans = 5;
 
+    // As long as the curtain takes to open on a world.
+    const int CurtainFrames = HeadlessGame.FramesPerSecond;
+
     // 150 in all. The working ones alone cover three quarters of the land.
     static readonly (string Entry, int Count)[] FullFacilities =
     [
@@ -40,6 +43,11 @@ sealed class BusyFarm : IWorkload
     }
 
     public HeadlessGame Game { get; }
+
+    public void Open(Action playFrame)
+    {
+        for (var frame = 0; frame < CurtainFrames; frame++) playFrame();
+    }
 
     public void KeepBusy(int second)
     {

@@ -7,6 +7,9 @@ interface IWorkload
 {
     HeadlessGame Game { get; }
 
+    /// <summary>Plays, in the window, the frames before the first that is measured.</summary>
+    void Open(Action playFrame);
+
     /// <summary>Does, once a second of play, what a player would to keep the game in that state.</summary>
     void KeepBusy(int second);
 }

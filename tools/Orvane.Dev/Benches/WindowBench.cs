@@ -10,8 +10,10 @@ namespace Orvane.Dev;
 /// </summary>
 sealed class WindowBench(Window window)
 {
-    // As long as the curtain takes to open on a world.
-    const int UntimedFrames = HeadlessGame.FramesPerSecond;
+    // A stalled frame counts for no more than this in the game, as in the window's own loop.
+    const double LongestFrameSeconds = 0.25;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly BareFrame bare = new(window.PixelSize);
     readonly InputState ignored = new();
@@ -20,20 +22,39 @@ sealed class WindowBench(Window window)
     {
         var game = workload.Game;
         game.WindowSize = window.PixelSize;
-        for (var frame = 0; frame < UntimedFrames; frame++) Play(game);
+        workload.Open(() => Play(game));
 
         var count = seconds * HeadlessGame.FramesPerSecond;
         List<double> frames = new(count), bareFrames = new(count);
-        long allocated = 0;
+        List<long> allocated = new(seconds);
         for (var second = 0; second < seconds; second++)
         {
             workload.KeepBusy(second);
-            allocated -= GC.GetTotalAllocatedBytes(precise: true);
+            var before = GC.GetTotalAllocatedBytes(precise: true);
             TimeSecond(() => Play(game), frames);
+            allocated.Add(GC.GetTotalAllocatedBytes(precise: true) - before);
             TimeSecond(bare.Present, bareFrames);
-            allocated += GC.GetTotalAllocatedBytes(precise: true);
         }
-        return new WindowRun(frames, bareFrames, (double)allocated / count);
+        return new WindowRun(frames, bareFrames, allocated);
+    }
+
+    /// <summary>
+    /// Plays in real time from a tap until the player can act, and says how long that took beyond the waits that the game means to
+    /// make. Each frame is as long in the game as the last one took.
+    /// </summary>
+    public double TravelSeconds(HeadlessGame game, Action tap, Func<bool> canAct, double waitSeconds)
+    {
+        game.WindowSize = window.PixelSize;
+        var journey = Stopwatch.StartNew();
+        tap();
+        for (var frame = Stopwatch.StartNew(); !canAct(); frame.Restart())
+        {
+            if (journey.Elapsed > Patience) throw game.Failure($"Waited {Patience} in vain to arrive.");
+            Play(game);
+            game.SecondsPerFrame = (float)Math.Min(frame.Elapsed.TotalSeconds, LongestFrameSeconds);
+        }
+        game.SecondsPerFrame = HeadlessGame.FrameLength;
+        return journey.Elapsed.TotalSeconds - waitSeconds;
     }
 
     static void TimeSecond(Action playFrame, List<double> milliseconds)

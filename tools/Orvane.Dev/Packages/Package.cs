@@ -65,6 +65,8 @@ sealed record Package(string Runtime, string[] Natives, Package.Shape Layout)
         [
             "publish", Path.Combine(Repository, "src", "Orvane.Desktop"), "--configuration", "Release", "--runtime", Runtime,
             "--self-contained", "--output", output, "--artifacts-path", build, "--verbosity", "quiet", "-p:RunAnalyzers=false",
+            // Compiled ahead of time, as ./play is: each path that the game first takes would otherwise stop it while it compiles.
+            "-p:PublishReadyToRun=true",
         ];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var errors = process.StandardError.ReadToEndAsync();

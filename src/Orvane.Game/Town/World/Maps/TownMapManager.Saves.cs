@@ -100,5 +100,5 @@ public sealed partial class TownMapManager
     }
 
     /// <summary>The season to which a map's resources belong.</summary>
-    sealed record Growth(int Year, Seasons Season);
+    internal sealed record Growth(int Year, Seasons Season);
 }
