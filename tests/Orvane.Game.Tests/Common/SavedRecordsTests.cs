@@ -2,6 +2,9 @@ using Orvane.Desktop;
 
 namespace Orvane.Game.Tests;
 
+// Alone, since tests elsewhere save records of their own making, which the game never does, and the contracts are the process's.
+[CollectionDefinition(nameof(SavedRecordsTests), DisableParallelization = true)]
+[Collection(nameof(SavedRecordsTests))]
 public sealed class SavedRecordsTests
 {
     static readonly HashSet<System.Reflection.Assembly> GamesOwn = [typeof(Runtime).Assembly, typeof(OrvaneGame).Assembly, typeof(GameSetup).Assembly];
@@ -11,9 +14,10 @@ public sealed class SavedRecordsTests
     public void Every_record_that_a_player_saves_and_loads_has_its_contract_made_ahead()
     {
         _ = RichSave.Files;
+        var before = SaveContracts.Undescribed.ToHashSet();
         new HeadlessGame().WithRichSave().StartTown();
 
-        Assert.DoesNotContain(SaveContracts.Undescribed, type => PartsOf(type).Any(part => GamesOwn.Contains(part.Assembly)));
+        Assert.DoesNotContain(SaveContracts.Undescribed.Except(before), type => PartsOf(type).Any(part => GamesOwn.Contains(part.Assembly)));
     }
 
     static IEnumerable<Type> PartsOf(Type type) =>
