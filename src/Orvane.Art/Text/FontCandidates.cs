@@ -26,12 +26,26 @@ static class FontCandidates
         "/usr/share/fonts/truetype/wqy/wqy-zenhei.ttc", "/usr/share/fonts/wenquanyi/wqy-microhei/wqy-microhei.ttc",
     ];
 
-    public static IEnumerable<FontCandidate> OfThisSystem()
+    internal enum Platform { Windows, Mac, Linux }
+
+    internal static Platform ThisSystem => OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.Mac : Platform.Linux;
+
+    public static IEnumerable<FontCandidate> OfThisSystem() => ThisSystem switch
     {
-        var (families, files) = OperatingSystem.IsWindows() ? (WindowsFamilies, WindowsFiles.Select(InWindowsFonts))
-            : OperatingSystem.IsMacOS() ? (MacFamilies, MacFiles)
-            : (LinuxFamilies, LinuxFiles.AsEnumerable());
-        return Among(families, files);
+        Platform.Windows => Among(WindowsFamilies, WindowsFiles.Select(InWindowsFonts)),
+        Platform.Mac => Among(MacFamilies, MacFiles),
+        _ => Among(LinuxFamilies, LinuxFiles),
+    };
+
+    /// <summary>What a player of this system is told when none of its fonts draws Chinese.</summary>
+    internal static string WhatToInstall(Platform system)
+    {
+        var families = system switch { Platform.Windows => WindowsFamilies, Platform.Mac => MacFamilies, _ => LinuxFamilies };
+        var named = $"{string.Join(", ", families[..^1])} or {families[^1]}";
+        // Only on Linux does the player choose the fonts; Windows and macOS come with these.
+        return system == Platform.Linux
+            ? $"The game looks for {named}, or any other with Chinese characters (on Debian: fonts-wqy-microhei)."
+            : $"The game looks for {named}, which {(system == Platform.Windows ? "Windows" : "macOS")} comes with, or any other with Chinese characters.";
     }
 
     internal static IEnumerable<FontCandidate> Among(IEnumerable<string> families, IEnumerable<string> files)

@@ -24,6 +24,9 @@ public sealed class SystemFont : IFont
     /// <summary>Null when no installed font draws Chinese characters.</summary>
     public static SystemFont? Find() => FindAmong(FontCandidates.OfThisSystem());
 
+    /// <summary>For the player to whom <see cref="Find"/> gave nothing: which fonts the game looks for on this system.</summary>
+    public static string WhatToInstall => FontCandidates.WhatToInstall(FontCandidates.ThisSystem);
+
     /// <summary>
     /// The first candidate that really draws the sample with ink. A font manager that does not know a family may still hand back a
     /// face, one without Chinese or even without any glyph at all, and every text drawn in it comes out empty.

@@ -27,7 +27,7 @@ public sealed record GameAssets(GameContent Content, SoundLibrary Sounds, IFont 
     {
         try
         {
-            return SystemFont.Find() ?? throw new StartupException("No font with Chinese characters is installed (on Debian: fonts-wqy-microhei).");
+            return SystemFont.Find() ?? throw new StartupException($"No font with Chinese characters is installed. {SystemFont.WhatToInstall}");
         }
         catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
         {

@@ -34,6 +34,18 @@ public class SystemFontTests
     public void No_font_is_found_when_no_face_draws_chinese() =>
         Assert.Null(SystemFont.FindAmong([new FontCandidate("a face without Chinese", () => SKTypeface.Default)]));
 
+    [Theory]
+    [InlineData("Windows", "Microsoft YaHei", false)]
+    [InlineData("Mac", "PingFang SC", false)]
+    [InlineData("Linux", "WenQuanYi Micro Hei", true)]
+    public void A_player_without_a_chinese_font_is_told_of_the_fonts_of_his_own_system(string system, string family, bool namesPackage)
+    {
+        var advice = FontCandidates.WhatToInstall(Enum.Parse<FontCandidates.Platform>(system));
+
+        Assert.Contains(family, advice, StringComparison.Ordinal);
+        Assert.Equal(namesPackage, advice.Contains("Debian", StringComparison.Ordinal));
+    }
+
     static IEnumerable<Pixel> Inside(Glyph glyph)
     {
         for (var y = 0; y < glyph.Area.Height; y++)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
@@ -49,6 +50,7 @@ sealed record Package(string Runtime, string[] Natives, Package.Shape Layout)
         }
         CopyFolder(ContentFolder.Locate().Root, content);
         var start = NameStartFile(program, Layout == Shape.AppBundle ? "Orvane" : Title);
+        if (IsWindows && !OpensNoConsole(start)) throw new PackageException($"{Path.GetFileName(start)} is built for the console, and would open one beside the game.");
         if (Layout == Shape.AppBundle) File.WriteAllText(Path.Combine(top, "Contents", "Info.plist"), BundleInfo(Path.GetFileName(start)));
 
         var archive = Path.Combine(folder, ArchiveName);
@@ -82,19 +84,46 @@ sealed record Package(string Runtime, string[] Natives, Package.Shape Layout)
         {
             var path = Path.Combine(program, native);
             if (!File.Exists(path)) throw new PackageException($"{native} is missing from the program for {Runtime}.");
-            if (!IsBuiltFor(path)) throw new PackageException($"{native} in the program for {Runtime} is built for another system.");
+            if (!IsBuiltFor(path)) throw new PackageException($"{native} in the program for {Runtime} is built for another system or processor.");
         }
     }
 
+    /// <summary>For this system and for this processor: an Intel library on an Apple silicon Mac stops the game as surely as a missing one.</summary>
     bool IsBuiltFor(string path)
     {
-        Span<byte> start = stackalloc byte[4];
-        using (var file = File.OpenRead(path)) file.ReadExactly(start);
-        return Layout == Shape.AppBundle
-            // A Mac library for one processor, or one for several.
-            ? start.SequenceEqual((byte[])[0xcf, 0xfa, 0xed, 0xfe]) || start.SequenceEqual((byte[])[0xca, 0xfe, 0xba, 0xbe])
-            : IsWindows ? start[..2].SequenceEqual("MZ"u8) : start.SequenceEqual("\u007fELF"u8);
+        var bytes = File.ReadAllBytes(path);
+        var start = bytes.AsSpan();
+        var isArm = Runtime.EndsWith("-arm64", StringComparison.Ordinal);
+        if (Layout == Shape.AppBundle)
+        {
+            var processor = isArm ? 0x0100000c : 0x01000007;
+            if (start[..4].SequenceEqual((byte[])[0xcf, 0xfa, 0xed, 0xfe])) return BinaryPrimitives.ReadInt32LittleEndian(start[4..]) == processor;
+            // A library for several processors lists them, big-endian.
+            if (!start[..4].SequenceEqual((byte[])[0xca, 0xfe, 0xba, 0xbe])) return false;
+            var count = BinaryPrimitives.ReadInt32BigEndian(start[4..]);
+            return Enumerable.Range(0, count).Any(index => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(8 + 20 * index)) == processor);
+        }
+        if (IsWindows)
+        {
+            return start[..2].SequenceEqual("MZ"u8) && PortableHeader(start) is var header
+                && BinaryPrimitives.ReadUInt16LittleEndian(start[(header + 4)..]) == (isArm ? 0xaa64 : 0x8664);
+        }
+        return start[..4].SequenceEqual("\u007fELF"u8) && BinaryPrimitives.ReadUInt16LittleEndian(start[18..]) == (isArm ? 0xb7 : 0x3e);
     }
+
+    /// <summary>
+    /// A Windows program marked for the console opens a console window beside the game's own when a player starts it from the
+    /// desktop, and closing that window ends the game without saving it.
+    /// </summary>
+    static bool OpensNoConsole(string program)
+    {
+        const ushort Graphical = 2;
+        var start = File.ReadAllBytes(program).AsSpan();
+        // The subsystem lies at the same place in the optional header of 32- and 64-bit programs.
+        return BinaryPrimitives.ReadUInt16LittleEndian(start[(PortableHeader(start) + 24 + 68)..]) == Graphical;
+    }
+
+    static int PortableHeader(ReadOnlySpan<byte> start) => BinaryPrimitives.ReadInt32LittleEndian(start[0x3c..]);
 
     /// <summary>The program that the SDK makes is named after the project; it finds its library by a name written inside it.</summary>
     string NameStartFile(string program, string name)
