@@ -201,8 +201,8 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
 
     void BeginPlay()
     {
-        if (IsGamePlay) return;
-        IsGamePlay = true;
+        if (HasBegunGamePlay) return;
+        BeginGamePlay();
         _Pedlar.StartBuying();
         _MapManager.RefreshingNPC(IsRefreshingThief: true);
         StarLauncher.Instance.StartLauncher();

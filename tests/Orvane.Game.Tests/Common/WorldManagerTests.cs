@@ -28,7 +28,7 @@ public sealed class WorldManagerTests : InBareWorld
         Game.Play(3);
         Assert.Equal(23, World.Hour);
 
-        World.IsGamePlay = true;
+        World.BeginGamePlay();
         Game.Runtime.Step(2.5f);
         Game.Play(0.9f);
         Assert.Equal((0, 0, nextDay, nextSeason, year), (World.Hour, World.Second, World.Day.X, World.Season, World.Year));

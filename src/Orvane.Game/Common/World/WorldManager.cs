@@ -57,6 +57,7 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     public void SaveFile()
     {
         if (!HasLoaded) return;
+        BeforeSaving();
         SaveShared(SaveKeys.Gold, Gold);
         SaveShared(SaveKeys.Hour, Hour);
         SaveShared(SaveKeys.Second, Second);
@@ -108,6 +109,9 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     /// <summary>A number of the shared file, brought into range. Read it within <see cref="SaveManager.Interpret"/>.</summary>
     protected static int LoadShared(string key, int fallback, int min, int max) =>
         SaveManager.Load<int>(key, SaveFiles.GameInfo, out var value) ? SaveLimits.Within(value, min, max, SaveFiles.GameInfo, $"'{key}'") : fallback;
+
+    /// <summary>Finishes whatever a save must never catch half done.</summary>
+    protected virtual void BeforeSaving() { }
 
     /// <summary>Saves what only this world has.</summary>
     protected abstract void SaveWorld();
