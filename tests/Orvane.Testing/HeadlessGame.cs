@@ -57,6 +57,9 @@ public sealed class HeadlessGame
     /// <summary>Raised for each frame that is drawn.</summary>
     public event Action<DrawList>? Drawn;
 
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Puts a value in the save, as an earlier run would have left it.</summary>
     public HeadlessGame WithSaved<T>(string key, T value, string fileName)
     {
@@ -94,6 +97,7 @@ public sealed class HeadlessGame
         Runtime.Step(SecondsPerFrame);
         if (Runtime.Time.Frame % FramesPerDrawing == 0) Draw();
         FailOnFault();
+        Stepped?.Invoke();
         return this;
     }
 
@@ -107,7 +111,11 @@ public sealed class HeadlessGame
     public HeadlessGame PlayRoughly(float seconds)
     {
         const float LongFrame = 0.125f;
-        for (var played = 0f; played < seconds; played += LongFrame) Runtime.Step(LongFrame);
+        for (var played = 0f; played < seconds; played += LongFrame)
+        {
+            Runtime.Step(LongFrame);
+            Stepped?.Invoke();
+        }
         Clock.Now += TimeSpan.FromSeconds(seconds);
         FailOnFault();
         return this;

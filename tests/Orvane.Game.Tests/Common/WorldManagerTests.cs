@@ -10,11 +10,11 @@ public sealed class WorldManagerTests : InBareWorld
         List<int> announced = [];
         GameEvents.Current.OnGoldEvent.RegisterListener(announced.Add);
 
-        World.RemoveGold(501, audio: true);
-        Assert.False(World.TryRemoveGold(501));
-        Assert.True(World.TryRemoveGold(500));
-        World.AddGold(int.MaxValue);
-        World.AddGold(7, Vector2.Zero);
+        World.RemoveGold(501, audio: true, "setting up");
+        Assert.False(World.TryRemoveGold(501, "setting up"));
+        Assert.True(World.TryRemoveGold(500, "setting up"));
+        World.AddGold(int.MaxValue, "setting up");
+        World.AddGold(7, Vector2.Zero, "setting up");
         Assert.Equal([0, int.MaxValue, int.MaxValue], announced);
     }
 
@@ -50,7 +50,7 @@ public sealed class WorldManagerTests : InBareWorld
         Assert.False(SaveManager.IsFile());
 
         World.LoadFile();
-        World.AddGold(25);
+        World.AddGold(25, "setting up");
         Game.Close();
         Assert.True(new SaveStore(Game.Runtime, Game.Files, "saves").TryLoad<int>("Gold", "GameInfo", out var gold));
         Assert.Equal(525, gold);

@@ -31,6 +31,7 @@ static class SoakCommand
         {
             soak.Play(minutes);
             Console.WriteLine($"soak {seed}: passed, reaching {soak.Journal.Summary}");
+            Console.WriteLine($"ledger {seed}: {soak.Accounts.Summary}");
             if (isVerbose) Console.WriteLine(soak.Journal.Details);
             return true;
         }

@@ -24,7 +24,7 @@ public sealed class LayMode(PlaceHUD frame, ShopItems entry) : ShopMode(frame, e
     static void TakeUp(PlaceItem road)
     {
         MiniPopUpUI.instance.OpenMiniPopUp($"+{road._ShopItem.Gold}", road.Node.Position, "Gold");
-        Farm.AddGold(road._ShopItem.Gold, road.Node.Position);
+        Farm.AddGold(road._ShopItem.Gold, road.Node.Position, "taking up a road");
         Map.Remove(road);
     }
 

@@ -104,7 +104,7 @@ public sealed class InventoryManager : Behaviour
             var (left, feet) = (amount - BackpackInventory.Store(item, amount), TownGameManager.instance.Player.Position);
             if (left > 0) DropItem.Drop(item, left, feet, feet);
         }
-        WorldManager.Current.AddGold(rules.AdGold);
+        WorldManager.Current.AddGold(rules.AdGold, "the newcomer's gift");
     }
 
     public void Save()

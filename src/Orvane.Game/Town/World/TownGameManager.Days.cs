@@ -99,7 +99,7 @@ public sealed partial class TownGameManager
         var hasPaid = night!.Value.HasFainted && Gold >= RescueFee;
         night = night.Value with { HasDawned = true, HasPaid = hasPaid };
         BeginMorning();
-        if (hasPaid) RemoveGold(RescueFee, audio: false);
+        if (hasPaid) RemoveGold(RescueFee, audio: false, "the rescue fee");
     }
 
     void BeginMorning()

@@ -11,7 +11,7 @@ public sealed class StaffDormTests : OnAFarm
     {
         var dorm = Load<StaffDorm>("dormitory_1", "StaffDorm&staff.guard/staff.waterer&");
         var guard = dorm.Staffs[0]!;
-        Game.Farm.RemoveGold(Gold - Entry<StaffAgentItem>("staff.waterer").DayGold - 5, audio: false);
+        Game.Farm.RemoveGold(Gold - Entry<StaffAgentItem>("staff.waterer").DayGold - 5, audio: false, "setting up");
         GameEvents.Current.OnDayEvent.Raise(2);
 
         Assert.Equal((5, "StaffDorm&-1/staff.waterer&", true), (Gold, dorm.SaveInfo(), guard.IsAlive));

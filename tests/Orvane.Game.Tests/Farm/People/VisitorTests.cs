@@ -20,7 +20,7 @@ public sealed class VisitorTests : OnAFarm
         var field = Load<FarmLand>("field_1", RipeRadishes);
         var visitor = SendVisitor();
         Game.PlayUntil(() => field.OwnerList.Contains(visitor.owner), 30);
-        if (isHotSale) Game.Farm.AddStar(99);
+        if (isHotSale) Game.Farm.AddStar(99, "setting up");
         AwaitLeaving(visitor);
 
         var stack = visitor.Animator._LiftAnimator.Node.Children;

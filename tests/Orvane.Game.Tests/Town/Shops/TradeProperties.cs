@@ -38,7 +38,7 @@ public sealed class TradeProperties
         public void Check((string Item, int Lack)[] stacks, int startingGold, Step[] steps)
         {
             Fill(stacks);
-            game.Town.AddGold(startingGold - game.Town.Gold);
+            game.Town.AddGold(startingGold - game.Town.Gold, "setting up");
             (books, gold) = (Counts(), startingGold);
             foreach (var step in steps)
             {

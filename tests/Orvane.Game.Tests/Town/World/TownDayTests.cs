@@ -153,7 +153,7 @@ public sealed class TownDayTests
     [Fact]
     public void Logging_out_keeps_the_save_and_restarting_leaves_none()
     {
-        game.StartTown().Town.AddGold(7);
+        game.StartTown().Town.AddGold(7, "setting up");
         Town.Logout();
         game.PlayUntil(() => game.SceneName == GameScenes.TitleName).ReopenTown();
         Assert.Equal(507, Town.Gold);

@@ -57,7 +57,7 @@ public sealed class SetUI : StretchPanel
         map._Indoor.LeaveAtOnce();
         foreach (var facility in map.SaveObjectRoot.FindAll<PlaceItem>())
         {
-            Farm.AddGold(facility._ShopItem.Gold * SalePercent / 100);
+            Farm.AddGold(facility._ShopItem.Gold * SalePercent / 100, "selling the farm");
             map.Remove(facility);
         }
         Pedlar.instance.RefreshData();

@@ -50,7 +50,7 @@ public sealed class PlayerPreviewUI : ShopDialog
 
     public override void OnBuy()
     {
-        if (!Wallet.TryRemoveGold(_Item.BuyGold)) return;
+        if (!Wallet.TryRemoveGold(_Item.BuyGold, "buying")) return;
         if (_Item is AppearanceItem part) Keep(part);
         else KeepGarment();
         OnClose();

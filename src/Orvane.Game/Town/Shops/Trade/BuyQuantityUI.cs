@@ -80,7 +80,7 @@ public sealed class BuyQuantityUI : ShopDialog
             HintUI.ShowInfo("购买失败，背包空间不足！");
             return;
         }
-        Wallet.RemoveGold((int)Total, audio: true);
+        Wallet.RemoveGold((int)Total, audio: true, Ledger.Buying);
         Play("Make");
         OnClose();
     }
@@ -94,7 +94,7 @@ public sealed class BuyQuantityUI : ShopDialog
             Play("NoSellGold");
             HintUI.ShowInfo($"已出售 {ware.Item.ItemName} x{sold}");
         }
-        Wallet.AddGold(int.CreateSaturating((long)UnitPrice * sold));
+        Wallet.AddGold(int.CreateSaturating((long)UnitPrice * sold), Ledger.Selling);
         OnClose();
     }
 }

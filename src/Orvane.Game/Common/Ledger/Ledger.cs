@@ -1,0 +1,24 @@
+namespace Orvane.Game.Common;
+
+/// <summary>
+/// Where every change in what the player owns is entered, by the code that makes it, with its cause: gold and gifts, stars and the
+/// grade, farms, items wherever they lie, facilities. Moving a thing from one place of the player's to another changes nothing here.
+/// The game reads none of it; whoever keeps the accounts listens.
+/// </summary>
+public sealed class Ledger
+{
+    public const string Buying = "buying", Selling = "selling";
+
+    /// <summary>A cause, what it changed, and by how much.</summary>
+    public event Action<string, string, long>? Entered;
+
+    public static void Enter(string cause, string owner, long amount)
+    {
+        if (amount != 0) Runtime.Current.Service<Ledger>().Entered?.Invoke(cause, owner, amount);
+    }
+
+    /// <summary>Units of a town item, wherever the player keeps them.</summary>
+    public static string Units(string itemID) => $"item {itemID}";
+
+    public static void EnterUnits(string cause, string itemID, long amount) => Enter(cause, Units(itemID), amount);
+}
