@@ -21,4 +21,7 @@ public sealed class Ledger
     public static string Units(string itemID) => $"item {itemID}";
 
     public static void EnterUnits(string cause, string itemID, long amount) => Enter(cause, Units(itemID), amount);
+
+    /// <summary>Facilities of a kind, on the farm that is live.</summary>
+    public static string Facilities(string resourcesPath) => $"facility {resourcesPath}";
 }

@@ -7,6 +7,9 @@ namespace Orvane.Game.Common;
 /// <param name="stepSeconds">Seconds of play to one step of the clock.</param>
 public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) : Behaviour
 {
+    // The farm's, which counts more steps to the hour than the town.
+    const int MostStepsPerHour = 10;
+
     public static WorldManager Current => Live.Get<WorldManager>();
 
     /// <summary>Nothing is saved before it has, or once it has been left: a half-built or deleted world must never be written.</summary>
@@ -84,8 +87,8 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     void LoadSharedValues()
     {
         Hour = LoadShared(SaveKeys.Hour, Hour, 0, HoursPerDay - 1);
-        // The worlds count a different number of steps to the hour.
-        Second = LoadShared(SaveKeys.Second, Second, 0, stepsPerHour - 1);
+        // The worlds count a different number of steps to the hour: one that the other world saved is no odd record.
+        Second = Math.Min(LoadShared(SaveKeys.Second, Second, 0, MostStepsPerHour - 1), stepsPerHour - 1);
         Day = Day with { X = LoadShared(SaveKeys.Day, Day.X, 1, Day.Y) };
         Year = LoadShared(SaveKeys.Year, Year, 1, int.MaxValue - 1);
         Season = (Seasons)LoadShared(SaveKeys.Season, (int)Season, (int)Seasons.春天, (int)Seasons.冬天);

@@ -58,7 +58,7 @@ public abstract class CarryMode(PlaceHUD frame, PlaceItem _PlaceItem) : PlaceMod
         {
             Farm.HideBlurVolume();
             Farm.AddGold(proceeds, "selling a facility");
-            Map.Remove(_PlaceItem);
+            Map.Remove(_PlaceItem, "selling a facility");
             Frame.Close();
         });
         ConfirmUI.Instance.TouchNoEvent.Listen(() =>

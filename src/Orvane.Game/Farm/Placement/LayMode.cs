@@ -25,7 +25,7 @@ public sealed class LayMode(PlaceHUD frame, ShopItems entry) : ShopMode(frame, e
     {
         MiniPopUpUI.instance.OpenMiniPopUp($"+{road._ShopItem.Gold}", road.Node.Position, "Gold");
         Farm.AddGold(road._ShopItem.Gold, road.Node.Position, "taking up a road");
-        Map.Remove(road);
+        Map.Remove(road, "taking up a road");
     }
 
     PlaceItem? FacilityInTheWay() =>

@@ -101,8 +101,9 @@ public sealed class InventoryManager : Behaviour
     {
         foreach (var (item, amount) in rules.AdBackpackInventory)
         {
+            Ledger.EnterUnits("the newcomer's gift", item.ItemID, amount);
             var (left, feet) = (amount - BackpackInventory.Store(item, amount), TownGameManager.instance.Player.Position);
-            if (left > 0) DropItem.Drop(item, left, feet, feet);
+            if (left > 0) DropItem.Drop(item, left, feet, feet, cause: null);
         }
         WorldManager.Current.AddGold(rules.AdGold, "the newcomer's gift");
     }
@@ -149,7 +150,7 @@ public sealed class InventoryManager : Behaviour
         var left = stack.Quantity;
         if (from == PocketInventory) left -= PocketInventory.Store(stack, left);
         left -= BackpackInventory.Store(stack, left);
-        if (left > 0) DropItem.Lay(stack.Copy(left), left, TownGameManager.instance.Player.Position);
+        if (left > 0) DropItem.Lay(stack.Copy(left), left, TownGameManager.instance.Player.Position, "loading");
         Log.Info($"{stack.Quantity} '{stack.ItemID}' from beyond the last slot of {from.Name} are kept, {left} of them on the ground.");
     }
 

@@ -31,7 +31,7 @@ public sealed class StaffDormTests : OnAFarm
 
         Game.FarmMap.Replace(dorm, dorm._ShopItem.UpGradeItem!, dorm.Node.Position);
         Assert.Equal(before, Game.Root.FindAll<Buyer>().Count);
-        Game.FarmMap.Remove(Game.Facilities<StaffDorm>().Single());
+        Game.FarmMap.Remove(Game.Facilities<StaffDorm>().Single(), "setting up");
         Assert.Equal(before - 1, Game.Step().Root.FindAll<Buyer>().Count);
     }
 }

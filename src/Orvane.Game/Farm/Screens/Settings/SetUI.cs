@@ -58,7 +58,7 @@ public sealed class SetUI : StretchPanel
         foreach (var facility in map.SaveObjectRoot.FindAll<PlaceItem>())
         {
             Farm.AddGold(facility._ShopItem.Gold * SalePercent / 100, "selling the farm");
-            map.Remove(facility);
+            map.Remove(facility, "selling the farm");
         }
         Pedlar.instance.RefreshData();
         foreach (var visitor in map.NPCRoot.FindAll<TreeOwner>()) visitor.SendEvent(FarmBoard.LostTarget);

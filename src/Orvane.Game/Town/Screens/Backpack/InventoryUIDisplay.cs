@@ -70,7 +70,9 @@ public sealed partial class InventoryUIDisplay : TownPanel
         var (quantity, gold) = (item.Quantity, ScrapPrice(item));
         ConfirmUI.Instance.Ask($"半价回收：{item.ItemName} x{quantity} 价格：{PriceLabel.InGold(gold)}", () =>
         {
-            if (place.Item == item && place.Inventory.RemoveItem(place.Index, quantity)) WorldManager.Current.AddGold(gold, Ledger.Selling);
+            if (place.Item != item) return;
+            Ledger.EnterUnits(Ledger.Selling, item.ItemID, -Math.Min(quantity, item.Quantity));
+            if (place.Inventory.RemoveItem(place.Index, quantity)) WorldManager.Current.AddGold(gold, Ledger.Selling);
             Select(null);
         });
     }

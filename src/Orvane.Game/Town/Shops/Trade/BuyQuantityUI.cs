@@ -80,6 +80,7 @@ public sealed class BuyQuantityUI : ShopDialog
             HintUI.ShowInfo("购买失败，背包空间不足！");
             return;
         }
+        Ledger.EnterUnits(Ledger.Buying, ware.Item.ItemID, Quantity);
         Wallet.RemoveGold((int)Total, audio: true, Ledger.Buying);
         Play("Make");
         OnClose();
@@ -89,6 +90,7 @@ public sealed class BuyQuantityUI : ShopDialog
     {
         var sold = 0;
         while (sold < Quantity && Inventories.TryRemoveItems(ware.Item, 1)) sold++;
+        Ledger.EnterUnits(Ledger.Selling, ware.Item.ItemID, -sold);
         if (sold < Quantity)
         {
             Play("NoSellGold");

@@ -50,7 +50,11 @@ public sealed class CompoundUI : ShopDialog
             HintUI.ShowInfo("制作失败，背包空间不足！");
             return;
         }
-        foreach (var (material, each) in _Item.CompoundItems) Inventories.TryRemoveItems(material, Quantity * each);
+        Ledger.EnterUnits("crafting", _Item.ItemID, Quantity);
+        foreach (var (material, each) in _Item.CompoundItems)
+        {
+            if (Inventories.TryRemoveItems(material, Quantity * each)) Ledger.EnterUnits("crafting", material.ItemID, -Quantity * each);
+        }
         Play("Make");
         OnClose();
     }
