@@ -31,6 +31,14 @@ public sealed class HeadlessGame
         game = Boot();
     }
 
+    /// <summary>Plays on a real folder, which <see cref="Files"/> mirrors.</summary>
+    public HeadlessGame(string folder, int seed)
+    {
+        (settings, this.seed) = (new Settings(), seed);
+        disk = new MirroredFolder(folder, Files);
+        game = Boot();
+    }
+
     public static GameAssets Assets => SharedAssets.Value;
 
     /// <summary>A new one after each <see cref="Reopen"/>.</summary>
@@ -185,6 +193,8 @@ public sealed class HeadlessGame
         {
             if (command is { Action: SoundAction.Play or SoundAction.Loop, Clip: { } clip }) SoundsPlayed.Add(clip.Name);
         };
+        // What a test has written to the files since the last run goes on the disk too.
+        (disk as MirroredFolder)?.Sync();
         var booted = new GameSetup(Assets, disk, settings, Clock, Device).CreateOn(runtime);
         extraScenes.ForEach(runtime.Scenes.Add);
         return booted;

@@ -24,9 +24,11 @@ public sealed class Soak
     readonly Invariants invariants;
     double secondsPlayed;
 
-    public Soak(int seed)
+    /// <param name="folder">A real folder to play on, in place of files in memory.</param>
+    public Soak(int seed, string? folder = null)
     {
-        (this.seed, game, dice) = (seed, new HeadlessGame(seed: seed), new Dice(seed));
+        (this.seed, dice) = (seed, new Dice(seed));
+        game = folder is null ? new HeadlessGame(seed: seed) : new HeadlessGame(folder, seed);
         if (seed % 4 != 0) game.WithRichSave();
         (player, Journal, invariants, Accounts) = (new TourPlayer(game), new Journal(game), new Invariants(game), new Accounts(game));
         game.Stepped += Accounts.Check;
