@@ -25,6 +25,7 @@ public sealed class OddSaveTests
         ["object far off"] = ("town", Home, save => Objects(save)[0]!["PesourceLocation"] = Position(1e9), "it lies off the map"),
         ["negative count"] = ("town", Inventory, save => EditPocket(save, record => record.ContentQuantity[0] = -5), "a slot holds one at least"),
         ["endless stack"] = ("town", Inventory, save => EditPocket(save, record => record.ContentQuantity[0] = 999_999), "The stack in slot 0"),
+        ["ten million cans"] = ("town", Inventory, save => EditPocket(save, record => record.ContentQuantity[1] = 10_000_000), "The stack in slot 1"),
         ["pocket of 12"] = ("town", Inventory, save => EditRecord(save, "PocketInventory", record => Resize(record, 12)), "slots of PocketInventory"),
         ["costume of 1"] = ("town", Inventory, save => EditRecord(save, "CostumeInventory", record => Resize(record, 1)), "slots of CostumeInventory"),
         ["extra resident"] = ("town", GameInfo, save => save["TownNpcInfos"]!.AsArray().Add("3"), "relations of GameInfo"),
