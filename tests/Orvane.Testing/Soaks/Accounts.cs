@@ -73,6 +73,7 @@ public sealed class Accounts(HeadlessGame game)
                 foreach (var stack in inventory.Content.OfType<InventoryItem>()) Add(Ledger.Units(stack.ItemID), stack.Quantity);
             }
             foreach (var drop in game.Root.FindAll<DropItem>(includeHidden: true)) Add(Ledger.Units(drop._item.ItemID), drop.Amount);
+            foreach (var (owner, amount) in Quillon.Inventory.Storehouse.Holdings()) Add(owner, amount);
         }
         return owned;
 

@@ -22,6 +22,18 @@ public sealed class Ledger
 
     public static void EnterUnits(string cause, string itemID, long amount) => Enter(cause, Units(itemID), amount);
 
+    /// <summary>
+    /// Runs a change and enters all that it made to what <paramref name="count"/> counts: for changes made by rules that know
+    /// nothing of the ledger, such as a loot table or a logic graph.
+    /// </summary>
+    public static void Around(string cause, Func<Dictionary<string, long>> count, Action change)
+    {
+        var before = count();
+        change();
+        var after = count();
+        foreach (var owner in before.Keys.Union(after.Keys)) Enter(cause, owner, after.GetValueOrDefault(owner) - before.GetValueOrDefault(owner));
+    }
+
     /// <summary>Facilities of a kind, on the farm that is live.</summary>
     public static string Facilities(string resourcesPath) => $"facility {resourcesPath}";
 }
