@@ -1,3 +1,3 @@
 using Orvane.Desktop;
 
-return CommandLine.Run(args, Launcher.Play);
+return CommandLine.Run(args, options => Launcher.Play(options));

@@ -23,6 +23,7 @@ public sealed class OrvaneGame
         runtime.Provide(new GameEvents());
         runtime.Provide(new TownWeather());
         runtime.Provide(new Ledger());
+        runtime.Provide(new OfflineClock(runtime.WallClock));
         KeepSavesIn(SaveFolder);
         foreach (var scene in GameScenes.All) runtime.Scenes.Add(scene);
     }
@@ -36,10 +37,12 @@ public sealed class OrvaneGame
         Runtime.Scenes.Load(sceneName);
     }
 
-    /// <summary>Saves the live world, as the window closes.</summary>
+    /// <summary>Saves the live world, as the window closes, unless it was still loading when the player closed it.</summary>
     public void Close()
     {
-        if (WorldManager.Find() is { } world) Runtime.Log.Guard(static live => live.SaveFile(), world);
+        var world = WorldManager.Find();
+        if (world is { HadLoaded: true }) Runtime.Log.Guard(static live => live.SaveFile(), world);
+        else if (world is null) Runtime.Log.Guard(static clock => clock.KeepUp(), Runtime.Service<OfflineClock>());
         Runtime.Service<SaveStore>().Flush();
     }
 

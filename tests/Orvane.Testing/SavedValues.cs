@@ -31,7 +31,7 @@ public static class SavedValues
     /// <summary>Plays until the world has loaded, and saves it before anything in it has had time to change.</summary>
     public static HeadlessGame SaveOnLoading(this HeadlessGame game)
     {
-        game.PlayUntil(() => WorldManager.Find() is { HasLoaded: true }).Close();
+        game.PlayUntil(() => WorldManager.Find() is { HadLoaded: true }).Close();
         return game;
     }
 }

@@ -11,6 +11,8 @@ sealed class GameProcess(string folder, params string[] command) : IDisposable
 
     readonly Process process = Start(folder, command);
 
+    public bool HasExited => process.HasExited;
+
     public string Log => File.Exists(LogIn(folder)) ? File.ReadAllText(LogIn(folder)) : "";
 
     public void WaitUntil(Func<bool> condition)
@@ -27,6 +29,7 @@ sealed class GameProcess(string folder, params string[] command) : IDisposable
 
     public void Kill()
     {
+        if (process.HasExited) return;
         process.Kill();
         process.WaitForExit();
     }

@@ -2,6 +2,8 @@ using System.CommandLine;
 using Orvane.Desktop;
 using Orvane.Dev;
 
+if (args is [FaultyGame.CommandName, var plan, .. var game]) return FaultyGame.Run(plan, game);
+
 var root = new RootCommand("Tools for working on the game.")
 {
     SheetCommand.Create(),
@@ -11,6 +13,7 @@ var root = new RootCommand("Tools for working on the game.")
     KillCommand.Create(),
     PaceCommand.Create(),
     PackageCommand.Create(),
+    StaffCommand.Create(),
 };
 
 try

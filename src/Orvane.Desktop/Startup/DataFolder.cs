@@ -7,13 +7,13 @@ sealed class DataFolder(IDisposable hold, IFileSystem files, Settings settings, 
     public Settings Settings => settings;
     public LogFile Log => log;
 
-    public static DataFolder Open(string path)
+    public static DataFolder Open(string path, Func<IFileSystem, IFileSystem>? disk = null)
     {
         try
         {
             var hold = DataFolderLock.TryAcquire(path)
                 ?? throw new StartupException($"Another copy of the game is already using the data folder '{path}'.");
-            var files = new DiskFileSystem(path);
+            var files = disk?.Invoke(new DiskFileSystem(path)) ?? new DiskFileSystem(path);
             return new DataFolder(hold, files, SettingsFile.Load(files), new LogFile(path));
         }
         catch (Exception error) when (FileFault.Is(error) || error is ArgumentException)

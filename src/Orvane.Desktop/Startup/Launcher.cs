@@ -8,13 +8,14 @@ public static class Launcher
     public static int Play(Options options) => Play(options, Refusal.Show);
 
     /// <param name="refuse">Tells the player what keeps the game from starting or going on.</param>
-    public static int Play(Options options, Action<string> refuse)
+    /// <param name="disk">Stands between the game and its data folder; the tools that try the game under trouble hand one in.</param>
+    public static int Play(Options options, Action<string> refuse, Func<IFileSystem, IFileSystem>? disk = null)
     {
         try
         {
             // Content loads while the window opens; each takes about as long as the other.
             var assets = GameAssets.Load();
-            using var folder = DataFolder.Open(options.DataFolder);
+            using var folder = DataFolder.Open(options.DataFolder, disk);
             using var window = new Window(options.Size);
             return Run(options, folder, window, assets.GetAwaiter().GetResult(), refuse);
         }

@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Engine.Storage;
 
 public sealed class DiskFileSystem(string root) : IFileSystem
 {
     public bool IsSlow => true;
+
+    /// <summary>Raised with a folder once the changes to its names are on the disk.</summary>
+    public event Action<string>? FolderSynced;
 
     public bool HasFile(string path) => File.Exists(Locate(path));
 
@@ -16,19 +21,33 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     public void Write(string path, byte[] bytes)
     {
         var file = Locate(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        CreateFolder(Path.GetDirectoryName(file)!);
+        var isNew = !File.Exists(file);
+        using (var stream = new FileStream(file, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        if (isNew) SyncFolderOf(file);
     }
 
-    public void Move(string from, string to) => File.Move(Locate(from), Locate(to), overwrite: true);
+    public void Move(string from, string to)
+    {
+        File.Move(Locate(from), Locate(to), overwrite: true);
+        SyncFoldersOf(from, to);
+    }
 
-    public void Replace(string from, string to, string backup) => File.Replace(Locate(from), Locate(to), Locate(backup));
+    public void Replace(string from, string to, string backup)
+    {
+        File.Replace(Locate(from), Locate(to), Locate(backup));
+        SyncFoldersOf(from, to, backup);
+    }
 
     public void Delete(string path)
     {
-        if (HasFile(path)) File.Delete(Locate(path));
+        if (!HasFile(path)) return;
+        File.Delete(Locate(path));
+        SyncFolderOf(Locate(path));
     }
 
     public void DeleteFolder(string path)
@@ -36,9 +55,72 @@ public sealed class DiskFileSystem(string root) : IFileSystem
         var folder = new DirectoryInfo(Locate(path));
         if (!folder.Exists) return;
         // Renamed first, so that an interruption leaves all of it or none of it under its own name.
-        if (folder.LinkTarget is null) folder.MoveTo($"{folder.FullName}.deleted-{Path.GetRandomFileName()}");
+        if (folder.LinkTarget is null)
+        {
+            folder.MoveTo($"{folder.FullName}.deleted-{Path.GetRandomFileName()}");
+            SyncFolderOf(Locate(path));
+        }
         folder.Delete(recursive: folder.LinkTarget is null);
+        SyncFolderOf(Locate(path));
     }
 
     string Locate(string path) => Path.GetFullPath(Path.Combine(root, path));
+
+    void CreateFolder(string folder)
+    {
+        if (Directory.Exists(folder)) return;
+        CreateFolder(Path.GetDirectoryName(folder)!);
+        Directory.CreateDirectory(folder);
+        SyncFolderOf(folder);
+    }
+
+    void SyncFoldersOf(params string[] paths)
+    {
+        foreach (var folder in paths.Select(path => Path.GetDirectoryName(Locate(path))!).Distinct()) SyncFolder(folder);
+    }
+
+    void SyncFolderOf(string fullPath) => SyncFolder(Path.GetDirectoryName(fullPath)!);
+
+    /// <summary>
+    /// A rename, a new name or a removed one lives in the folder, not in the file, and stays in memory until the folder itself is
+    /// flushed: without this a power cut could bring back a save without the file that its other files were saved with.
+    /// </summary>
+    void SyncFolder(string folder)
+    {
+        // Windows has no handle on a folder to flush it through; its file system logs a change of names before it is done,
+        // and replays that log in order, so that a power cut can lose the newest save but never leave half of one.
+        if (OperatingSystem.IsWindows()) return;
+        var handle = Posix.Open(folder, Posix.ReadOnly);
+        // A folder that cannot be opened for this has been renamed in all the same; nothing more can be done.
+        if (handle < 0) return;
+        try
+        {
+            if (Posix.Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Posix.NotSupported)
+            {
+                throw new IOException($"The folder {folder} could not be written to the disk (error {error}).");
+            }
+        }
+        finally
+        {
+            _ = Posix.Close(handle);
+        }
+        FolderSynced?.Invoke(folder);
+    }
+
+    static class Posix
+    {
+        public const int ReadOnly = 0;
+
+        // What a file system that cannot flush a folder answers, on Linux and macOS alike.
+        public const int NotSupported = 22;
+
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+        public static extern int Sync(int handle);
+
+        [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+        public static extern int Close(int handle);
+    }
 }

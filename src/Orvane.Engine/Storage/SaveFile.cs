@@ -4,8 +4,13 @@ using System.Text.RegularExpressions;
 namespace Orvane.Engine.Storage;
 
 /// <summary>One save file: its values in memory, and the steps that put them on the disk without it ever holding half of them.</summary>
-sealed partial class SaveFile(IFileSystem files, string folder, string name, Log log)
+/// <param name="isDraftDue">Its draft belongs to a save that could not be finished, and is newer than the file.</param>
+sealed partial class SaveFile(IFileSystem files, string folder, string name, Log log, bool isDraftDue = false)
 {
+    // A file that is there but cannot be read (forbidden, held by another program, a failing disk) is the player's all the same.
+    const int ReadAttempts = 5;
+    static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(100);
+
     readonly string path = $"{folder}/{name}.json";
     byte[] stored = [];
     byte[]? drafted;
@@ -14,7 +19,12 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
     // The file as it was found, until a copy of it has been kept.
     byte[]? found;
 
-    public enum Condition { Sound, Restored, Lost }
+    // Never written over, since what it holds is not known.
+    bool isUnreadable;
+
+    public enum Condition { Sound, Restored, Lost, Unreadable }
+
+    enum Reading { Read, Missing, Damaged, Unreadable }
 
     public OrderedDictionary<string, JsonElement> Values { get; private set; } = [];
 
@@ -24,22 +34,37 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
     string BackupPath => path + ".bak";
     string DraftPath => path + ".tmp";
 
-    /// <summary>Reads the file, or failing that its backup. Having neither is sound: nothing has been saved yet.</summary>
+    /// <summary>
+    /// Reads the file, or failing that its backup. Having neither is sound: nothing has been saved yet.
+    /// One that cannot be read is left alone, and this run plays without it.
+    /// </summary>
     public Condition Load()
     {
+        var due = isDraftDue ? TryLoad(DraftPath) : Reading.Missing;
+        if (due == Reading.Read) stored = [];
+        if (due is Reading.Read or Reading.Unreadable) return Settle(due);
         if (!files.HasFile(path) && !files.HasFile(BackupPath)) return Condition.Sound;
-        if (TryLoad(path)) return Condition.Sound;
-        if (!TryLoad(BackupPath)) return Condition.Lost;
+        var reading = TryLoad(path);
+        if (reading is Reading.Read or Reading.Unreadable) return Settle(reading);
+        var restoring = TryLoad(BackupPath);
+        if (restoring == Reading.Unreadable) return Settle(restoring);
+        if (restoring != Reading.Read) return Condition.Lost;
         log.Warning($"{path} was restored from its backup.");
         stored = [];
         return Condition.Restored;
+
+        Condition Settle(Reading reading)
+        {
+            isUnreadable = reading == Reading.Unreadable;
+            return isUnreadable ? Condition.Unreadable : Condition.Sound;
+        }
     }
 
     /// <summary>Settles what the next draft will hold, so that the values may change while it is written. There is none if the file holds them.</summary>
     public void Encode()
     {
         var bytes = SaveJson.Encode(Values);
-        drafted = bytes.SequenceEqual(stored) ? null : bytes;
+        drafted = isUnreadable || bytes.SequenceEqual(stored) ? null : bytes;
     }
 
     public void Draft()
@@ -53,6 +78,9 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
         PutDraftInPlace();
         (stored, drafted) = (drafted, null);
     }
+
+    /// <summary>After a failed save, when it is no longer known what the disk holds: the next save writes the file whatever it holds.</summary>
+    public void ForgetStored() => stored = [];
 
     /// <summary>Also for the draft of an earlier run, if it is known to be whole.</summary>
     public void PutDraftInPlace()
@@ -108,22 +136,51 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
         }
     }
 
-    bool TryLoad(string source)
+    Reading TryLoad(string source)
     {
-        if (!files.HasFile(source)) return false;
+        if (!files.HasFile(source)) return Reading.Missing;
+        byte[] bytes;
         try
         {
-            var bytes = files.Read(source);
+            bytes = ReadPatiently(files, source);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return Reading.Missing;
+        }
+        catch (Exception error) when (FileFault.Is(error))
+        {
+            log.Error($"{source} cannot be read, and is left as it is: {error.Message}");
+            return Reading.Unreadable;
+        }
+        try
+        {
             var values = SaveJson.Decode(bytes);
             (stored, found, Values) = (SaveJson.Encode(values), bytes, values);
-            return true;
+            return Reading.Read;
         }
-        catch (Exception error) when (error is JsonException || FileFault.Is(error))
+        catch (JsonException error)
         {
             var aside = FreeNameBeside(source);
-            log.Warning($"{source} cannot be read and is set aside as {aside}: {error.Message}");
+            log.Warning($"{source} is damaged and is set aside as {aside}: {error.Message}");
             Attempt(() => files.Move(source, aside));
-            return false;
+            return Reading.Damaged;
+        }
+    }
+
+    /// <summary>A read that fails is tried again for a moment: another program may be holding the file only briefly.</summary>
+    public static byte[] ReadPatiently(IFileSystem files, string source)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return files.Read(source);
+            }
+            catch (Exception error) when (FileFault.Is(error) && error is not (FileNotFoundException or DirectoryNotFoundException) && attempt < ReadAttempts)
+            {
+                Thread.Sleep(ReadPause);
+            }
         }
     }
 

@@ -12,12 +12,14 @@ public sealed class SaveStore
 {
     const string RestoredLine = "存档损坏，已从备份恢复。";
     const string LostLine = "部分存档损坏，无法恢复。";
+    const string UnreadableLine = "有存档无法读取，本次游戏不会改写它。";
     const float RetrySeconds = 5;
 
     readonly Runtime runtime;
     readonly IFileSystem files;
     readonly string folder;
     readonly SaveCommit commit;
+    readonly Func<string, bool> isDraftDue;
     readonly Dictionary<string, SaveFile> opened = [];
     readonly List<SaveFile> unwritten = [];
 
@@ -31,7 +33,7 @@ public sealed class SaveStore
     {
         (this.runtime, this.files, this.folder) = (runtime, files, folder);
         commit = new SaveCommit(files, folder, runtime.Log);
-        commit.FinishInterrupted();
+        isDraftDue = commit.FinishInterrupted();
         runtime.FrameEnded += WriteIfDue;
     }
 
@@ -148,7 +150,7 @@ public sealed class SaveStore
     SaveFile Open(string fileName)
     {
         if (opened.TryGetValue(fileName, out var file)) return file;
-        file = opened[fileName] = new SaveFile(files, folder, fileName, runtime.Log);
+        file = opened[fileName] = new SaveFile(files, folder, fileName, runtime.Log, isDraftDue(fileName));
         switch (file.Load())
         {
             case SaveFile.Condition.Restored:
@@ -157,6 +159,9 @@ public sealed class SaveStore
                 break;
             case SaveFile.Condition.Lost:
                 Report($"{fileName} has no readable backup and starts afresh.", LostLine);
+                break;
+            case SaveFile.Condition.Unreadable:
+                Report($"{fileName} cannot be read, and this run will not write it.", UnreadableLine);
                 break;
         }
         return file;

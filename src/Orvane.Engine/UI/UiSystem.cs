@@ -41,6 +41,13 @@ public sealed class UiSystem : RuntimeSystem
     /// <summary>Whether a press here belongs to the interface, even if it has just made the widget that took it go away.</summary>
     public bool Covers(Vector2 point) => (pressesFrame == Runtime.Time.Frame && pressesTaken.Contains(point)) || TopAt(point) is not null;
 
+    /// <summary>
+    /// Whether a press of this pointer here, now, would be taken for a further tap of the input that its last tap began, as the second
+    /// click of a double-click is, and so could click nothing.
+    /// </summary>
+    public bool IsHeldBack(int pointerId, Vector2 point, PointerButton button = PointerButton.Primary) =>
+        pointers.TryGetValue(pointerId, out var pointer) && pointer.IsHeldBack(point, button, TopAt(point));
+
     /// <summary>Every widget of this kind that can be seen, bottom first. It may still lie under another.</summary>
     public IEnumerable<T> Visible<T>() where T : Widget => canvases
         .SelectMany(canvas => canvas.FindAll<T>().Where(widget => widget.Canvas == canvas))
@@ -100,10 +107,13 @@ public sealed class UiSystem : RuntimeSystem
     {
         if (pressesFrame != Runtime.Time.Frame) pressesTaken.Clear();
         pressesFrame = Runtime.Time.Frame;
+        var pointer = PointerOf(down.Id);
         var hit = TopAt(down.Position);
-        if (hit is not null) pressesTaken.Add(down.Position);
-        Selected = hit?.Nearest(static widget => widget.IsSelectable && widget.IsUsable);
-        PointerOf(down.Id).Press(down.Position, down.Button, hit);
+        var isStray = pointer.IsStray(down.Position, down.Button, hit);
+        if (hit is not null || isStray) pressesTaken.Add(down.Position);
+        if (isStray) hit = null;
+        else Selected = hit?.Nearest(static widget => widget.IsSelectable && widget.IsUsable);
+        pointer.Press(down.Position, down.Button, hit);
     }
 
     Button? ButtonFor(Key key) =>

@@ -4,6 +4,10 @@ namespace Orvane.Engine.Tests;
 sealed class FailingFileSystem(IFileSystem files) : IFileSystem
 {
     public int ChangesLeft { get; set; } = int.MaxValue;
+
+    /// <summary>When set, this many changes go through, then one fails, and the disk goes on as before: a passing fault.</summary>
+    public int? ChangesBeforeFault { get; set; }
+
     public List<string> Written { get; } = [];
 
     /// <summary>When set, the disk is a slow one, and no change is made until this is done.</summary>
@@ -17,7 +21,10 @@ sealed class FailingFileSystem(IFileSystem files) : IFileSystem
 
     public IReadOnlyList<string> Entries(string folder) => files.Entries(folder);
 
-    public byte[] Read(string path) => files.Read(path);
+    /// <summary>When set, asked before each read: the error that it is to fail with, if any.</summary>
+    public Func<string, Exception?>? ReadFault { get; set; }
+
+    public byte[] Read(string path) => ReadFault?.Invoke(path) is { } error ? throw error : files.Read(path);
 
     public void Write(string path, byte[] bytes)
     {
@@ -38,6 +45,7 @@ sealed class FailingFileSystem(IFileSystem files) : IFileSystem
     {
         Delay?.Wait();
         if (ChangesLeft-- <= 0) throw new IOException("No space left on device");
+        if (ChangesBeforeFault-- == 0) throw new IOException("Input/output error");
         change();
     }
 }

@@ -70,6 +70,63 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void A_failed_save_that_is_interrupted_when_retried_still_leaves_every_file_from_one_save()
+    {
+        // More steps than a save of three files takes, so that some faults and kills come after it.
+        const int Steps = 12;
+        List<string> mixed = [];
+        for (var fault = 0; fault < Steps; fault++)
+        {
+            for (var kill = 0; kill < Steps; kill++)
+            {
+                using var trial = new TemporaryFolder();
+                var disk = new FailingFileSystem(new DiskFileSystem(trial.Root));
+                var game = new Runtime(seed: 1);
+                var saves = new SaveStore(game, disk, "saves");
+                SaveWorld(saves, 1);
+                Step(game, FrameLength);
+                disk.ChangesBeforeFault = fault;
+                SaveWorld(saves, 2);
+                Step(game, FrameLength);
+                // Play goes on: the wallet changes, the world does not, and the retry is cut short.
+                saves.Save("Gold", 3, "GameInfo");
+                disk.ChangesLeft = kill;
+                Step(game, 6);
+
+                var found = WorldIn(new SaveStore(new Runtime(seed: 1), new DiskFileSystem(trial.Root), "saves"));
+                if (found is not ((1, 1, 1) or (2, 2, 2) or (3, 2, 2))) mixed.Add($"fault at {fault}, killed at {kill}: {found}");
+            }
+        }
+        Assert.Empty(mixed);
+    }
+
+    [Theory]
+    [InlineData("GameInfo")]
+    [InlineData("Map/Home")]
+    [InlineData("Riverside")]
+    public void A_file_that_cannot_be_put_in_place_holds_back_the_rest_of_its_save_until_it_can(string blocked)
+    {
+        var game = new Runtime(seed: 1);
+        var saves = new SaveStore(game, new FailingFileSystem(new DiskFileSystem(folder.Root)), "saves");
+        SaveWorld(saves, 1);
+        Step(game, FrameLength);
+        File.Delete(folder[$"saves/{blocked}.json"]);
+        Directory.CreateDirectory(folder[$"saves/{blocked}.json"]);
+        SaveWorld(saves, 2);
+        Step(game, FrameLength);
+        saves.Save("Gold", 3, "GameInfo");
+        Step(game, 6);
+
+        var rerun = new Runtime(seed: 1);
+        var reopened = new SaveStore(rerun, new FailingFileSystem(new DiskFileSystem(folder.Root)), "saves");
+        Assert.Equal((2, 2, 2), WorldIn(reopened));
+        Directory.Delete(folder[$"saves/{blocked}.json"]);
+        reopened.Save("Gold", 3, "GameInfo");
+        Step(rerun, 6);
+        Assert.Equal((3, 2, 2), WorldIn(new SaveStore(new Runtime(seed: 1), new FailingFileSystem(new DiskFileSystem(folder.Root)), "saves")));
+    }
+
+    [Fact]
     public void A_full_disk_is_reported_once_and_the_save_is_made_when_there_is_room()
     {
         SaveBoth(1);
@@ -121,6 +178,48 @@ public sealed class SaveStoreTests : Stage, IDisposable
         Assert.Equal(1, Load<int>(Reopen(), "Gold", "Info"));
         Assert.Single(toasts);
         Assert.Equal(damage, File.ReadAllText(folder["saves/Info.json.damaged-1"]));
+    }
+
+    [Theory]
+    [InlineData("permission", int.MaxValue)]
+    [InlineData("held", int.MaxValue)]
+    [InlineData("disk", int.MaxValue)]
+    [InlineData("held", 2)]
+    public void A_file_that_cannot_be_read_is_never_written_over_nor_set_aside(string trouble, int failures)
+    {
+        SaveBoth(1);
+        SaveBoth(2);
+        var before = Directory.GetFiles(folder["saves"]).ToDictionary(path => path, File.ReadAllBytes);
+        var reader = new FailingFileSystem(new DiskFileSystem(folder.Root))
+        {
+            ReadFault = path => !path.StartsWith("saves/Info.json", StringComparison.Ordinal) || failures-- <= 0 ? null : trouble switch
+            {
+                "permission" => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+                "held" => new IOException("The process cannot access the file because it is being used by another process."),
+                _ => new IOException("Input/output error"),
+            },
+        };
+
+        var reopened = Open(reader);
+        var isRead = reopened.TryLoad<int>("Gold", "Info", out var gold);
+        reopened.Save("Gold", 7, "Info");
+        reopened.Save("Gold", 7, "Map");
+        Assert.True(reopened.Flush());
+        if (failures > 0)
+        {
+            // Still failing: the player is told, and the file stays as it was while play goes on.
+            Assert.False(isRead);
+            Assert.Single(toasts);
+            Assert.Equal(7, Load<int>(Reopen(), "Gold", "Map"));
+            Assert.Equal(before.Keys.Order(), Directory.GetFiles(folder["saves"]).Order());
+            foreach (var (path, bytes) in before.Where(each => each.Key.Contains("Info.json"))) Assert.Equal(bytes, File.ReadAllBytes(path));
+        }
+        else
+        {
+            Assert.Equal(2, gold);
+            Assert.Empty(toasts);
+            Assert.Equal(7, Load<int>(Reopen(), "Gold", "Info"));
+        }
     }
 
     [Fact]
@@ -185,6 +284,31 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void Each_change_of_names_is_on_the_disk_before_it_counts_as_done()
+    {
+        var disk = new DiskFileSystem(folder.Root);
+        List<string> synced = [];
+        disk.FolderSynced += path => synced.Add(Path.GetRelativePath(folder.Root, path));
+        (Action Change, string[] Folders)[] changes =
+        [
+            (() => disk.Write("saves/Map/Home.json.tmp", [1]), [".", "saves", "saves/Map"]),
+            (() => disk.Write("saves/Map/Home.json.tmp", [2]), []),
+            (() => disk.Move("saves/Map/Home.json.tmp", "saves/Map/Home.json"), ["saves/Map"]),
+            (() => disk.Write("saves/Map/Home.json.tmp", [3]), ["saves/Map"]),
+            (() => disk.Replace("saves/Map/Home.json.tmp", "saves/Map/Home.json", "saves/Map/Home.json.bak"), ["saves/Map"]),
+            (() => disk.Delete("saves/Map/Home.json.bak"), ["saves/Map"]),
+            (() => disk.Delete("saves/Map/Home.json.bak"), []),
+            (() => disk.DeleteFolder("saves"), [".", "."]),
+        ];
+        foreach (var (change, folders) in changes)
+        {
+            synced.Clear();
+            change();
+            Assert.Equal(folders, synced);
+        }
+    }
+
+    [Fact]
     public void Only_one_copy_holds_a_data_folder_at_a_time()
     {
         using (var first = DataFolderLock.TryAcquire(folder["new"]))
@@ -194,6 +318,21 @@ public sealed class SaveStoreTests : Stage, IDisposable
         }
         using var later = DataFolderLock.TryAcquire(folder["new"]);
         Assert.NotNull(later);
+    }
+
+    static void SaveWorld(SaveStore saves, int number)
+    {
+        saves.Save("Gold", number, "GameInfo");
+        saves.Save("World", number, "Map/Home");
+        saves.Save("World", number, "Riverside");
+    }
+
+    static (int Gold, int Home, int Farm) WorldIn(SaveStore saves) =>
+        (Load<int>(saves, "Gold", "GameInfo"), Load<int>(saves, "World", "Map/Home"), Load<int>(saves, "World", "Riverside"));
+
+    static void Step(Runtime game, float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / FrameLength); frame++) game.Step(FrameLength);
     }
 
     static T Load<T>(SaveStore from, string key, string fileName)

@@ -14,15 +14,18 @@ public class PointerTests : UiStage
         Assert.Equal(1, clicks);
 
         group.IsInteractable = false;
+        Rest();
         Tap(button);
         Assert.True(Ui.Covers(button.ScreenRect.Centre));
 
         (group.IsInteractable, group.BlocksTaps) = (true, false);
+        Rest();
         Tap(button);
         Assert.False(Ui.Covers(button.ScreenRect.Centre));
 
         group.BlocksTaps = true;
         new Widget(button) { IsSolid = true }.Fill();
+        Rest();
         Tap(button);
         Assert.Equal(1, clicks);
     }

@@ -34,6 +34,9 @@ public abstract class UiStage : Stage, IFont
         Play();
     }
 
+    /// <summary>Lets the moment pass in which another tap on the same spot would be the second click of a double-click.</summary>
+    protected void Rest() => Play(0.5f);
+
     protected void Tap(Widget widget) =>
         Send(new InputEvent.PointerDown(0, widget.ScreenRect.Centre), new InputEvent.PointerUp(0, widget.ScreenRect.Centre));
 }

@@ -21,7 +21,7 @@ public sealed class ProgressTests : InBareWorld
         Tasks.ReceiveHonor(Honor.HonorName);
         Tasks.ReceiveHonor(Honor.HonorName);
 
-        Game.Reopen();
+        Game.Step().Reopen();
         World.LoadFile();
         Tasks.ReceiveHonor(Honor.HonorName);
         Assert.Equal(gold + Honor.AwardCount, World.Gold);

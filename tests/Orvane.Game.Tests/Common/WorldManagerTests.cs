@@ -44,7 +44,7 @@ public sealed class WorldManagerTests : InBareWorld
     }
 
     [Fact]
-    public void Closing_saves_only_a_world_that_has_loaded()
+    public void Closing_saves_only_a_world_that_had_loaded_before_the_window_closed()
     {
         Game.Close();
         Assert.False(SaveManager.IsFile());
@@ -52,6 +52,9 @@ public sealed class WorldManagerTests : InBareWorld
         World.LoadFile();
         World.AddGold(25, "setting up");
         Game.Close();
+        Assert.False(SaveManager.IsFile());
+
+        Game.Step().Close();
         Assert.True(new SaveStore(Game.Runtime, Game.Files, "saves").TryLoad<int>("Gold", "GameInfo", out var gold));
         Assert.Equal(525, gold);
     }

@@ -38,11 +38,39 @@ public sealed class GrowingTests
         var game = new HeadlessGame().WithFarm().StartFarm();
         game.Reopen(away: TimeSpan.FromSeconds(100)).Play(20).Reopen(away: TimeSpan.FromSeconds(100)).AwaitFarm();
         var owed = OfflineGold.instance.OfflineGoldIndex;
-        Assert.InRange(owed, 440, 444);
+
+        // Twice 100 s away; the 20 s played in between, with the claim open, are not.
+        Assert.Equal(400, owed);
 
         new TourPlayer(game).Tap("领取").Reload();
 
         Assert.Equal((500 + owed, false), (game.AwaitFarm().Farm.Gold, OfflineGold.instance.IsOpen));
+    }
+
+    [Fact]
+    public void Only_the_time_that_the_game_was_closed_is_paid_for_offline()
+    {
+        var game = new HeadlessGame().WithFarm().StartFarm();
+        var player = new TourPlayer(game);
+
+        // Ten minutes in the town are played, not spent away.
+        player.Tap("农场").Tap("进入小镇");
+        game.AwaitTown().PlayRoughly(600);
+        RideToFarm(player);
+        Assert.Equal((0, false), (OfflineGold.instance.OfflineGoldIndex, OfflineGold.instance.IsOpen));
+
+        // Closed in the town for 100 s, and the farm is reached after ten more minutes there.
+        player.Tap("农场").Tap("进入小镇");
+        game.AwaitTown().PlayRoughly(300);
+        game.Reopen(away: TimeSpan.FromSeconds(100)).AwaitTown().PlayRoughly(600);
+        RideToFarm(player);
+        Assert.Equal((200, true), (OfflineGold.instance.OfflineGoldIndex, OfflineGold.instance.IsOpen));
+
+        static void RideToFarm(TourPlayer player)
+        {
+            player.TravelTo("map.home").WalkUpTo(player.Map.Points("cart").Single()).Tap("乘车").Tap("确定");
+            player.Game.PlayUntil(() => player.Game.SceneName == "farm").AwaitFarm();
+        }
     }
 
     [Theory]

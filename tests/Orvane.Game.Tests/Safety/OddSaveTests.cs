@@ -78,6 +78,15 @@ public sealed class OddSaveTests
     }
 
     [Fact]
+    public void The_farms_finer_clock_is_no_fault_in_the_town()
+    {
+        var game = new HeadlessGame().WithRichSave();
+        game.Kill("farm").PlayUntil(() => game.Runtime.Service<SaveStore>().Has("GameInfo") && WorldManager.Current.Second > 5, seconds: 30);
+        game.Reopen("town").SaveOnLoading();
+        Assert.False(game.Files.HasFile($"{GameInfo}.damaged-1"));
+    }
+
+    [Fact]
     public void A_lost_shared_file_is_said_while_the_farm_loads()
     {
         var game = new HeadlessGame().WithRichSave();

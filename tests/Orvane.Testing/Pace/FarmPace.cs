@@ -23,6 +23,7 @@ public sealed class FarmPace(TourPlayer player)
 
     readonly Dictionary<int, double> gradeReachedAt = [];
     bool isFull;
+    bool isKeeping;
     int setbacks;
 
     HeadlessGame Game => player.Game;
@@ -72,6 +73,15 @@ public sealed class FarmPace(TourPlayer player)
         return Farm.Grade >= grade;
     }
 
+    /// <summary>Plays on with the farm as it stands, building nothing and buying no grade; the rest goes on as before.</summary>
+    public void Keep(float seconds)
+    {
+        var until = Now + seconds;
+        isKeeping = true;
+        while (Now < until) Look();
+        isKeeping = false;
+    }
+
     void Look()
     {
         var gold = Farm.Gold;
@@ -105,11 +115,12 @@ public sealed class FarmPace(TourPlayer player)
     /// <summary>Puts away whatever is open, as a player does who has been interrupted.</summary>
     void StartOver()
     {
-        CloseBanner();
+        // A banner may have come up over a panel, and the panel goes first.
         foreach (var way in (string[])["确定", "取消", "返回", "close"])
         {
             if (player.Screen.Named(way).FirstOrDefault(player.Screen.CanTap) is { } control) player.Tap(control).Wait(0.5f);
         }
+        CloseBanner();
         player.AwaitWorld();
     }
 
@@ -128,9 +139,11 @@ public sealed class FarmPace(TourPlayer player)
         return true;
     }
 
+    /// <summary>Buys water, or feed, for whatever has run out.</summary>
     bool Water()
     {
-        var dry = Fields.FirstOrDefault(field => field.Raised is not null && field.SurplusWater == 0);
+        var dry = Game.Facilities<GrowFacility>()
+            .FirstOrDefault(facility => facility.Raised is not null && (facility.SurplusWater == 0 || facility is Pen { SurplusFood: 0 }));
         if (dry is null) return false;
         var gold = Farm.Gold;
         player.TapBubbleOf(dry).AwaitWorld();
@@ -140,7 +153,7 @@ public sealed class FarmPace(TourPlayer player)
     bool RiseAGrade()
     {
         var next = UpGradeInfoData.instance.GetUpInfo();
-        if (next.Grade <= Farm.Grade || Farm.Gold < next.Gold) return false;
+        if (isKeeping || next.Grade <= Farm.Grade || Farm.Gold < next.Gold) return false;
         var grade = Farm.Grade;
         player.Tap("农场").Tap("UpGradeButton").WaitUntil(() => Farm.Grade == grade + 1).AwaitWorld();
         isFull = false;
@@ -217,7 +230,7 @@ public sealed class FarmPace(TourPlayer player)
     bool BuildField()
     {
         var entry = Game.Runtime.Data.Get<ShopItems>("build.field_1");
-        if (isFull || Farm.Gold < entry.Gold + CheapestCrop) return false;
+        if (isKeeping || isFull || Farm.Gold < entry.Gold + CheapestCrop) return false;
         if (FreeSpot(entry.HUDSize) is not { } spot)
         {
             isFull = true;

@@ -12,13 +12,20 @@ public static class PointerSteps
     extension(TourPlayer player)
     {
         /// <summary>Presses and lets go within one frame, as the quickest click does.</summary>
-        public TourPlayer TapAt(Vector2 point, PointerButton button = PointerButton.Primary) => player.Send(
+        public TourPlayer TapAt(Vector2 point, PointerButton button = PointerButton.Primary) => player.ReadyToPress(point, button).Send(
             new InputEvent.PointerMove(InputState.Mouse, point),
             new InputEvent.PointerDown(InputState.Mouse, point, button),
             new InputEvent.PointerUp(InputState.Mouse, point, button)).Send();
 
-        public TourPlayer PressAt(Vector2 point) =>
-            player.Send(new InputEvent.PointerMove(InputState.Mouse, point), new InputEvent.PointerDown(InputState.Mouse, point));
+        public TourPlayer PressAt(Vector2 point) => player.ReadyToPress(point)
+            .Send(new InputEvent.PointerMove(InputState.Mouse, point), new InputEvent.PointerDown(InputState.Mouse, point));
+
+        /// <summary>
+        /// A player who taps a spot again, to do something more there, lets a moment pass; sooner, the game takes the tap for the second
+        /// half of a double-click, which clicks nothing.
+        /// </summary>
+        public TourPlayer ReadyToPress(Vector2 point, PointerButton button = PointerButton.Primary) => player.WaitUntil(
+            () => !player.Game.Runtime.System<UiSystem>().IsHeldBack(InputState.Mouse, point, button), what: $"a press at {point} to count");
 
         public TourPlayer SlideTo(Vector2 point, float seconds = DragSeconds)
         {

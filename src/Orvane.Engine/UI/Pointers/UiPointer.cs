@@ -6,11 +6,19 @@ public sealed class UiPointer
     // In canvas units: a tap may slip this far and still be a tap.
     const float DragThreshold = 18;
 
+    // A tap that comes down this soon after the last one ended, and this near where that input began, belongs to the same input:
+    // the second click of a double-click, or a finger's double tap. It is as long as a phone gives a double tap.
+    const float RepeatSeconds = 0.3f;
+    const float RepeatReach = 64;
+
     readonly UiSystem ui;
     Widget? hovered;
     Widget? pressed;
     Widget? draggable;
     bool isDown;
+    Tap? lastTap;
+    Tap input;
+    bool isRepeat;
 
     internal UiPointer(UiSystem ui, int id) => (this.ui, Id) = (ui, id);
 
@@ -25,14 +33,29 @@ public sealed class UiPointer
     /// <summary>The widget that this pointer is dragging.</summary>
     public Widget? Dragging { get; private set; }
 
+    /// <summary>
+    /// Whether a press here would be a further tap of an input that has just begun on one control, and would reach another:
+    /// what the first tap opened, uncovered or left in its place. Such a press reaches nothing, neither the interface nor the world.
+    /// </summary>
+    internal bool IsStray(Vector2 position, PointerButton button, Widget? hit) =>
+        Repeats(position, button) is { } first && Control(hit) != first.Control;
+
+    /// <summary>Whether a press here would be a further tap of an input that has reached the interface, and so could click nothing.</summary>
+    internal bool IsHeldBack(Vector2 position, PointerButton button, Widget? hit) =>
+        Repeats(position, button) is { } first && (first.Control ?? Control(hit)) is not null;
+
+    /// <summary>A further tap of the same input reaches only the control that its first tap reached, and clicks it no more.</summary>
+    /// <param name="hit">Nothing for a stray tap, which UiSystem keeps from the world.</param>
     internal void Press(Vector2 position, PointerButton button, Widget? hit)
     {
         // A second mouse button does not interrupt the first; the same one again means that its release was lost.
         if (isDown && button != Button) return;
         Cancel();
         (isDown, Button, Position, PressPosition) = (true, button, position, position);
+        var first = Repeats(position, button);
+        (input, isRepeat) = (first ?? new Tap(position, button, Control(hit), 0), first is not null);
         Hover(hit);
-        pressed = hit?.Nearest(static widget => widget.HandlesPresses);
+        pressed = Control(hit);
         draggable = hit?.Nearest(static widget => widget.HandlesDrags);
         pressed?.Raise(PointerPhase.Down, this);
     }
@@ -51,8 +74,9 @@ public sealed class UiPointer
         if (!isDown || button != Button) return;
         Move(position);
         var hit = ui.TopAt(position, Dragging is null ? null : widget => !widget.IsWithin(Dragging));
-        var clicked = Dragging is null && hit?.Nearest(static widget => widget.HandlesPresses) == pressed ? pressed : null;
+        var clicked = Dragging is null && !isRepeat && Control(hit) == pressed ? pressed : null;
         if (Dragging is not null) hit?.Nearest(static widget => widget.Hears(PointerPhase.Drop))?.Raise(PointerPhase.Drop, this);
+        lastTap = Dragging is null ? input with { EndedAt = ui.Runtime.Time.RealNow } : null;
         Cancel();
         clicked?.Raise(PointerPhase.Click, this);
         if (Id != InputState.Mouse) Hover(null);
@@ -72,6 +96,13 @@ public sealed class UiPointer
         if (Dragging is { IsActiveInTree: false }) Cancel();
         if (hovered is { IsActiveInTree: false }) Hover(null);
     }
+
+    static Widget? Control(Widget? hit) => hit?.Nearest(static widget => widget.HandlesPresses);
+
+    /// <summary>The first tap of the input that a press here would go on with, if it would.</summary>
+    Tap? Repeats(Vector2 position, PointerButton button) =>
+        lastTap is { } last && last.Button == button && ui.Runtime.Time.RealNow - last.EndedAt < RepeatSeconds
+        && Vector2.Distance(position, last.Position) <= RepeatReach * ScreenCanvas.PixelsPerUnitOn(ui.Runtime.ScreenSize) ? last : null;
 
     bool HasSlipped => Vector2.Distance(Position, PressPosition) > DragThreshold * ScreenCanvas.PixelsPerUnitOn(ui.Runtime.ScreenSize);
 
@@ -101,4 +132,7 @@ public sealed class UiPointer
     {
         for (; widget is not null && other?.IsWithin(widget) != true; widget = widget.Container) widget.Raise(phase, this);
     }
+
+    /// <summary>Where an input's first tap came down and the control that it reached, if any; and when its latest tap ended.</summary>
+    readonly record struct Tap(Vector2 Position, PointerButton Button, Widget? Control, double EndedAt);
 }

@@ -7,13 +7,21 @@ namespace Orvane.Game.Common;
 /// <param name="stepSeconds">Seconds of play to one step of the clock.</param>
 public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) : Behaviour
 {
-    // The farm's, which counts more steps to the hour than the town.
+    // The farm's clock, the finer of the two.
     const int MostStepsPerHour = 10;
+
+    long loadedInFrame;
 
     public static WorldManager Current => Live.Get<WorldManager>();
 
     /// <summary>Nothing is saved before it has, or once it has been left: a half-built or deleted world must never be written.</summary>
     public bool HasLoaded { get; private set; }
+
+    /// <summary>
+    /// Whether it had loaded before this frame began. A window closed in the frame that finished the loading was closed while the
+    /// player waited for it, and what has just been read has nothing new to be written back.
+    /// </summary>
+    public bool HadLoaded => HasLoaded && loadedInFrame < Runtime.Time.Frame;
 
     public int Gold { get; private set; }
 
@@ -71,6 +79,7 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
         SaveShared(SaveKeys.SaveTime, Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds());
         SaveShared(SaveKeys.HonorInfo, PlayerTaskData.Instance.HonorInfos);
         SaveWorld();
+        OfflineClock.Current.KeepUp();
     }
 
     /// <summary>Call it on a first run too: what the save lacks keeps its starting value.</summary>
@@ -79,6 +88,7 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
         SaveManager.Interpret(SaveFiles.GameInfo, LoadSharedValues);
         LoadWorld();
         HasLoaded = true;
+        loadedInFrame = Runtime.Time.Frame;
     }
 
     /// <summary>Whether this world has saved files of its own, which it never does without the shared one.</summary>
@@ -87,7 +97,7 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     void LoadSharedValues()
     {
         Hour = LoadShared(SaveKeys.Hour, Hour, 0, HoursPerDay - 1);
-        // The worlds count a different number of steps to the hour: one that the other world saved is no odd record.
+        // The worlds count a different number of steps to the hour: a step that only the other world makes is no fault of the save.
         Second = Math.Min(LoadShared(SaveKeys.Second, Second, 0, MostStepsPerHour - 1), stepsPerHour - 1);
         Day = Day with { X = LoadShared(SaveKeys.Day, Day.X, 1, Day.Y) };
         Year = LoadShared(SaveKeys.Year, Year, 1, int.MaxValue - 1);

@@ -90,6 +90,21 @@ public sealed class InventoryManager : Behaviour
         return true;
     }
 
+    /// <summary>
+    /// Takes the materials and stores the item, which may use the room that they leave, or does neither. Should the item not fit
+    /// even then, the pocket and the backpack are put back slot for slot, wear and all.
+    /// </summary>
+    public bool TryExchange(IReadOnlyCollection<(InventoryItem Item, int Amount)> materials, InventoryItem item, int amount)
+    {
+        if (materials.Any(material => GetItemQuantity(material.Item) < material.Amount)) return false;
+        var (pocket, backpack) = (PocketInventory.GetSaveInventory(), BackpackInventory.GetSaveInventory());
+        foreach (var (material, each) in materials) TryRemoveItems(material, each);
+        if (TryAddItems(item, amount)) return true;
+        PocketInventory.LoadSavedInventory(pocket);
+        BackpackInventory.LoadSavedInventory(backpack);
+        return false;
+    }
+
     public void RefreshInventory()
     {
         AppearanceChanged.Raise();

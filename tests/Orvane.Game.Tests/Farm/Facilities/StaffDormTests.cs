@@ -9,13 +9,13 @@ public sealed class StaffDormTests : OnAFarm
     [Fact]
     public void WhoeverCannotBePaidWalksOffTheFarmAndACheaperHandStays()
     {
-        var dorm = Load<StaffDorm>("dormitory_1", "StaffDorm&staff.guard/staff.waterer&");
-        var guard = dorm.Staffs[0]!;
-        Game.Farm.RemoveGold(Gold - Entry<StaffAgentItem>("staff.waterer").DayGold - 5, audio: false, "setting up");
+        var dorm = Load<StaffDorm>("dormitory_1", "StaffDorm&staff.clerk/staff.keeper&");
+        var clerk = dorm.Staffs[0]!;
+        Game.Farm.RemoveGold(Gold - Entry<StaffAgentItem>("staff.keeper").DayGold - 5, audio: false, "setting up");
         GameEvents.Current.OnDayEvent.Raise(2);
 
-        Assert.Equal((5, "StaffDorm&-1/staff.waterer&", true), (Gold, dorm.SaveInfo(), guard.IsAlive));
-        Game.PlayUntil(() => !guard.IsAlive, seconds: 40);
+        Assert.Equal((5, "StaffDorm&-1/staff.keeper&", true), (Gold, dorm.SaveInfo(), clerk.IsAlive));
+        Game.PlayUntil(() => !clerk.IsAlive, seconds: 40);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class ThiefTests : OnAFarm
         var field = Load<FarmLand>("field_1", "0/crop.watermelon/0/0/0/0/0/0/0/0");
         var thief = SendThief();
         Game.PlayUntil(() => !thief.IsAlive, 90);
-        Assert.Equal(3, field.ProgressList.Count(left => left > 0));
+        Assert.Equal(5, field.ProgressList.Count(left => left > 0));
     }
 
     [Theory]

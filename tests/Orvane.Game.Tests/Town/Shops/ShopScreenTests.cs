@@ -81,6 +81,25 @@ public sealed class ShopScreenTests
         Assert.Equal(3, Count(wood));
     }
 
+    [Theory]
+    [InlineData(4, 1, 0, null)]
+    [InlineData(5, 0, 5, "制作失败，背包空间不足！")]
+    public void A_full_pack_makes_room_with_the_materials_that_it_gives_up(int woodHeld, int gates, int woodLeft, string? hint)
+    {
+        var (wood, gate, hoe) = (Items("wood")[0], Items("gate")[0], Items("hoe")[0]);
+        var pack = InventoryManager._Instantiate;
+        pack.TryAddItems(hoe, pack.RoomFor(hoe) - 1);
+        pack.TryAddItems(wood, woodHeld);
+        Assert.Equal(0, pack.RoomFor(hoe));
+        TownShopUI.instance.OpenCompoundUI(Items("gate"), "制作物品");
+
+        Player.ChooseWare("围栏门").See($"{woodHeld}/4").CloseDeal().Wait(0.2f);
+
+        Assert.Equal((gates, woodLeft), (Count(gate), Count(wood)));
+        if (hint is null) Player.SeeNo("制作 围栏门");
+        else Player.See(hint);
+    }
+
     List<TownShopItem> Rows() => [.. game.Root.FindAll<TownShopItem>().Where(row => row.IsActive).OrderBy(row => row.ScreenRect.Y)];
 
     static int Count(InventoryItem item) => InventoryManager._Instantiate.GetItemQuantity(item);

@@ -23,6 +23,53 @@ public sealed class TradeProperties
         Gen.Select(Stacks, Gen.Int[0, 3000], Steps.Array[1, 40]).Sample(market.Check, iter: 200, threads: 1);
     }
 
+    [Fact]
+    public void NothingBoughtOrCraftedFromBoughtGoodsSellsAtOnceForMore()
+    {
+        const int Purse = 1_000_000;
+        var game = new HeadlessGame().StartTown();
+        var (data, owned) = (game.Runtime.Data, InventoryManager._Instantiate);
+        var stock = data.Sheet<ShopStock>();
+        var wares = stock.ForSale.Concat(data.Sheet<LooksStock>().ForSale).Distinct().ToArray();
+        var recipes = ItemCheck.Craftable(data).ToArray();
+        var buys = Gen.Select(Gen.Int[0, wares.Length - 1], Gen.Int[1, 30], Gen.Bool).Array[1, 8];
+        var crafts = Gen.Select(Gen.Int[0, recipes.Length - 1], Gen.Int[1, 6]).Array[0, 6];
+
+        Gen.Select(buys, crafts, Gen.Bool).Sample((bought, made, isGoodDay) =>
+        {
+            foreach (var inventory in new[] { owned.PocketInventory, owned.BackpackInventory }) inventory.EmptyInventory();
+            game.Town.AddGold(Purse - game.Town.Gold, "setting up");
+            foreach (var (ware, quantity, isOffer) in bought)
+            {
+                BuyQuantityUI.instance.OpenBuyUI(new Ware(wares[ware], isOffer && stock.MayBeOnOffer.Contains(wares[ware])));
+                Confirm(quantity);
+            }
+            foreach (var (recipe, quantity) in made)
+            {
+                CompoundUI.instance.OpenUI(recipes[recipe]);
+                for (var count = 1; count < quantity; count++) CompoundUI.instance.AddQuantity();
+                CompoundUI.instance.OnBuy();
+            }
+
+            // All of it goes back at once, on the day that pays most for whatever it can.
+            var goods = new[] { owned.PocketInventory, owned.BackpackInventory }.SelectMany(inventory => inventory.Content).OfType<InventoryItem>();
+            foreach (var item in goods.Select(stack => data.Get<InventoryItem>(stack.ItemID)).Distinct().ToList())
+            {
+                var ware = new Ware(item, isGoodDay && stock.MayFetchDouble.Contains(item));
+                BuyQuantityUI.instance.OpenSellUI(ware);
+                Confirm(ware.Owned);
+            }
+
+            Assert.InRange(game.Town.Gold, 0, Purse);
+        }, iter: 100, threads: 1);
+
+        static void Confirm(int quantity)
+        {
+            BuyQuantityUI.instance.QuantityInputField.Text = $"{quantity}";
+            BuyQuantityUI.instance.OnBuy();
+        }
+    }
+
     sealed record Step(Deed Deed, string Item, int Quantity, int From, int To, bool IsOffer);
 
     /// <summary>Plays each step in the game, and keeps its own books of what the player should have.</summary>
@@ -94,7 +141,8 @@ public sealed class TradeProperties
 
         void Craft(BaseItem item, int quantity)
         {
-            if (Fits(item, quantity) && item.CompoundItems.All(line => books[line.Item.ItemID] >= quantity * line.Quantity))
+            var materials = item.CompoundItems.Select(line => (line.Item.ItemID, quantity * line.Quantity)).ToList();
+            if (materials.All(line => books[line.Item1] >= line.Item2) && Fits(item, quantity, materials))
             {
                 books[item.ItemID] += quantity;
                 foreach (var (material, each) in item.CompoundItems) books[material.ItemID] -= quantity * each;
@@ -110,8 +158,23 @@ public sealed class TradeProperties
             BuyQuantityUI.instance.OnBuy();
         }
 
-        bool Fits(InventoryItem item, int quantity) => quantity <= Slots.Select(slot => slot.Inventory[slot.Index])
-            .Sum(stack => stack is null ? item.MaximumStack : stack.ItemID == item.ItemID ? item.MaximumStack - stack.Quantity : 0);
+        /// <summary>Whether the units find room once the materials have gone, taken from the first stacks on as the game takes them.</summary>
+        bool Fits(InventoryItem item, int quantity, List<(string Id, int Amount)>? taken = null)
+        {
+            var stacks = Slots.Select(slot => slot.Inventory[slot.Index] is { } stack ? (Id: stack.ItemID, stack.Quantity) : (Id: "", Quantity: 0)).ToArray();
+            foreach (var (id, amount) in taken ?? [])
+            {
+                var left = amount;
+                foreach (var i in Enumerable.Range(0, stacks.Length).Where(i => stacks[i].Id == id))
+                {
+                    var take = Math.Min(left, stacks[i].Quantity);
+                    (stacks[i].Quantity, left) = (stacks[i].Quantity - take, left - take);
+                    if (stacks[i].Quantity == 0) stacks[i].Id = "";
+                }
+            }
+            return quantity <= stacks.Sum(stack =>
+                stack.Id == "" ? item.MaximumStack : stack.Id == item.ItemID ? item.MaximumStack - stack.Quantity : 0);
+        }
 
         InventoryItem Item(string id) => game.Runtime.Data.Get<InventoryItem>(id);
 

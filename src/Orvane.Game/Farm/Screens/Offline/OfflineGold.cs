@@ -33,23 +33,22 @@ public sealed class OfflineGold : PopPanel
     /// <summary>The gold that waits to be claimed.</summary>
     public int OfflineGoldIndex { get; private set; }
 
-    long Now => Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds();
+    static OfflineClock Clock => OfflineClock.Current;
 
     public static OfflineGold Build(Node parent) => parent.Add(new OfflineGold(parent));
 
-    /// <summary>While earnings are unclaimed the old time stands, so that closing the game does not lose them.</summary>
-    public void Save()
-    {
-        if (OfflineGoldIndex > 0) Log.Info("不保存");
-        else SaveManager.Save(SaveKeys.OfflineTime, Now, SaveFiles.GameInfo);
-    }
+    /// <summary>Unclaimed earnings stay in the record, so that closing the game does not lose them.</summary>
+    public void Save() => Clock.Record();
 
     public void Load()
     {
-        if (!SaveManager.Load<long>(SaveKeys.OfflineTime, SaveFiles.GameInfo, out var left)) return;
-        var away = Now - Math.Clamp(left, 0, Now);
+        if (!Clock.TryGetAway(out var away)) return;
         var gold = (int)Math.Min(away * GoldPerSecond, MostGold);
-        if (gold < LeastGold) return;
+        if (gold < LeastGold)
+        {
+            Clock.Settle();
+            return;
+        }
 
         OfflineGoldIndex = gold;
         Open(() => GoldText.Text = $"x{gold}");
@@ -73,6 +72,7 @@ public sealed class OfflineGold : PopPanel
     void Settle()
     {
         OfflineGoldIndex = 0;
+        Clock.Settle();
         Close();
     }
 }

@@ -45,16 +45,16 @@ public sealed class CompoundUI : ShopDialog
             HintUI.ShowInfo("制作失败，材料不足！");
             return;
         }
-        if (!Inventories.TryAddItems(_Item, Quantity))
+
+        // The materials' slots count as room for what they make.
+        var materials = _Item.CompoundItems.Select(line => (line.Item, Quantity * line.Quantity)).ToList();
+        if (!Inventories.TryExchange(materials, _Item, Quantity))
         {
             HintUI.ShowInfo("制作失败，背包空间不足！");
             return;
         }
         Ledger.EnterUnits("crafting", _Item.ItemID, Quantity);
-        foreach (var (material, each) in _Item.CompoundItems)
-        {
-            if (Inventories.TryRemoveItems(material, Quantity * each)) Ledger.EnterUnits("crafting", material.ItemID, -Quantity * each);
-        }
+        foreach (var (material, each) in materials) Ledger.EnterUnits("crafting", material.ItemID, -each);
         Play("Make");
         OnClose();
     }
