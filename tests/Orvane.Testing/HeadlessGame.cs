@@ -18,7 +18,8 @@ public sealed class HeadlessGame
 
     readonly Settings settings;
     readonly int seed;
-    readonly IFileSystem disk;
+    readonly string? folder;
+    IFileSystem disk;
     readonly List<Scene> extraScenes = [];
     readonly List<Exception> faults = [];
     readonly DrawList frame = new();
@@ -34,8 +35,8 @@ public sealed class HeadlessGame
     /// <summary>Plays on a real folder, which <see cref="Files"/> mirrors.</summary>
     public HeadlessGame(string folder, int seed)
     {
-        (settings, this.seed) = (new Settings(), seed);
-        disk = new MirroredFolder(folder, Files);
+        (settings, this.seed, this.folder) = (new Settings(), seed, folder);
+        disk = Files;
         game = Boot();
     }
 
@@ -194,7 +195,13 @@ public sealed class HeadlessGame
             if (command is { Action: SoundAction.Play or SoundAction.Loop, Clip: { } clip }) SoundsPlayed.Add(clip.Name);
         };
         // What a test has written to the files since the last run goes on the disk too.
-        (disk as MirroredFolder)?.Sync();
+        if (folder is not null)
+        {
+            (disk as MirroredFolder)?.Cut();
+            var mirrored = new MirroredFolder(folder, Files);
+            mirrored.Sync();
+            disk = mirrored;
+        }
         var booted = new GameSetup(Assets, disk, settings, Clock, Device).CreateOn(runtime);
         extraScenes.ForEach(runtime.Scenes.Add);
         return booted;

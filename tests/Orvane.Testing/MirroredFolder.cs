@@ -3,16 +3,24 @@ namespace Orvane.Testing;
 /// <summary>
 /// A real folder on the disk, which the game reads and writes as it would its data folder, with every change made to it made in
 /// <see cref="HeadlessGame.Files"/> as well, so that a test can look at the files as usual. What a test writes there itself between
-/// two runs is put on the disk by <see cref="Sync"/>.
+/// two runs is put on the disk by <see cref="Sync"/>. Each run has its own, which is cut off when the run ends, as a killed game
+/// writes nothing more.
 /// </summary>
 public sealed class MirroredFolder(string root, MemoryFileSystem memory) : IFileSystem
 {
     readonly DiskFileSystem disk = new(root);
     readonly Lock gate = new();
+    bool isCut;
 
     public string Root => root;
 
     public bool IsSlow => disk.IsSlow;
+
+    /// <summary>Whatever the run that used this still has under way is dropped, save for a step already begun.</summary>
+    public void Cut()
+    {
+        lock (gate) isCut = true;
+    }
 
     /// <summary>Makes the disk hold what the memory holds, and nothing else.</summary>
     public void Sync()
@@ -45,7 +53,11 @@ public sealed class MirroredFolder(string root, MemoryFileSystem memory) : IFile
     // The disk first: what fails there never reaches the memory.
     void Both(Action<IFileSystem> change)
     {
-        change(disk);
-        lock (gate) change(memory);
+        lock (gate)
+        {
+            if (isCut) return;
+            change(disk);
+            change(memory);
+        }
     }
 }
