@@ -23,6 +23,7 @@ public sealed class OrvaneGame
         runtime.Provide(dataFolder);
         runtime.Provide(new GameEvents());
         runtime.Provide(new TownWeather());
+        runtime.Provide(new Ledger());
         runtime.Provide(new OfflineClock(runtime.WallClock));
         KeepSavesIn(SaveFolder);
         foreach (var scene in GameScenes.All) runtime.Scenes.Add(scene);

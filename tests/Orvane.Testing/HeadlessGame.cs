@@ -18,7 +18,8 @@ public sealed class HeadlessGame
 
     readonly Settings settings;
     readonly int seed;
-    readonly IFileSystem disk;
+    readonly string? folder;
+    IFileSystem disk;
     readonly List<Scene> extraScenes = [];
     readonly List<Exception> faults = [];
     readonly DrawList frame = new();
@@ -28,6 +29,14 @@ public sealed class HeadlessGame
     public HeadlessGame(Settings? settings = null, int seed = 1, IFileSystem? disk = null)
     {
         (this.settings, this.seed, this.disk) = (settings ?? new Settings(), seed, disk ?? Files);
+        game = Boot();
+    }
+
+    /// <summary>Plays on a real folder, which <see cref="Files"/> mirrors.</summary>
+    public HeadlessGame(string folder, int seed)
+    {
+        (settings, this.seed, this.folder) = (new Settings(), seed, folder);
+        disk = Files;
         game = Boot();
     }
 
@@ -56,6 +65,9 @@ public sealed class HeadlessGame
 
     /// <summary>Raised for each frame that is drawn.</summary>
     public event Action<DrawList>? Drawn;
+
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
 
     /// <summary>Puts a value in the save, as an earlier run would have left it.</summary>
     public HeadlessGame WithSaved<T>(string key, T value, string fileName)
@@ -94,6 +106,7 @@ public sealed class HeadlessGame
         Runtime.Step(SecondsPerFrame);
         if (Runtime.Time.Frame % FramesPerDrawing == 0) Draw();
         FailOnFault();
+        Stepped?.Invoke();
         return this;
     }
 
@@ -107,7 +120,11 @@ public sealed class HeadlessGame
     public HeadlessGame PlayRoughly(float seconds)
     {
         const float LongFrame = 0.125f;
-        for (var played = 0f; played < seconds; played += LongFrame) Runtime.Step(LongFrame);
+        for (var played = 0f; played < seconds; played += LongFrame)
+        {
+            Runtime.Step(LongFrame);
+            Stepped?.Invoke();
+        }
         Clock.Now += TimeSpan.FromSeconds(seconds);
         FailOnFault();
         return this;
@@ -177,6 +194,14 @@ public sealed class HeadlessGame
         {
             if (command is { Action: SoundAction.Play or SoundAction.Loop, Clip: { } clip }) SoundsPlayed.Add(clip.Name);
         };
+        // What a test has written to the files since the last run goes on the disk too.
+        if (folder is not null)
+        {
+            (disk as MirroredFolder)?.Cut();
+            var mirrored = new MirroredFolder(folder, Files);
+            mirrored.Sync();
+            disk = mirrored;
+        }
         var booted = new GameSetup(Assets, disk, settings, Clock, Device).CreateOn(runtime);
         extraScenes.ForEach(runtime.Scenes.Add);
         return booted;

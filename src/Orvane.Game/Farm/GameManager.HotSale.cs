@@ -13,10 +13,10 @@ public sealed partial class GameManager
     /// <summary>Visitors hurry, and pay double.</summary>
     public bool IsHotSale => Star.X == Star.Y;
 
-    public void AddStar(int amount)
+    public void AddStar(int amount, string cause)
     {
         if (IsHotSale) return;
-        SetStar(Star with { X = Math.Clamp(Star.X + amount, 0, Star.Y) });
+        SetStar(Star with { X = Math.Clamp(Star.X + amount, 0, Star.Y) }, cause);
         if (IsHotSale) Run(HotSale());
     }
 
@@ -33,7 +33,7 @@ public sealed partial class GameManager
         drain.Kill();
         _MapManager.EndHotSale();
         _GameUI._HotSaleFrame.OnNormal();
-        SetStar(Star with { X = 0 });
+        SetStar(Star with { X = 0 }, "a hot sale's end");
     }
 
     void LoadStars()
@@ -42,11 +42,12 @@ public sealed partial class GameManager
         var saved = LoadShared(SaveKeys.Star, 0, 0, target);
 
         // A hot sale is never resumed.
-        SetStar(new Int2(saved < target ? saved : 0, target));
+        SetStar(new Int2(saved < target ? saved : 0, target), "loading");
     }
 
-    void SetStar(Int2 star)
+    void SetStar(Int2 star, string cause)
     {
+        Ledger.Enter(cause, "stars", (long)star.X - Star.X);
         Star = star;
         Events.OnStarEvent.Raise(Star);
     }

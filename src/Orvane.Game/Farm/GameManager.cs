@@ -54,24 +54,24 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     static GameUI _GameUI => GameUI.Instance;
     static OfflineGold _OfflineGold => OfflineGold.instance;
 
-    public void AddGift(int amount)
+    public void AddGift(int amount, string cause)
     {
-        SetGift((long)Gift + amount);
+        SetGift((long)Gift + amount, cause);
         GameSoundAudioSource.instance.PlayOneShot("AddGift");
     }
 
-    public bool TryRemoveGift(int amount)
+    public bool TryRemoveGift(int amount, string cause)
     {
         if (Gift < amount) return false;
-        SetGift((long)Gift - amount);
+        SetGift((long)Gift - amount, cause);
         return true;
     }
 
     public void AddGrade(int amount)
     {
-        SetGrade(Grade + amount);
+        SetGrade(Grade + amount, "an upgrade");
         var target = UpGradeInfoData.instance.GetStar();
-        SetStar(new Int2(IsHotSale ? target : Star.X, target));
+        SetStar(new Int2(IsHotSale ? target : Star.X, target), "an upgrade");
     }
 
     public void RefreshNPCQuantity() => NPCQuantity = plan.NPCBase * NPCAgentData.Instance.infos.Count(friend =>
@@ -168,8 +168,8 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
     void LoadFarmValues()
     {
         IsOllie = SaveManager.LoadOr(SaveKeys.Ollie, SaveFiles.GameInfo, IsOllie);
-        SetGrade(LoadShared(SaveKeys.Grade, Grade, 1, UpGradeInfoData.instance.TopGrade));
-        SetGift(LoadShared(SaveKeys.Gift, Gift, 0, int.MaxValue));
+        SetGrade(LoadShared(SaveKeys.Grade, Grade, 1, UpGradeInfoData.instance.TopGrade), "loading");
+        SetGift(LoadShared(SaveKeys.Gift, Gift, 0, int.MaxValue), "loading");
         LoadStars();
         NPCAgentData.Instance.infos = SaveManager.LoadOr(SaveKeys.NPCInfo, SaveFiles.GameInfo, NPCAgentData.Instance.infos);
         var quality = LoadShared(SaveKeys.Quality, PictureQuality.Middle.Index, PictureQuality.Low.Index, PictureQuality.High.Index);
@@ -201,8 +201,8 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
 
     void BeginPlay()
     {
-        if (IsGamePlay) return;
-        IsGamePlay = true;
+        if (HasBegunGamePlay) return;
+        BeginGamePlay();
         _Pedlar.StartBuying();
         _MapManager.RefreshingNPC(IsRefreshingThief: true);
         StarLauncher.Instance.StartLauncher();
@@ -215,14 +215,17 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         BlurVolume.Animate(BlurVolume.Weight, weight, BlurSeconds, value => BlurVolume.Weight = value);
     }
 
-    void SetGift(long gift)
+    void SetGift(long gift, string cause)
     {
+        var was = Gift;
         Gift = (int)Math.Clamp(gift, 0, int.MaxValue);
+        Ledger.Enter(cause, "gifts", (long)Gift - was);
         Events.OnGiftEvent.Raise(Gift);
     }
 
-    void SetGrade(int grade)
+    void SetGrade(int grade, string cause)
     {
+        Ledger.Enter(cause, "grade", (long)grade - Grade);
         Grade = grade;
         Events.OnGradeEvent.Raise(Grade);
     }

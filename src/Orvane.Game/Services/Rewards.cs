@@ -13,8 +13,8 @@ public static class Rewards
 
     static Action<int>? ReceiverOf(string kind) => (kind, WorldManager.Find()) switch
     {
-        (ADReward.Gold, GameManager { HasLoaded: true }) => gold => AddtemIconUI.AddItemIconGold(gold),
-        (ADReward.Gift, GameManager { HasLoaded: true }) => gifts => AddtemIconUI.AddItemIconGift(gifts, Vector2.Zero, isWorld: false),
+        (ADReward.Gold, GameManager { HasLoaded: true }) => gold => AddtemIconUI.AddItemIconGold(gold, "a reward"),
+        (ADReward.Gift, GameManager { HasLoaded: true }) => gifts => AddtemIconUI.AddItemIconGift(gifts, Vector2.Zero, isWorld: false, "a reward"),
         (ADReward.Gold, TownGameManager { HasLoaded: true }) => PayTownGold,
         (ADReward.Gold, _) => gold => AddToSave(SaveKeys.Gold, gold, Runtime.Current.Data.Sheet<StartingValues>().Gold),
         (ADReward.Gift, _) => KeepGiftsForTheFarm,
@@ -28,7 +28,7 @@ public static class Rewards
     static void PayTownGold(int gold)
     {
         HintUI.ShowInfo($"获得：{PriceLabel.InGold(gold)}");
-        WorldManager.Current.AddGold(gold);
+        WorldManager.Current.AddGold(gold, "a reward");
     }
 
     static void KeepGiftsForTheFarm(int gifts)

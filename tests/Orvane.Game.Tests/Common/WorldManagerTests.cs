@@ -10,11 +10,11 @@ public sealed class WorldManagerTests : InBareWorld
         List<int> announced = [];
         GameEvents.Current.OnGoldEvent.RegisterListener(announced.Add);
 
-        World.RemoveGold(501, audio: true);
-        Assert.False(World.TryRemoveGold(501));
-        Assert.True(World.TryRemoveGold(500));
-        World.AddGold(int.MaxValue);
-        World.AddGold(7, Vector2.Zero);
+        World.RemoveGold(501, audio: true, "setting up");
+        Assert.False(World.TryRemoveGold(501, "setting up"));
+        Assert.True(World.TryRemoveGold(500, "setting up"));
+        World.AddGold(int.MaxValue, "setting up");
+        World.AddGold(7, Vector2.Zero, "setting up");
         Assert.Equal([0, int.MaxValue, int.MaxValue], announced);
     }
 
@@ -28,7 +28,7 @@ public sealed class WorldManagerTests : InBareWorld
         Game.Play(3);
         Assert.Equal(23, World.Hour);
 
-        World.IsGamePlay = true;
+        World.BeginGamePlay();
         Game.Runtime.Step(2.5f);
         Game.Play(0.9f);
         Assert.Equal((0, 0, nextDay, nextSeason, year), (World.Hour, World.Second, World.Day.X, World.Season, World.Year));
@@ -50,7 +50,7 @@ public sealed class WorldManagerTests : InBareWorld
         Assert.False(SaveManager.IsFile());
 
         World.LoadFile();
-        World.AddGold(25);
+        World.AddGold(25, "setting up");
         Game.Close();
         Assert.False(SaveManager.IsFile());
 

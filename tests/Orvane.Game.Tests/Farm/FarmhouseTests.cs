@@ -27,7 +27,7 @@ public sealed class FarmhouseTests
         Assert.Equal(outside, camera.View);
 
         game.House.Enter();
-        game.Farm.AddGold(100_000);
+        game.Farm.AddGold(100_000, "setting up");
         player.Tap("农场").Tap("UpGradeButton").See("建造").SeeNo("装修");
         Assert.True(game.FarmMap.Area.CameraBounds.Contains(camera.Node.Position));
     }
@@ -40,7 +40,7 @@ public sealed class FarmhouseTests
         Assert.Equal((false, 3000), (Bedroom.IsUnLock, game.Farm.Gold));
         Assert.False(IsFree(-4, 7));
 
-        game.Farm.AddGift(Bedroom.SellGift);
+        game.Farm.AddGift(Bedroom.SellGift, "setting up");
         player.Tap("解锁", beside: "卧室").See("装修卧室");
         Assert.Equal((0, 0), (game.Farm.Gold, game.Farm.Gift));
         Assert.Equal((true, false, false), (IsFree(-4, 7), IsFree(-4, 10), IsFree(-14, 0)));

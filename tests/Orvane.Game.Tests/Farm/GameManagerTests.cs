@@ -37,19 +37,19 @@ public sealed class GameManagerTests
     {
         var game = new HeadlessGame().WithFarm().StartFarm();
         var farm = game.Farm;
-        farm.AddStar(2);
-        farm.AddStar(-5);
+        farm.AddStar(2, "setting up");
+        farm.AddStar(-5, "setting up");
         Assert.Equal(new Int2(0, 3), farm.Star);
 
-        farm.AddStar(7);
+        farm.AddStar(7, "setting up");
         game.Play(15);
         farm.AddGrade(1);
-        farm.AddStar(1);
+        farm.AddStar(1, "setting up");
         Assert.True(game.Play(14).Farm.IsHotSale);
         Assert.Equal(new Int2(0, 4), game.Play(2).Farm.Star);
         Assert.Single(game.SoundsPlayed, "hot-sale");
 
-        farm.AddStar(4);
+        farm.AddStar(4, "setting up");
         Assert.Equal(new Int2(0, 4), game.Reopen().AwaitFarm().Farm.Star);
     }
 
@@ -94,7 +94,7 @@ public sealed class GameManagerTests
     public void Leaving_the_account_saves_and_returns_to_the_title(bool isLogout)
     {
         var game = new HeadlessGame().WithFarm().Start().Play(1).StartFarm();
-        game.Farm.AddGift(7);
+        game.Farm.AddGift(7, "setting up");
 
         if (isLogout) game.Farm.Logout();
         else LoginManager.instance.SwitchAccount.Raise();

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Cobbleton.Stowhold;
 using Orvane.Game.Common;
+using Orvane.Game.Town;
 using Orvane.Testing;
 
 namespace Orvane.Game.Tests;
@@ -23,6 +24,9 @@ public sealed class OddSaveTests
         ["object far off"] = ("town", Home, save => Objects(save)[0]!["PesourceLocation"] = Position(1e9), "it lies off the map"),
         ["negative count"] = ("town", Inventory, save => EditPocket(save, record => record.ContentQuantity[0] = -5), "a slot holds one at least"),
         ["endless stack"] = ("town", Inventory, save => EditPocket(save, record => record.ContentQuantity[0] = 999_999), "The stack in slot 0"),
+        ["ten million cans"] = ("town", Inventory, save => EditPocket(save, record => record.ContentQuantity[1] = 10_000_000), "The stack in slot 1"),
+        ["pocket of 12"] = ("town", Inventory, save => EditRecord(save, "PocketInventory", record => Resize(record, 12)), "slots of PocketInventory"),
+        ["costume of 1"] = ("town", Inventory, save => EditRecord(save, "CostumeInventory", record => Resize(record, 1)), "slots of CostumeInventory"),
         ["extra resident"] = ("town", GameInfo, save => save["TownNpcInfos"]!.AsArray().Add("3"), "relations of GameInfo"),
         ["unknown honour"] = ("town", GameInfo, save => Honours(save).Add(Honour("无名荣誉", isGet: true)), "the honour '无名荣誉'"),
         ["no gold in town"] = ("town", GameInfo, save => save.Remove("Gold"), "GameInfo has no gold"),
@@ -52,6 +56,24 @@ public sealed class OddSaveTests
         game.Kill(scene).SaveOnLoading();
         Assert.DoesNotContain(game.LogLines, line => line.Contains(said, StringComparison.Ordinal));
         Assert.False(game.Files.HasFile($"{file}.damaged-2"));
+    }
+
+    [Fact]
+    public void An_inventory_of_the_wrong_size_keeps_every_unit_within_reach()
+    {
+        var game = new HeadlessGame().WithRichSave();
+        Edit(game, Inventory, save =>
+        {
+            EditRecord(save, "PocketInventory", record => Resize(record, 12));
+            EditRecord(save, "CostumeInventory", record => Resize(record, 1));
+        });
+        game.Kill("town").AwaitTown();
+
+        var owned = InventoryManager._Instantiate;
+        Assert.Equal((8, InventoryManager.CostumeSlots), (owned.PocketInventory.Capacity, owned.CostumeInventory.Capacity));
+        Assert.Equal([2, 2, 60, 2, 1], ((string[])["hoe", "can", "radish_seeds", "axe", "pick"]).Select(id => owned.GetItemQuantity(InventoryStage.Item(id))));
+        PlayerPreviewUI.instance.OpenBuyUI((CostumeItem)InventoryStage.Item("shoes.red"), 2);
+        game.Play(0.5f);
     }
 
     [Fact]
@@ -112,11 +134,26 @@ public sealed class OddSaveTests
         while (records.Count < count) records.Add(first.DeepClone());
     }
 
-    /// <summary>The pocket is a binary record inside the file.</summary>
-    static void EditPocket(JsonObject save, Func<SerializedInventory, SerializedInventory> change)
+    static void EditPocket(JsonObject save, Func<SerializedInventory, SerializedInventory> change) => EditRecord(save, "PocketInventory", change);
+
+    /// <summary>Each inventory is a binary record inside the file.</summary>
+    static void EditRecord(JsonObject save, string inventory, Func<SerializedInventory, SerializedInventory> change)
     {
-        var record = SerializedInventory.FromBytes(Convert.FromBase64String(save["PocketInventory"]!.GetValue<string>()))!;
-        save["PocketInventory"] = Convert.ToBase64String(change(record).ToBytes());
+        var record = SerializedInventory.FromBytes(Convert.FromBase64String(save[inventory]!.GetValue<string>()))!;
+        save[inventory] = Convert.ToBase64String(change(record).ToBytes());
+    }
+
+    /// <summary>Slots beyond the record's own repeat its first ones.</summary>
+    static SerializedInventory Resize(SerializedInventory record, int count)
+    {
+        T[] Repeat<T>(T[] slots) => [.. Enumerable.Range(0, count).Select(index => slots[index % slots.Length])];
+        return record with
+        {
+            ContentType = Repeat(record.ContentType),
+            ContentPath = Repeat(record.ContentPath),
+            ContentQuantity = Repeat(record.ContentQuantity),
+            ConsumeQuantity = Repeat(record.ConsumeQuantity),
+        };
     }
 
     static void EditPocket(JsonObject save, Action<SerializedInventory> change) => EditPocket(save, record =>

@@ -37,9 +37,9 @@ public static class StaffPace
         {
             foreach (var pen in Pens) Stock(game, (Pen)Build(game, pen));
         }
-        game.Farm.AddGold(Savings);
+        game.Farm.AddGold(Savings, "setting up");
         var gold = game.Farm.Gold;
-        if (isHired && game.Farm.TryRemoveGold(staff.DayGold)) dorm.SetMakePlant(0, staff);
+        if (isHired && game.Farm.TryRemoveGold(staff.DayGold, "a wage")) dorm.SetMakePlant(0, staff);
 
         for (var quarter = 1; quarter <= 4; quarter++)
         {
@@ -63,7 +63,7 @@ public static class StaffPace
                 var facilities = under.Select(collider => collider.Node.FindAbove<PlaceItem>()).Distinct().ToList();
                 if (under.Exists(collider => collider.Node.Tag is Tags.LockArea or Tags.BanArea) || !facilities.TrueForAll(each => each is FarmLand)) continue;
 
-                foreach (var field in facilities) game.FarmMap.Remove(field!);
+                foreach (var field in facilities) game.FarmMap.Remove(field!, "setting up");
                 game.Step();
                 var placed = game.Place<PlaceItem>(entryId, x, y);
                 game.Step();

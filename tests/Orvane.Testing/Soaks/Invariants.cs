@@ -58,7 +58,7 @@ public sealed class Invariants(HeadlessGame game)
         var owned = InventoryManager._Instantiate;
         foreach (var item in owned.PocketInventory.Content.Concat(owned.BackpackInventory.Content).OfType<InventoryItem>())
         {
-            Require(item.Quantity >= 1 && item.Quantity <= item.MaximumQuantity, $"A slot holds {item.Quantity} of {item.ItemID}.");
+            Require(item.Quantity >= 1 && item.Quantity <= item.MaximumStack, $"A slot holds {item.Quantity} of {item.ItemID}.");
         }
 
         foreach (var resident in town._TownNpcInfoManager.TownNPCs.Select(npc => npc.Node))

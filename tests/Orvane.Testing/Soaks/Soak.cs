@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Orvane.Game;
 using Orvane.Game.Common;
 using Orvane.Game.Farm;
@@ -11,6 +12,8 @@ namespace Orvane.Testing;
 /// </summary>
 public sealed class Soak
 {
+    const string SharedFile = $"saves/{SaveFiles.GameInfo}.json";
+
     static readonly TimeSpan[] Absences = [TimeSpan.Zero, TimeSpan.Zero, TimeSpan.FromMinutes(5), TimeSpan.FromDays(2), TimeSpan.FromHours(-3)];
 
     readonly int seed;
@@ -21,15 +24,20 @@ public sealed class Soak
     readonly Invariants invariants;
     double secondsPlayed;
 
-    public Soak(int seed)
+    /// <param name="folder">A real folder to play on, in place of files in memory.</param>
+    public Soak(int seed, string? folder = null)
     {
-        (this.seed, game, dice) = (seed, new HeadlessGame(seed: seed), new Dice(seed));
+        (this.seed, dice) = (seed, new Dice(seed));
+        game = folder is null ? new HeadlessGame(seed: seed) : new HeadlessGame(folder, seed);
         if (seed % 4 != 0) game.WithRichSave();
-        (player, Journal, invariants) = (new TourPlayer(game), new Journal(game), new Invariants(game));
+        (player, Journal, invariants, Accounts) = (new TourPlayer(game), new Journal(game), new Invariants(game), new Accounts(game));
+        game.Stepped += Accounts.Check;
         monkey = new Monkey(player, dice, Journal);
     }
 
     public Journal Journal { get; }
+
+    public Accounts Accounts { get; }
 
     /// <exception cref="PlayFailedException">The game has thrown, or broken a promise; the message has the last steps.</exception>
     public void Play(float minutes)
@@ -106,7 +114,10 @@ public sealed class Soak
     /// <summary>Midnight, a new season, a faint and a hot sale break in on whatever is going on, and are rare in an hour's play.</summary>
     void WakeOnTheBrink()
     {
-        var (hour, day, stamina, stars) = (dice.Pick([22, 23, 23]), dice.Range(6, 8), dice.Pick([1, 4, 100]), dice.Range(0, 12));
+        // Up to the grade's target, as the game itself would save them.
+        var grade = game.Files.HasFile(SharedFile) ? (int?)JsonNode.Parse(game.Files.Read(SharedFile))![SaveKeys.Grade] ?? 1 : 1;
+        var target = HeadlessGame.Assets.Content.Data.Sheet<GradeTable>().RowOf(grade).UnlockStar;
+        var (hour, day, stamina, stars) = (dice.Pick([22, 23, 23]), dice.Range(6, 8), dice.Pick([1, 4, 100]), dice.Range(0, target + 1));
         Journal.Note($"start on day {day} at {hour}:50 with {stamina} stamina and {stars} stars");
         game.WithShared(SaveKeys.Hour, hour).WithShared(SaveKeys.Second, 5).WithShared(SaveKeys.Day, day)
             .WithShared(SaveKeys.HP, stamina).WithShared(SaveKeys.Star, stars);
@@ -118,6 +129,7 @@ public sealed class Soak
         if (WorldManager.Find() is not { HasLoaded: true } || game.SceneName == GameScenes.SandboxName) return;
         Journal.Note("save, load and save again");
         var wasHotSale = WorldManager.Find() is GameManager { IsHotSale: true };
+        var owned = Accounts.Count();
         game.Close();
         var saved = SavedValues.In(game.Files);
         // A hot sale is never resumed.
@@ -126,7 +138,11 @@ public sealed class Soak
         game.SecondsPerFrame = HeadlessGame.FrameLength;
         var changes = string.Join('\n', SavedValues.Changes(saved, SavedValues.In(game.Reopen().SaveOnLoading().Files)));
         if (changes.Length > 0) throw game.Failure($"The save did not come back as it was:\n{changes}");
-        if (game.Files.Paths.FirstOrDefault(path => path.Contains(".damaged")) is { } aside) throw game.Failure($"The game wrote {aside}.");
+        Accounts.CompareWith(owned, exempt: wasHotSale ? ["stars"] : []);
+        if (game.Files.Paths.FirstOrDefault(path => path.Contains(".damaged")) is { } aside)
+        {
+            throw game.Failure($"The game wrote {aside}, saying:\n{string.Join('\n', game.LogLines.Where(line => !line.Contains(" Info ")))}");
+        }
     }
 
     /// <summary>The town and the main farm have most to find.</summary>

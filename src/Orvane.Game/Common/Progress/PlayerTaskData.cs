@@ -31,7 +31,7 @@ public sealed class PlayerTaskData : Behaviour
         if (at < 0) return false;
         if (!honors[at].CanCollect) return true;
         honors[at] = honors[at] with { IsGet = true };
-        WorldManager.Current.AddGold(honors[at].AwardCount);
+        WorldManager.Current.AddGold(honors[at].AwardCount, "an honour");
         return true;
     }
 

@@ -5,8 +5,21 @@ public abstract partial class WorldManager
 {
     protected const int HoursPerDay = 24;
 
-    /// <summary>The clock runs only while this is set.</summary>
-    public bool IsGamePlay { get; set; }
+    // Whatever stands the clock: a curtain, a screen, the way out of the world.
+    readonly HashSet<object> holds = [];
+
+    /// <summary>The clock runs only while this is set: once play has begun, while nothing holds it.</summary>
+    public bool IsGamePlay => HasBegunGamePlay && holds.Count == 0;
+
+    public bool HasBegunGamePlay { get; private set; }
+
+    /// <summary>Play begins once the world has started up; until then the clock stands.</summary>
+    public void BeginGamePlay() => HasBegunGamePlay = true;
+
+    /// <summary>Stands the clock until the same holder lets go. Holding twice is holding once.</summary>
+    public void HoldGamePlay(object holder) => holds.Add(holder);
+
+    public void ReleaseGamePlay(object holder) => holds.Remove(holder);
 
     /// <summary>Keeps the same hour for good, while play goes on.</summary>
     public bool IsTimeless { get; set; }

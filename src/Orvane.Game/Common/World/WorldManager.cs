@@ -36,31 +36,32 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     /// <summary>None on the title screen.</summary>
     public static WorldManager? Find() => Live.Find<WorldManager>();
 
-    public void AddGold(int amount)
+    /// <param name="cause">What the ledger enters it under.</param>
+    public void AddGold(int amount, string cause)
     {
-        SetGold((long)Gold + amount);
+        SetGold((long)Gold + amount, cause);
         GameSoundAudioSource.instance.PlayOneShot("AddGold");
     }
 
     /// <summary>The coins are heard from where they were earned.</summary>
-    public void AddGold(int amount, Vector2 position)
+    public void AddGold(int amount, Vector2 position, string cause)
     {
-        SetGold((long)Gold + amount);
+        SetGold((long)Gold + amount, cause);
         GameSoundAudioSource.instance.PlayOneShot("AddGold", position);
     }
 
     /// <summary>For a price already checked: with too little gold nothing happens.</summary>
-    public void RemoveGold(int amount, bool audio)
+    public void RemoveGold(int amount, bool audio, string cause)
     {
         if (Gold < amount) return;
-        SetGold((long)Gold - amount);
+        SetGold((long)Gold - amount, cause);
         if (audio) GameSoundAudioSource.instance.PlayOneShot("SellGold");
     }
 
-    public bool TryRemoveGold(int amount)
+    public bool TryRemoveGold(int amount, string cause)
     {
         var canPay = Gold >= amount;
-        if (canPay) RemoveGold(amount, audio: true);
+        if (canPay) RemoveGold(amount, audio: true, cause);
         else GameSoundAudioSource.instance.PlayOneShot("NoSellGold");
         return canPay;
     }
@@ -68,6 +69,7 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     public void SaveFile()
     {
         if (!HasLoaded) return;
+        BeforeSaving();
         SaveShared(SaveKeys.Gold, Gold);
         SaveShared(SaveKeys.Hour, Hour);
         SaveShared(SaveKeys.Second, Second);
@@ -104,7 +106,7 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
         {
             Log.Warning($"{SaveFiles.GameInfo} has no gold, though the game has been saved before; it starts again at {Gold}.");
         }
-        SetGold(LoadShared(SaveKeys.Gold, Gold, 0, int.MaxValue));
+        SetGold(LoadShared(SaveKeys.Gold, Gold, 0, int.MaxValue), "loading");
         PlayerTaskData.Instance.LoadHonorData(SaveManager.LoadOr<List<PlayerHonorInfo>>(SaveKeys.HonorInfo, SaveFiles.GameInfo, []));
     }
 
@@ -121,6 +123,9 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     /// <summary>A number of the shared file, brought into range. Read it within <see cref="SaveManager.Interpret"/>.</summary>
     protected static int LoadShared(string key, int fallback, int min, int max) =>
         SaveManager.Load<int>(key, SaveFiles.GameInfo, out var value) ? SaveLimits.Within(value, min, max, SaveFiles.GameInfo, $"'{key}'") : fallback;
+
+    /// <summary>Finishes whatever a save must never catch half done.</summary>
+    protected virtual void BeforeSaving() { }
 
     /// <summary>Saves what only this world has.</summary>
     protected abstract void SaveWorld();
@@ -139,9 +144,11 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
         Node.Add(new UpGradeInfoData());
     }
 
-    void SetGold(long gold)
+    void SetGold(long gold, string cause)
     {
+        var was = Gold;
         Gold = (int)Math.Clamp(gold, 0, int.MaxValue);
+        Ledger.Enter(cause, "gold", (long)Gold - was);
         Events.OnGoldEvent.Raise(Gold);
     }
 }

@@ -27,7 +27,7 @@ public sealed class Supply(Node facility, SupplyKind kind, int price, int capaci
     /// <summary>The player pays for a refill.</summary>
     public bool TryBuy()
     {
-        if (!GameManager.instance.TryRemoveGold(price)) return false;
+        if (!GameManager.instance.TryRemoveGold(price, "a refill")) return false;
         Surplus = capacity;
         GameSoundAudioSource.instance.PlayOneShot(kind.Sound);
         if (kind.BoughtIcon is { } icon) Announce(icon, Vector2.Zero);

@@ -51,8 +51,8 @@ public sealed class Room(RoomPlan plan) : FittedRoom(plan.Fittings)
         GameSoundAudioSource.instance.PlayOneShot(canPay ? "SellGold" : "NoSellGold");
         if (!canPay) return;
 
-        farm.RemoveGold(SellGold, audio: false);
-        farm.TryRemoveGift(SellGift);
+        farm.RemoveGold(SellGold, audio: false, "a room");
+        farm.TryRemoveGift(SellGift, "a room");
         IsUnLock = true;
         Refresh();
     }

@@ -87,7 +87,7 @@ public sealed partial class Buyer(TreeOwner treeOwner, CharacterAnimator animato
     public void Pay(int amount)
     {
         MiniPopUpUI.instance.OpenMiniPopUp($"+{amount}", animator.MiniPopUpRoot, "Gold");
-        WorldManager.Current.AddGold(amount, animator.MiniPopUpRoot);
+        WorldManager.Current.AddGold(amount, animator.MiniPopUpRoot, "a visitor's purchase");
     }
 
     /// <summary>Everything that they carry or lead is gone.</summary>

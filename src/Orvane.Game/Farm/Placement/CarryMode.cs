@@ -57,8 +57,8 @@ public abstract class CarryMode(PlaceHUD frame, PlaceItem _PlaceItem) : PlaceMod
         ConfirmUI.Instance.Ask($"是否以半价出售“{Title}”\n出售价：{PriceLabel.InGold(proceeds)}", () =>
         {
             Farm.HideBlurVolume();
-            Farm.AddGold(proceeds);
-            Map.Remove(_PlaceItem);
+            Farm.AddGold(proceeds, "selling a facility");
+            Map.Remove(_PlaceItem, "selling a facility");
             Frame.Close();
         });
         ConfirmUI.Instance.TouchNoEvent.Listen(() =>

@@ -24,8 +24,8 @@ public sealed class LayMode(PlaceHUD frame, ShopItems entry) : ShopMode(frame, e
     static void TakeUp(PlaceItem road)
     {
         MiniPopUpUI.instance.OpenMiniPopUp($"+{road._ShopItem.Gold}", road.Node.Position, "Gold");
-        Farm.AddGold(road._ShopItem.Gold, road.Node.Position);
-        Map.Remove(road);
+        Farm.AddGold(road._ShopItem.Gold, road.Node.Position, "taking up a road");
+        Map.Remove(road, "taking up a road");
     }
 
     PlaceItem? FacilityInTheWay() =>

@@ -28,7 +28,7 @@ public abstract class PlaceMode(PlaceHUD frame)
     /// <summary>Pays for what is about to be put down, or says why it cannot be.</summary>
     protected bool TryPay(int price)
     {
-        if (Farm.TryRemoveGold(price)) return true;
+        if (Farm.TryRemoveGold(price, "building")) return true;
         MiniPopUpUI.instance.OpenMiniPopUp("金币不足，无法放置！", Marker.Position, "Warning");
         return false;
     }

@@ -17,7 +17,11 @@ public class ShopMode(PlaceHUD frame, ShopItems _ShopInfo) : PlaceMode(frame)
     public override void Place()
     {
         if (!Marker.Test()) return;
-        if (TryPay(_ShopInfo.Gold)) Map.SaveObjectRoot.Place(_ShopInfo.PlacePrefab, Marker.Position);
+        if (TryPay(_ShopInfo.Gold))
+        {
+            Ledger.Enter("building", Ledger.Facilities(_ShopInfo.PlacePrefab.Path), 1);
+            Map.SaveObjectRoot.Place(_ShopInfo.PlacePrefab, Marker.Position);
+        }
 
         if (_ShopInfo.IsHome) Frame.Close();
         else Marker.Test();

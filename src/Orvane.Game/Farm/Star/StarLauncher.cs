@@ -110,6 +110,6 @@ public sealed class StarLauncher : Behaviour
         if (Vector2.Distance(Star.Position, counter) >= ArrivalDistance) return;
 
         StartLauncher();
-        GameManager.instance.AddStar(1);
+        GameManager.instance.AddStar(1, "a shooting star");
     }
 }

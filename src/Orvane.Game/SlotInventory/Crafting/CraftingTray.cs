@@ -1,3 +1,4 @@
+using Orvane.Game.Common;
 namespace Quillon.Inventory;
 
 /// <summary>
@@ -27,8 +28,13 @@ public sealed class CraftingTray(InventoryData tray)
     {
         var room = into.RuntimeCopy.inventorySlots.Sum(slot => (long)(slot.item is null ? int.MaxValue : slot.RoomFor(blueprint.generatedItem)));
         if (room < blueprint.generationItemCount || blueprint.StepsPaidBy(tray) == 0) return false;
-        foreach (var (ingredient, amount) in blueprint.blueprintItems) tray.RemoveItem(ingredient, amount);
-        return into.AddItem(blueprint.generatedItem, blueprint.generationItemCount, ItemData.Unworn);
+        var isMade = false;
+        Ledger.Around("crafting", Storehouse.Holdings, () =>
+        {
+            foreach (var (ingredient, amount) in blueprint.blueprintItems) tray.RemoveItem(ingredient, amount);
+            isMade = into.AddItem(blueprint.generatedItem, blueprint.generationItemCount, ItemData.Unworn);
+        });
+        return isMade;
     }
 
     /// <summary>Gives back what is left. What finds no room is dropped.</summary>

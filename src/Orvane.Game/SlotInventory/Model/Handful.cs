@@ -1,3 +1,4 @@
+using Orvane.Game.Common;
 using Quillon.Events;
 
 namespace Quillon.Inventory;
@@ -34,15 +35,21 @@ public sealed record Handful(InventoryData Inventory, int SlotIndex, ItemData It
 
     public void SellTo(InventoryData merchant, int index)
     {
-        var units = UnitsFor(merchant, index);
-        OnDropContinue(merchant, index, isTrade: true);
-        foreach (var price in Item.itemValues) Purse.AddValue(price, units);
+        Ledger.Around(Ledger.Selling, Storehouse.Holdings, () =>
+        {
+            var units = UnitsFor(merchant, index);
+            OnDropContinue(merchant, index, isTrade: true);
+            foreach (var price in Item.itemValues) Purse.AddValue(price, units);
+        });
     }
 
     public void BuyInto(InventoryData buyer, int index)
     {
-        var units = Math.Min(UnitsFor(buyer, index), Purse.MaxBuyCount(Item));
-        if (Purse.RemoveValue(Item.itemValues, units)) (this with { Amount = units }).OnDropContinue(buyer, index, isTrade: true);
+        Ledger.Around(Ledger.Buying, Storehouse.Holdings, () =>
+        {
+            var units = Math.Min(UnitsFor(buyer, index), Purse.MaxBuyCount(Item));
+            if (Purse.RemoveValue(Item.itemValues, units)) (this with { Amount = units }).OnDropContinue(buyer, index, isTrade: true);
+        });
     }
 
     public void Drop()

@@ -1,3 +1,4 @@
+using Orvane.Game.Common;
 namespace Quillon.Inventory;
 
 // Sorting and refilling: the two operations that lay all the slots out anew.
@@ -26,7 +27,7 @@ public sealed partial class InventoryData
             _ => !isOpen,
         };
         if (!copy.generateRandomFromLootTable || !isDue) return;
-        GenerateItemsFromLootTable();
+        Ledger.Around("restocking", Storehouse.Holdings, GenerateItemsFromLootTable);
         copy.hasBeenGenerated |= regenerationRule == RegenerationRule.once;
     }
 

@@ -17,7 +17,7 @@ public sealed class DeliveryData : SavedDataObject<DeliveryData.SerializedDelive
         var today = $"{world.Year}/{(int)world.Season}/{world.Day.X}";
         if (copy.openedOn == today) return false;
         copy.openedOn = today;
-        OnOpened?.Execute();
+        if (OnOpened is { } opened) Ledger.Around("a delivery", Storehouse.Holdings, opened.Execute);
         return true;
     }
 

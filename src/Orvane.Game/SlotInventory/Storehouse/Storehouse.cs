@@ -27,6 +27,22 @@ public sealed class Storehouse(Widget hintsPlate) : Behaviour
         root.Add(new Storehouse(plate));
     }
 
+    /// <summary>What the storehouse holds for the player, for the ledger: its slot inventories, what lies on its floor, its coins.</summary>
+    public static Dictionary<string, long> Holdings()
+    {
+        Dictionary<string, long> held = [];
+        var library = RuntimeLibrary.Current;
+        foreach (var slot in library.All<InventoryData>().SelectMany(inventory => inventory.inventorySlots))
+        {
+            if (slot.item is { } item) Add($"slot item {item.guid}", slot.amount);
+        }
+        foreach (var loot in Runtime.Current.Scenes.Root.FindAll<InventoryItemWorldObject>(includeHidden: true)) Add($"slot item {loot.itemData.guid}", loot.Amount);
+        foreach (var coin in library.All<MoneyData>()) Add($"coin {coin.guid}", coin.amount);
+        return held;
+
+        void Add(string owner, long amount) => held[owner] = held.GetValueOrDefault(owner) + amount;
+    }
+
     public static void AnnounceGain(ItemData item, int amount)
     {
         HintUI.ShowInfo($"{item.title} x{amount}", item.icon);

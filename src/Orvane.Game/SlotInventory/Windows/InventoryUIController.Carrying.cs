@@ -1,3 +1,4 @@
+using Orvane.Game.Common;
 using Quillon.Inventory.Components;
 using static Quillon.Inventory.Components.InventoryBuySellDropMenuBase;
 
@@ -31,7 +32,7 @@ public sealed partial class InventoryUIController
 
     public void Consume(Handful held)
     {
-        held.Inventory.ConsumeItem(held.Item);
+        Ledger.Around("eating", Storehouse.Holdings, () => held.Inventory.ConsumeItem(held.Item));
         UpdateInventory(held.Inventory);
     }
 

@@ -116,10 +116,11 @@ public sealed class InventoryManager : Behaviour
     {
         foreach (var (item, amount) in rules.AdBackpackInventory)
         {
+            Ledger.EnterUnits("the newcomer's gift", item.ItemID, amount);
             var (left, feet) = (amount - BackpackInventory.Store(item, amount), TownGameManager.instance.Player.Position);
-            if (left > 0) DropItem.Drop(item, left, feet, feet);
+            if (left > 0) DropItem.Drop(item, left, feet, feet, cause: null);
         }
-        WorldManager.Current.AddGold(rules.AdGold);
+        WorldManager.Current.AddGold(rules.AdGold, "the newcomer's gift");
     }
 
     public void Save()
@@ -136,10 +137,36 @@ public sealed class InventoryManager : Behaviour
     {
         var colours = SaveManager.LoadOr<Color[]>(nameof(AppearanceColor), SaveFiles.Inventory, []);
         Array.Copy(colours, AppearanceColor, Math.Min(colours.Length, AppearanceColor.Length));
+        var sizes = rules.BackpackSizes.Select(size => size.Slots).ToList();
+        List<(Inventory From, InventoryItem Stack)> outOfReach = [];
         Load(AppearanceInventory, rules.DefaultAppearanceInventory.Select(item => new InventoryRules.DefaultInventoryStruct(item)));
         Load(CostumeInventory, rules.DefaultCostumeInventory);
         Load(PocketInventory, rules.DefaultPocketInventory);
-        Load(BackpackInventory, rules.DefaultBackpackInventory, rules.BackpackSizes.Max(size => size.Slots));
+        Load(BackpackInventory, rules.DefaultBackpackInventory, (sizes.Min(), sizes.Max()));
+        foreach (var (from, stack) in outOfReach) Keep(from, stack);
+
+        // The screens show each of these slots and no more: only the backpack grows, within its sizes.
+        void Load(Inventory inventory, IEnumerable<InventoryRules.DefaultInventoryStruct> defaults, (int, int)? slots = null)
+        {
+            List<InventoryItem> beyond = [];
+            var isLoaded = inventory.LoadFrom(SaveFiles.Inventory, slots ?? (inventory.Capacity, inventory.Capacity), beyond);
+            outOfReach.AddRange(beyond.Select(stack => (inventory, stack)));
+            if (isLoaded) return;
+            foreach (var (item, amount) in defaults) inventory.AddItem(item, amount);
+        }
+    }
+
+    /// <summary>
+    /// A stack that a save put beyond the last slot: the pocket and the backpack keep their own in a free slot, the backpack takes
+    /// the rest, and what even that has no room for lies at the player's feet.
+    /// </summary>
+    void Keep(Inventory from, InventoryItem stack)
+    {
+        var left = stack.Quantity;
+        if (from == PocketInventory) left -= PocketInventory.Store(stack, left);
+        left -= BackpackInventory.Store(stack, left);
+        if (left > 0) DropItem.Lay(stack.Copy(left), left, TownGameManager.instance.Player.Position, "loading");
+        Log.Info($"{stack.Quantity} '{stack.ItemID}' from beyond the last slot of {from.Name} are kept, {left} of them on the ground.");
     }
 
     protected override void OnCreate()
@@ -149,13 +176,6 @@ public sealed class InventoryManager : Behaviour
     }
 
     protected override void OnStart() => Runtime.Device.TargetFrameRate = FrameRate;
-
-    /// <param name="mostSlots">Only the backpack grows; the others keep the slots that they are made with.</param>
-    static void Load(Inventory inventory, IEnumerable<InventoryRules.DefaultInventoryStruct> defaults, int? mostSlots = null)
-    {
-        if (inventory.LoadFrom(SaveFiles.Inventory, mostSlots ?? inventory.Capacity)) return;
-        foreach (var (item, amount) in defaults) inventory.AddItem(item, amount);
-    }
 
     void OnCbEvent(CbInventoryEvent news)
     {

@@ -79,7 +79,7 @@ public abstract class TownPanel : Behaviour
     {
         // A cast would go on to open the fishing panel on top of this one, and a tool in mid-swing cannot be put away.
         PlayerHandItem.instance.HandItemTarget?.Interrupt();
-        if (PausesClock) WorldManager.Current.IsGamePlay = false;
+        if (PausesClock) WorldManager.Current.HoldGamePlay(this);
         _InventoryUIManager.HideUI();
         HintUI.instance.MakeWay(forPanel: true);
         Frame.Alpha = 0;
@@ -96,7 +96,7 @@ public abstract class TownPanel : Behaviour
         Backdrop.IsActive = false;
         _InventoryUIManager.ShowUI();
         HintUI.instance.MakeWay(forPanel: false);
-        if (PausesClock) WorldManager.Current.IsGamePlay = true;
+        if (PausesClock) WorldManager.Current.ReleaseGamePlay(this);
         OnClosed();
     }
 }

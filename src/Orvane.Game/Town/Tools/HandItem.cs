@@ -111,10 +111,10 @@ public abstract class HandItem(HandCursor? HUD) : Behaviour
         template.CreateAt(_TownMapManager.SaveObjectRoot, Target).Get<SaveObjectClass>();
 
     /// <summary>Takes one from the held stack, to the sound of what became of it.</summary>
-    protected void UseUp(string sound)
+    protected void UseUp(string sound, string cause)
     {
         Sound(sound);
-        _PlayerHandItem.RemoveItem(1);
+        _PlayerHandItem.RemoveItem(1, cause);
     }
 
     /// <summary>Has animals find their way afresh round the cursor, once whatever changed there has settled.</summary>

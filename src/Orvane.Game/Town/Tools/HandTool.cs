@@ -24,7 +24,7 @@ public abstract class HandTool(HandCursor HUD, 角色动画状态 pose) : HandIt
         if (_InventoryItem is { ConsumeDestroy: true, ConsumeQuantity: <= 0 })
         {
             Hint($"{_InventoryItem.ItemName} 已损毁！");
-            _PlayerHandItem.RemoveItem(1);
+            _PlayerHandItem.RemoveItem(1, "wearing out");
         }
 
         // Last of all, since the player may faint of it.

@@ -41,8 +41,9 @@ public sealed class PlayerHandItem(Character character) : Behaviour
     }
 
     /// <summary>Uses up some of the held stack. With the last of it the hand is empty.</summary>
-    public void RemoveItem(int quantity)
+    public void RemoveItem(int quantity, string cause)
     {
+        if (Item is { } held) Common.Ledger.EnterUnits(cause, held.ItemID, -Math.Clamp(quantity, 0, held.Quantity));
         _PocketInventory.RemoveItem(HandItemIndex, quantity);
         if (Item is null) LetGo();
     }

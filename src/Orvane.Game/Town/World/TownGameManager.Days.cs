@@ -17,8 +17,11 @@ public sealed partial class TownGameManager
     // The maps whose obstacles grow back overnight: the forest and the mine.
     static readonly int[] RegrowingGraphs = [2, 4];
 
+    // The night under way: whether the player fainted, whether the morning has been made, and whether it took the rescue fee.
+    (bool HasFainted, bool HasDawned, bool HasPaid)? night;
+
     /// <summary>From the end of one day until the curtain starts to lift on the next.</summary>
-    public bool IsNightPassing { get; private set; }
+    public bool IsNightPassing => MapSwitchUI.instance.IsNightPassing;
 
     /// <summary>Townsfolk and animals are asleep.</summary>
     public bool IsBedtime => Hour is >= BedHour or < WakingHour;
@@ -32,18 +35,12 @@ public sealed partial class TownGameManager
     /// <summary>The player faints.</summary>
     public void Shoot() => EndDay("累晕了！好心人帮助了你...", "icon/stamina");
 
-    public void Sleep()
-    {
-        if (!IsNightPassing) RememberSleepPosition();
-        EndDay("睡觉觉啦！存档中...", "icon/sleep");
-    }
+    public void Sleep() => EndDay("睡觉觉啦！存档中...", "icon/sleep", RememberSleepPosition);
 
     /// <summary>Takes the player to the bedside. No time passes.</summary>
     public void GoHome()
     {
-        if (IsNightPassing) return;
-        MapSwitchUI.instance.OpenSwitch("回家啦！存档中...", "icon/home");
-        Run(GoHomeIEnumerator());
+        if (MapSwitchUI.instance.OpenSwitch("回家啦！存档中...", "icon/home")) Run(GoHomeIEnumerator());
     }
 
     /// <summary>For developers: the clock's next step passes midnight.</summary>
@@ -51,22 +48,27 @@ public sealed partial class TownGameManager
 
     protected override void OnMidnight() => NewDay();
 
-    void EndDay(string message, string icon)
+    void EndDay(string message, string icon, Action? first = null)
     {
-        if (IsNightPassing) return;
-        IsNightPassing = true;
+        if (!MapSwitchUI.instance.FallForNight(message, icon)) return;
+        first?.Invoke();
         // However the day ends, a chat or a question from last night has no place at the bedside: dialogs leave the clock
         // running, and a swing may tire the player out after a question has been asked.
         Runtime.Scenes.Root.FindAll<PoppingDialog>().ForEach(dialog => dialog.Dismiss());
-        MapSwitchUI.instance.OpenSwitch(message, icon);
+        night = (HasFainted: HP == 0, HasDawned: false, HasPaid: false);
         Run(NewDayIEnumerator());
+    }
+
+    // A save made while the curtain falls finds the morning made at once: a night is saved whole, or not at all.
+    protected override void BeforeSaving()
+    {
+        if (night is { HasDawned: false }) Dawn();
     }
 
     IEnumerable<Wait> NewDayIEnumerator()
     {
-        var hasFainted = HP == 0;
         yield return Wait.Seconds(NightfallSeconds);
-        BeginMorning();
+        if (night is { HasDawned: false }) Dawn();
         yield return Wait.Seconds(SettleSeconds);
         AnnounceDate();
         Events.OnSecondEvent.Raise(Second);
@@ -76,9 +78,10 @@ public sealed partial class TownGameManager
         yield return Wait.Seconds(NightSeconds);
         foreach (var index in RegrowingGraphs) _TownMapManagers.ElementAtOrDefault(index)?.PathGraph.Scan();
         yield return Wait.Seconds(SettleSeconds);
-        IsNightPassing = false;
-        MapSwitchUI.instance.CloseSwitch();
-        if (hasFainted) ChargeForRescue();
+        var ended = night!.Value;
+        night = null;
+        MapSwitchUI.instance.LiftAfterNight();
+        if (ended.HasFainted) ShowRescueFee(ended.HasPaid);
     }
 
     IEnumerable<Wait> GoHomeIEnumerator()
@@ -87,7 +90,16 @@ public sealed partial class TownGameManager
         PutPlayerByTheBed();
         EnvironmentalSystem._Instantiate.UpdateWeather();
         Save();
-        if (!IsNightPassing) MapSwitchUI.instance.CloseSwitch();
+        MapSwitchUI.instance.CloseSwitch();
+    }
+
+    /// <summary>The morning after, with the rescue fee of a faint paid: all that a night changes, in one step.</summary>
+    void Dawn()
+    {
+        var hasPaid = night!.Value.HasFainted && Gold >= RescueFee;
+        night = night.Value with { HasDawned = true, HasPaid = hasPaid };
+        BeginMorning();
+        if (hasPaid) RemoveGold(RescueFee, audio: false, "the rescue fee");
     }
 
     void BeginMorning()
@@ -100,10 +112,11 @@ public sealed partial class TownGameManager
         AdvanceWeather();
     }
 
-    void ChargeForRescue()
+    // The fee was paid with the morning; it is told of as the curtain lifts.
+    void ShowRescueFee(bool hasPaid)
     {
         HintUI.ShowInfo($"救助费用：{PriceLabel.InGold(RescueFee)}", Sprites.Get("icon/heart"));
-        RemoveGold(RescueFee, audio: true);
+        if (hasPaid) GameSoundAudioSource.instance.PlayOneShot("SellGold");
     }
 
     void AnnounceDate()

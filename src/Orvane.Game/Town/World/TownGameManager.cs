@@ -132,7 +132,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
 
     protected override void LeaveFor(int buildIndex, Action behindCurtain)
     {
-        IsGamePlay = false;
+        HoldGamePlay(this);
         base.LeaveFor(buildIndex, behindCurtain);
     }
 
@@ -153,7 +153,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
         ShowSky();
         yield return Wait.Through(OpenCurtain());
         Log.Info("游戏开始");
-        IsGamePlay = true;
+        BeginGamePlay();
         AutoSave();
     }
 

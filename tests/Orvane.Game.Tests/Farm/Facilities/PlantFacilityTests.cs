@@ -30,11 +30,11 @@ public sealed class PlantFacilityTests : OnAFarm
         Assert.True(field._InteractiveBubbleUI.IsShown);
         Assert.False(field.LandWater.IsActive);
 
-        Game.Farm.RemoveGold(Gold - Entry<PlantPlan>("field_1").GoldWater + 1, audio: false);
+        Game.Farm.RemoveGold(Gold - Entry<PlantPlan>("field_1").GoldWater + 1, audio: false, "setting up");
         field.OnInteractiveBubble();
         Assert.Equal(0, field.SurplusWater);
 
-        Game.Farm.AddGold(1);
+        Game.Farm.AddGold(1, "setting up");
         field.OnInteractiveBubble();
         Assert.Equal((0, 200, true, false), (Gold, field.SurplusWater, field.LandWater.IsActive, field._InteractiveBubbleUI.IsShown));
     }

@@ -11,7 +11,7 @@ public sealed class StaffDormTests : OnAFarm
     {
         var dorm = Load<StaffDorm>("dormitory_1", "StaffDorm&staff.clerk/staff.keeper&");
         var clerk = dorm.Staffs[0]!;
-        Game.Farm.RemoveGold(Gold - Entry<StaffAgentItem>("staff.keeper").DayGold - 5, audio: false);
+        Game.Farm.RemoveGold(Gold - Entry<StaffAgentItem>("staff.keeper").DayGold - 5, audio: false, "setting up");
         GameEvents.Current.OnDayEvent.Raise(2);
 
         Assert.Equal((5, "StaffDorm&-1/staff.keeper&", true), (Gold, dorm.SaveInfo(), clerk.IsAlive));
@@ -31,7 +31,7 @@ public sealed class StaffDormTests : OnAFarm
 
         Game.FarmMap.Replace(dorm, dorm._ShopItem.UpGradeItem!, dorm.Node.Position);
         Assert.Equal(before, Game.Root.FindAll<Buyer>().Count);
-        Game.FarmMap.Remove(Game.Facilities<StaffDorm>().Single());
+        Game.FarmMap.Remove(Game.Facilities<StaffDorm>().Single(), "setting up");
         Assert.Equal(before - 1, Game.Step().Root.FindAll<Buyer>().Count);
     }
 }

@@ -75,7 +75,7 @@ public sealed class BusyFarmTests
         switch (dice.Range(0, 8))
         {
             case 0:
-                map.Remove(facility);
+                map.Remove(facility, "setting up");
                 Build(FreeLot()!.Value);
                 break;
             case 1:

@@ -22,7 +22,7 @@ public sealed class PedlarTests : OnAFarm
         Load<PlaceItem>(facility, info);
         Load<FarmLand>("field_1", "0/crop.cabbage/0/0", x: -8);
         Order(kind, id).StartBuying();
-        if (isHotSale) Game.Farm.AddStar(99);
+        if (isHotSale) Game.Farm.AddStar(99, "setting up");
         Game.PlayUntil(() => !Man.IsEmptyHanded, 30).PlayUntil(() => Man.IsEmptyHanded, 60).Play(3);
 
         Assert.Equal((units, 1000 + units * price, Pedlar.Cart.PedlarRoot), (Pedlar.BuyIndex, Gold, Man.Node.Position));

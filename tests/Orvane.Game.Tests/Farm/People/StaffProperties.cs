@@ -20,7 +20,7 @@ public sealed class StaffProperties : OnAFarm
         {
             foreach (var (deed, kind, bed, earned) in deeds)
             {
-                Game.Farm.AddGold(earned);
+                Game.Farm.AddGold(earned, "setting up");
                 var gold = Gold;
                 if (deed == Deed.Midnight) GameEvents.Current.OnDayEvent.Raise(1);
                 else Choose(staff[kind], bed);

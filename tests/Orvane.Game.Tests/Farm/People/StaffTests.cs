@@ -33,7 +33,7 @@ public sealed class StaffTests : OnAFarm
         var lost = Game.Place<FarmLand>("build.field_1", -8, 16);
         var waterer = Load<StaffDorm>("dormitory_1", "StaffDorm&staff.waterer/-1").Staffs[0]!;
         Game.PlayUntil(() => waterer.agent.Destination == lost.Node.Position);
-        if (fate == "sold") Game.FarmMap.Remove(lost);
+        if (fate == "sold") Game.FarmMap.Remove(lost, "setting up");
         else lost.Node.Child("Wall").Add(new BoxCollider(new Vector2(7, 5)) { Layer = Layers.Obstacle });
         lost.UpdateGraphs();
 

@@ -20,7 +20,7 @@ public sealed class VisitorTests : OnAFarm
         var field = Load<FarmLand>("field_1", RipeRadishes);
         var visitor = SendVisitor();
         Game.PlayUntil(() => field.OwnerList.Contains(visitor.owner), 30);
-        if (isHotSale) Game.Farm.AddStar(99);
+        if (isHotSale) Game.Farm.AddStar(99, "setting up");
         AwaitLeaving(visitor);
 
         var stack = visitor.Animator._LiftAnimator.Node.Children;
@@ -40,7 +40,7 @@ public sealed class VisitorTests : OnAFarm
         var visitor = SendVisitor();
         Game.PlayUntil(() => field.OwnerList.Contains(visitor.owner), 30);
         if (fate == "moved") field.Select();
-        else if (fate == "sold") Map.Remove(field);
+        else if (fate == "sold") Map.Remove(field, "setting up");
         else
         {
             field.Node.Child("Wall").Add(new BoxCollider(new Vector2(7, 5)) { Layer = Layers.Obstacle });

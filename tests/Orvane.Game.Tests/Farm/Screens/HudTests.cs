@@ -63,7 +63,7 @@ public sealed class HudTests
     [InlineData(1_000_000, 10)]
     public void A_reward_is_paid_at_once_and_its_icons_fly_home(int amount, int icons)
     {
-        AddtemIconUI.AddItemIconGold(amount);
+        AddtemIconUI.AddItemIconGold(amount, "setting up");
         Assert.Equal(icons, game.Root.FindAll<AddItemIcon_Item>().Count);
         Assert.Equal($"{500 + amount}", GameUI.Instance._GoldFrame.GoldText.Text);
 

@@ -27,7 +27,7 @@ public sealed class PanelTests
         var offer = Offer();
 
         player.Reach("确定");
-        game.Farm.RemoveGold(game.Farm.Gold - 1, audio: false);
+        game.Farm.RemoveGold(game.Farm.Gold - 1, audio: false, "setting up");
         game.SoundsPlayed.Clear();
         player.Tap("确定").Wait(0.3f);
 
@@ -46,7 +46,7 @@ public sealed class PanelTests
         var rows = game.Root.FindAll<ShopItem>();
         Assert.Equal(Theme.Bad, rows[0].GoldText.Tint);
 
-        game.Farm.AddGold(1000);
+        game.Farm.AddGold(1000, "setting up");
         player.TapAt(rows[1].VisibleRect.Centre).Wait(0.5f);
 
         Assert.Equal(Theme.Ink, rows[0].GoldText.Tint);
@@ -75,7 +75,7 @@ public sealed class PanelTests
         player.PickUp(field).Tap("升级").Tap("升级", beside: "设施升级");
         Assert.Equal((299, true), (game.Farm.Gold, field.IsAlive));
 
-        game.Farm.AddGold(1);
+        game.Farm.AddGold(1, "setting up");
         game.Runtime.FrameEnded += () => Assert.Single(game.FarmMap.SaveObjectRoot.RecordItems());
         player.Tap("升级", beside: "设施升级").Reach("建造");
 

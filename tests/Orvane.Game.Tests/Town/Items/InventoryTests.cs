@@ -6,16 +6,33 @@ namespace Orvane.Game.Tests;
 public sealed class InventoryTests : InventoryStage
 {
     [Theory]
-    [InlineData("", "wood", 120, true, "wood*99 wood*21")]
-    [InlineData("- wood*98 hoe*1", "wood", 3, true, "wood*2 wood*99 hoe*1")]
-    [InlineData("hoe*1", "hoe", 2, true, "hoe*1 hoe*1 hoe*1")]
-    [InlineData("hoe*1 hoe*1 wood*98", "wood", 4, false, "hoe*1 hoe*1 wood*99")]
-    public void AddingFillsStacksFirstAndSaysWhetherAllWasStored(string before, string id, int quantity, bool isStored, string after)
+    [InlineData("", "wood", 120, 120, "wood*99 wood*21")]
+    [InlineData("- wood*98 hoe*1", "wood", 3, 3, "wood*2 wood*99 hoe*1")]
+    [InlineData("hoe*1", "hoe", 2, 2, "hoe*1 hoe*1 hoe*1")]
+    [InlineData("hoe*1 hoe*1 wood*98", "wood", 4, 1, "hoe*1 hoe*1 wood*99")]
+    [InlineData("hoe*1 hoe*1 wood*99", "wood", 4, 0, "hoe*1 hoe*1 wood*99")]
+    public void StoringFillsStacksFirstAndSaysHowManyWereStored(string before, string id, int quantity, int stored, string after)
     {
         Pocket.ResizeArray(3);
         Fill(Pocket, before);
 
-        Assert.Equal((isStored, after), (Pocket.AddItem(Item(id), quantity), Describe(Pocket)));
+        Assert.Equal((stored, after), (Pocket.Store(Item(id), quantity), Describe(Pocket)));
+    }
+
+    [Theory]
+    [InlineData("hoe*1 hoe*1 wood*98", 4, -1, true, "hoe*1 hoe*1 wood*99")]
+    [InlineData("hoe*1 hoe*1 wood*99", 4, -1, false, "hoe*1 hoe*1 wood*99")]
+    [InlineData("hoe*1 hoe*1 wood*99", 0, -1, true, "hoe*1 hoe*1 wood*99")]
+    [InlineData("hoe*1 - wood*98", 4, 1, true, "hoe*1 wood*4 wood*98")]
+    [InlineData("hoe*1 - wood*98", 4, 2, true, "hoe*1 - wood*99")]
+    [InlineData("hoe*1 - wood*98", 4, 0, false, "hoe*1 - wood*98")]
+    public void AnAddThatStoresPartSaysThatItBegan(string before, int quantity, int index, bool began, string after)
+    {
+        Pocket.ResizeArray(3);
+        Fill(Pocket, before);
+
+        var answer = index < 0 ? Pocket.AddItem(Item("wood"), quantity) : Pocket.AddItemAt(Item("wood"), quantity, index);
+        Assert.Equal((began, after), (answer, Describe(Pocket)));
     }
 
     [Theory]

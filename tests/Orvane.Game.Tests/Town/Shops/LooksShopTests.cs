@@ -55,7 +55,7 @@ public sealed class LooksShopTests
             BuyGold = 1,
             AllCostumeItems = [shoes, boots],
         };
-        game.Town.AddGold(boots.BuyGold + spare - game.Town.Gold);
+        game.Town.AddGold(boots.BuyGold + spare - game.Town.Gold, "setting up");
         PlayerPreviewUI.instance.OpenBuyUI(listed, 2);
 
         Player.Tap(boots.ItemName).See($"{boots.BuyGold}").CloseDeal();

@@ -51,7 +51,7 @@ public sealed class ShopScreenTests
     [InlineData("卖果实", "萝卜")]
     public void NoRowMovesUnderTheFingerWhileAListIsOpen(string trade, string dealt)
     {
-        game.Town.AddGold(3000);
+        game.Town.AddGold(3000, "setting up");
         InventoryManager._Instantiate.TryAddItems(Items("radish")[0], 5);
         Player.GoToShop("farm_shop");
         var shop = TownFarmShop.instance;

@@ -38,7 +38,7 @@ public sealed class TradeProperties
         Gen.Select(buys, crafts, Gen.Bool).Sample((bought, made, isGoodDay) =>
         {
             foreach (var inventory in new[] { owned.PocketInventory, owned.BackpackInventory }) inventory.EmptyInventory();
-            game.Town.AddGold(Purse - game.Town.Gold);
+            game.Town.AddGold(Purse - game.Town.Gold, "setting up");
             foreach (var (ware, quantity, isOffer) in bought)
             {
                 BuyQuantityUI.instance.OpenBuyUI(new Ware(wares[ware], isOffer && stock.MayBeOnOffer.Contains(wares[ware])));
@@ -85,7 +85,7 @@ public sealed class TradeProperties
         public void Check((string Item, int Lack)[] stacks, int startingGold, Step[] steps)
         {
             Fill(stacks);
-            game.Town.AddGold(startingGold - game.Town.Gold);
+            game.Town.AddGold(startingGold - game.Town.Gold, "setting up");
             (books, gold) = (Counts(), startingGold);
             foreach (var step in steps)
             {

@@ -14,7 +14,7 @@ public sealed class HandTests : AtWork
             if (item.ItemSlot == ItemSlots.Animal) continue;
             Assert.True(item.Prefab is not null, $"'{item}' names no prefab");
             Owned.PocketInventory.AddItemAt(item, 1, 0);
-            Player.TakeInHand(item.ItemID).Hand.RemoveItem(1);
+            Player.TakeInHand(item.ItemID).Hand.RemoveItem(1, "setting up");
         }
     }
 

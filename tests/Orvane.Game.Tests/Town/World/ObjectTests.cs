@@ -9,7 +9,7 @@ public sealed class ObjectTests : AtHome
     {
         Game.StartTown();
         FillEverySlot();
-        DropItem.Drop(Item("wood"), 5, Pasture, Pasture);
+        DropItem.Drop(Item("wood"), 5, Pasture, Pasture, "setting up");
         Game.Play(2);
         Assert.Equal((5, 0), (Dropped("wood"), Count("wood")));
 

@@ -13,10 +13,10 @@ public sealed class SavedDropTests : AtHome
         Game.StartTown();
         var worn = Item("hoe_gold").Copy();
         worn.ConsumeQuantity = 7;
-        DropItem.Drop(worn, 1, Yonder, Yonder);
-        DropItem.Drop(Item("wood"), 2, Pasture, Pasture);
+        DropItem.Drop(worn, 1, Yonder, Yonder, "setting up");
+        DropItem.Drop(Item("wood"), 2, Pasture, Pasture, "setting up");
         Game.PlayUntil(() => Count("wood") == 2);
-        DropItem.Drop(Item("egg"), 3, Pasture, Yonder);
+        DropItem.Drop(Item("egg"), 3, Pasture, Yonder, "setting up");
 
         Game.ReopenTown().ReopenTown();
         Assert.Equal((3, 0, 2), (Dropped("egg"), Dropped("wood"), Count("wood")));

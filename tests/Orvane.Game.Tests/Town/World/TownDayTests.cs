@@ -46,6 +46,23 @@ public sealed class TownDayTests
     }
 
     [Theory]
+    [InlineData("midnight", 0.05f, 300)]
+    [InlineData("midnight", 0.55f, 300)]
+    [InlineData("fainting", 0.05f, 50)]
+    [InlineData("fainting", 1.5f, 50)]
+    public void A_window_closed_in_the_night_saves_the_whole_night(string nightfall, float seconds, int gold)
+    {
+        game.WithDate(Seasons.春天, day: 3, hour: 23).WithSaved(SaveKeys.Second, 5, SaveFiles.GameInfo)
+            .WithSaved(SaveKeys.Gold, 300, SaveFiles.GameInfo).StartTown();
+        if (nightfall == "midnight") game.PlayUntil(() => Town.IsNightPassing, seconds: 11);
+        else Town.AddHP(-100);
+        game.Play(seconds).ReopenTown();
+
+        Assert.Equal((4, 7, 100, gold), (Town.Day.X, Town.Hour, Town.HP, Town.Gold));
+        Assert.Equal(Bedside, Cell);
+    }
+
+    [Theory]
     [InlineData("fainting")]
     [InlineData("midnight")]
     public void A_question_asked_as_the_day_ends_is_gone_in_the_morning(string nightfall)
@@ -136,7 +153,7 @@ public sealed class TownDayTests
     [Fact]
     public void Logging_out_keeps_the_save_and_restarting_leaves_none()
     {
-        game.StartTown().Town.AddGold(7);
+        game.StartTown().Town.AddGold(7, "setting up");
         Town.Logout();
         game.PlayUntil(() => game.SceneName == GameScenes.TitleName).ReopenTown();
         Assert.Equal(507, Town.Gold);

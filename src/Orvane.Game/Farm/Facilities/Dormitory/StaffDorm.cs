@@ -81,7 +81,7 @@ public sealed class StaffDorm(FacilityBody body, DormPlan plan) : WorkingFacilit
         for (var bed = 0; bed < Staffs.Length; bed++)
         {
             if (_StaffAgentItems[bed] is not { } kind) continue;
-            if (GameManager.instance.TryRemoveGold(kind.DayGold))
+            if (GameManager.instance.TryRemoveGold(kind.DayGold, "a wage"))
             {
                 MiniPopUpUI.instance.OpenMiniPopUp($"-{kind.DayGold}", popUpAt, "Gold");
                 popUpAt.Y += PopUpSpacing;

@@ -60,7 +60,7 @@ public abstract class Pen : GrowFacility
     {
         for (var slot = 0; slot < AnimalList.Length; slot++)
         {
-            if (_GrowAnimal is { } old && ProgressList[slot] == 0) AddtemIconUI.AddItemIconGold(old.SellGold / 2);
+            if (_GrowAnimal is { } old && ProgressList[slot] == 0) AddtemIconUI.AddItemIconGold(old.SellGold / 2, "selling animals");
             Release(slot)?.Node.Destroy();
             Dismiss(slot);
         }

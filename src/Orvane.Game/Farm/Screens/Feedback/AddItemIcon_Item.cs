@@ -24,7 +24,7 @@ public sealed class AddItemIcon_Item(Widget Target, AddItemIconEnum itemIconEnum
     {
         Node.Destroy();
         if (itemIconEnum != AddItemIconEnum.热卖) return;
-        GameManager.instance.AddStar(1);
+        GameManager.instance.AddStar(1, "a visitor's star");
         GameSoundAudioSource.instance.PlayOneShot("Star");
     }
 }

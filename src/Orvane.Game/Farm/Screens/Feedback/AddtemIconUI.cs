@@ -24,20 +24,20 @@ public sealed class AddtemIconUI(ScreenCanvas canvas) : Behaviour
         return canvas.Add(new AddtemIconUI(canvas));
     }
 
-    public static void AddItemIconGold(int amount, Vector2 position = default)
+    public static void AddItemIconGold(int amount, string cause, Vector2 position = default)
     {
         if (amount < 1) return;
         Instance.Launch(AddItemIconEnum.金币, IconCount(amount, GoldPerIcon), position, GameUI.Instance._GoldFrame.GoldIcon);
-        GameManager.instance.AddGold(amount);
+        GameManager.instance.AddGold(amount, cause);
     }
 
     /// <param name="isWorld">The position is a point of the farm.</param>
-    public static void AddItemIconGift(int amount, Vector2 position, bool isWorld)
+    public static void AddItemIconGift(int amount, Vector2 position, bool isWorld, string cause)
     {
         if (amount < 1) return;
         if (isWorld) position = Instance.FromWorld(position);
         Instance.Launch(AddItemIconEnum.礼品, IconCount(amount, GiftsPerIcon), position, GameUI.Instance._GoldFrame.GiftIcon);
-        GameManager.instance.AddGift(amount);
+        GameManager.instance.AddGift(amount, cause);
     }
 
     /// <summary>Each star counts only once it has arrived.</summary>

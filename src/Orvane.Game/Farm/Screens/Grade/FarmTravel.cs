@@ -15,7 +15,7 @@ public static class FarmTravel
 
         void Buy()
         {
-            if (!here.TryRemoveGold(price)) return;
+            if (!here.TryRemoveGold(price, "buying a farm")) return;
 
             // The deed and the payment reach the disk in one write.
             SaveManager.Save(plan.SaveName, true, SaveFiles.GameInfo);

@@ -52,7 +52,7 @@ public sealed class UpGradeUI : PopPanel
         else if (Farm.Gold < next.Gold) Play("NoSellGold");
         else
         {
-            Farm.RemoveGold(next.Gold, audio: false);
+            Farm.RemoveGold(next.Gold, audio: false, "an upgrade");
             Farm.AddGrade(1);
             Farm._MapManager.SetMapSize(next.UnlockMapSize.X, next.UnlockMapSize.Y);
             Play("UpGrade");

@@ -60,7 +60,7 @@ public sealed class GrowUI : StretchPanel
     /// <summary>Takes the price, starts the facility on the entry and gets out of the way.</summary>
     public void GrowHideUI(PlaceItemData entry)
     {
-        if (facility is null || !Farm.TryRemoveGold(entry.Gold)) return;
+        if (facility is null || !Farm.TryRemoveGold(entry.Gold, "sowing")) return;
         facility.Raise(entry);
         facility.CancelTouch(false);
         Farm.TouchInteraction.SetTouchPlaceItem(null);

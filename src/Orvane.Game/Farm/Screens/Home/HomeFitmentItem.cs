@@ -22,6 +22,6 @@ public sealed class HomeFitmentItem(Widget list, SetRoomUI panel) : HomeRow(list
 
     protected override void Take(int skin)
     {
-        if (Farm.TryRemoveGold(_ShopInfo.Gold)) House.SetSkin(_ShopInfo, skin);
+        if (Farm.TryRemoveGold(_ShopInfo.Gold, "furnishing")) House.SetSkin(_ShopInfo, skin);
     }
 }

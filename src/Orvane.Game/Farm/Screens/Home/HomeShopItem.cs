@@ -13,7 +13,7 @@ public sealed class HomeShopItem(Widget list, HomeShopUI shop) : HomeRow(list, s
         if (shop._HomePlaceItem is null) PlaceHUD.instance.LoadHomeShopInfo(entry, skin);
         else
         {
-            Farm.RemoveGold(entry.Gold, audio: false);
+            Farm.RemoveGold(entry.Gold, audio: false, "furnishing");
             shop.SetHomePlaceItem(entry, skin);
         }
     }

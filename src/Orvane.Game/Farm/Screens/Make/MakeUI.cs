@@ -69,7 +69,7 @@ public sealed class MakeUI : StretchPanel
 
         void Fill()
         {
-            if (Farm.TryRemoveGold(price)) MakeHideUI(Index, entry);
+            if (Farm.TryRemoveGold(price, "a recipe")) MakeHideUI(Index, entry);
         }
     }
 

@@ -61,7 +61,7 @@ public sealed class OfflineGold : PopPanel
             AdPlayerData.instance.PlayAfresh(AdPlayerData.OfflineAdvert, OnEnd: Settle);
             return;
         }
-        AddtemIconUI.AddItemIconGold(OfflineGoldIndex, GoldText.Position);
+        AddtemIconUI.AddItemIconGold(OfflineGoldIndex, "offline earnings", GoldText.Position);
         Settle();
     }
 

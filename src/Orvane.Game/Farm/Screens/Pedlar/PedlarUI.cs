@@ -56,7 +56,7 @@ public sealed class PedlarUI : PopPanel
     public void GetAward()
     {
         var share = ShareOf(Progress);
-        foreach (var tier in tiers.Where(tier => tier.IsDue(share))) AddtemIconUI.AddItemIconGold(tier.Amount, GetAwardButton.Position);
+        foreach (var tier in tiers.Where(tier => tier.IsDue(share))) AddtemIconUI.AddItemIconGold(tier.Amount, "the pedlar's order", GetAwardButton.Position);
         Pedlar.instance.AwardIndex = share;
         RefreshInfo(Progress);
     }

@@ -55,7 +55,7 @@ public sealed class RelationItem : PriceRow
         Play(canPay ? "Relation" : "NoSellGold");
         if (!canPay || Level >= Marks) return;
 
-        Farm.TryRemoveGift(Price);
+        Farm.TryRemoveGift(Price, "a friendship");
         if (_NPCAgentInfo is null)
         {
             // A new friend brings their share of visitors from now on, not from the next load.

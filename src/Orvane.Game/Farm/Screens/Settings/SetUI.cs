@@ -57,8 +57,8 @@ public sealed class SetUI : StretchPanel
         map._Indoor.LeaveAtOnce();
         foreach (var facility in map.SaveObjectRoot.FindAll<PlaceItem>())
         {
-            Farm.AddGold(facility._ShopItem.Gold * SalePercent / 100);
-            map.Remove(facility);
+            Farm.AddGold(facility._ShopItem.Gold * SalePercent / 100, "selling the farm");
+            map.Remove(facility, "selling the farm");
         }
         Pedlar.instance.RefreshData();
         foreach (var visitor in map.NPCRoot.FindAll<TreeOwner>()) visitor.SendEvent(FarmBoard.LostTarget);

@@ -59,7 +59,7 @@ public sealed class ShopItem : PriceRow
     void Convert(PlaceItem facility)
     {
         if (!CanPay()) return;
-        Farm.RemoveGold(Gold, audio: false);
+        Farm.RemoveGold(Gold, audio: false, "building");
         MapManager.instance.Replace(facility, _ShopInfo, PlaceHUD.instance.GetUpGradePosition());
         PlaceHUD.instance.OnUnselect();
         shop.PlaceHideUI();

@@ -56,7 +56,7 @@ public sealed class UpGradePlaceItemUI : PopPanel
             Play("NoSellGold");
             return;
         }
-        Farm.RemoveGold(UpGradeGold, audio: false);
+        Farm.RemoveGold(UpGradeGold, audio: false, "upgrading a facility");
         MapManager.instance.Replace(_placeItem, NextLevel, PlaceHUD.instance.GetUpGradePosition());
         Play("UpGrade");
         Close(then: UpGradeEvent.Raise);

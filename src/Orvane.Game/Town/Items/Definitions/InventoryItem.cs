@@ -120,7 +120,7 @@ public class InventoryItem : DataObject
     {
         if (TargetInventory(playerID)?.TargetTransform is not { } place) return;
         var scatter = new Vector2(place.Runtime.Dice.Range(-1f, 1f), place.Runtime.Dice.Range(-1f, 1f));
-        DropItem.Drop(Copy(), Quantity, place.Position, place.Position + scatter);
+        DropItem.Drop(Copy(), Quantity, place.Position, place.Position + scatter, cause: null);
     }
 
     /// <summary>Whether there is any use left in it.</summary>

@@ -25,9 +25,8 @@ public sealed partial class Inventory
     public int Transfer(int startIndex, Inventory target, int endIndex)
     {
         if (this[startIndex] is not { } item || (target == this && (endIndex == startIndex || !HasSlot(endIndex)))) return 0;
-        var moved = target == this ? Fill(endIndex, item, item.Quantity)
-            : endIndex < 0 ? target.Store(item, item.Quantity)
-            : target.StoreAt(item, item.Quantity, endIndex);
+        // Within one inventory the units are there already, and no more of them are counted against its most.
+        var moved = target == this ? Fill(endIndex, item, item.Quantity) : target.Store(item, item.Quantity, Math.Max(endIndex, AnySlot));
         if (moved > 0) RemoveItem(startIndex, moved);
         return moved;
     }

@@ -76,7 +76,7 @@ public sealed partial class Inventory
     {
         var item = slots[index]!;
         if (target.RoomFor(item) < item.Quantity) return false;
-        target.AddItem(item, item.Quantity);
+        target.Store(item, item.Quantity);
         if (item.MoveWhenEquipped) DestroyItem(index);
         return true;
     }
@@ -98,7 +98,7 @@ public sealed partial class Inventory
 
     /// <summary>Stores a stack for which there is room, in its own slot as far as it has one.</summary>
     void TakeBack(InventoryItem item) =>
-        Store(item, item.Quantity - (item.ForceSlotIndex ? StoreAt(item, item.Quantity, item.TargetIndex) : 0));
+        Store(item, item.Quantity - (item.ForceSlotIndex ? Store(item, item.Quantity, item.TargetIndex) : 0));
 
     bool DropItem(int index)
     {

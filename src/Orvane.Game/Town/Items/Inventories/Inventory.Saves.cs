@@ -8,6 +8,9 @@ public sealed partial class Inventory
     const string _saveFolderName = "Stowhold/";
     const string _saveFileExtension = ".inventory";
 
+    // More slots beyond reach than the player has in all: what lies past them no save of the game could have held.
+    const int MostOutOfReach = 100;
+
     /// <summary>Whether it keeps a file of its own, on the bus's save and load events.</summary>
     public bool Persistent { get; init; } = true;
 
@@ -15,9 +18,10 @@ public sealed partial class Inventory
 
     string OwnFile => _saveFolderName + DetermineSaveName();
 
-    // Where the record being loaded comes from, and how many slots it may bring, for what is said of it.
+    // Where the record being loaded comes from, how many slots it must and may bring, and where stacks beyond those go.
     string loadingFrom = "";
-    int mostSlots = int.MaxValue;
+    (int Least, int Most) slotCount = (0, int.MaxValue);
+    List<InventoryItem>? outOfReach;
 
     public string DetermineSaveName() => $"{Name}_{PlayerID}{_saveFileExtension}";
 
@@ -39,14 +43,20 @@ public sealed partial class Inventory
     public void SaveTo(string fileName) => SaveManager.Save(Name, GetSaveInventory().ToBytes(), fileName);
 
     /// <summary>False, with nothing changed, if the file has no readable record of this inventory.</summary>
-    /// <param name="mostSlots">The most that this inventory can ever have; a record of more is cut down to it.</param>
-    public bool LoadFrom(string fileName, int mostSlots = int.MaxValue)
+    public bool LoadFrom(string fileName) => LoadFrom(fileName, (0, int.MaxValue), outOfReach: null);
+
+    /// <summary>
+    /// The saved number of slots replaces this one, but within what the screens show and reach: a shorter record is made up with
+    /// empty slots, and the stacks of a longer one beyond the last slot are handed out for the owner to find room for.
+    /// </summary>
+    /// <param name="outOfReach">Takes the stacks beyond the most slots; with none they are left out.</param>
+    public bool LoadFrom(string fileName, (int Least, int Most) slots, List<InventoryItem>? outOfReach)
     {
         if (!SaveManager.Load<byte[]>(Name, fileName, out var bytes)) return false;
         if (SerializedInventory.FromBytes(bytes) is not { } record) return Refuse($"the saved {Name} cannot be read.");
-        (loadingFrom, this.mostSlots) = (fileName, mostSlots);
+        (loadingFrom, slotCount, this.outOfReach) = (fileName, slots, outOfReach);
         LoadSavedInventory(record);
-        (loadingFrom, this.mostSlots) = ("", int.MaxValue);
+        (loadingFrom, slotCount, this.outOfReach) = ("", (0, int.MaxValue), null);
         return true;
     }
 
@@ -81,8 +91,15 @@ public sealed partial class Inventory
     {
         InventoryType = record.InventoryType;
         var count = record.ContentType.Length;
-        if (count > mostSlots) SaveLimits.LeftOut(loadingFrom, $"{count - mostSlots} of the {count} slots of {Name}", $"it has {mostSlots} at most");
-        slots = [.. Enumerable.Range(0, Math.Min(count, mostSlots)).Select(index => Restore(record, index))];
+        var kept = SaveLimits.Within(count, slotCount.Least, slotCount.Most, loadingFrom, $"The number of slots of {Name}");
+        slots = new InventoryItem?[kept];
+        for (var index = 0; index < Math.Min(count, kept); index++) slots[index] = Restore(record, index);
+        var reached = outOfReach is null ? kept : (int)Math.Min(count, (long)kept + MostOutOfReach);
+        for (var index = kept; index < reached; index++)
+        {
+            if (Restore(record, index) is { } stack) outOfReach!.Add(stack);
+        }
+        if (count > reached) SaveLimits.LeftOut(loadingFrom, $"{count - reached} of the {count} slots of {Name}", $"it has {kept} at most");
     }
 
     void OnGameEvent(string eventName)

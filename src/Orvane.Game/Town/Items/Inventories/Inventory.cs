@@ -45,20 +45,42 @@ public sealed partial class Inventory(int capacity) : Behaviour
     /// <summary>How many more of the item can be added.</summary>
     public int RoomFor(InventoryItem item) => Math.Max(0, CapMaxQuantity(item, NumberOfStackableSlots(item.ItemID, item.MaximumStack)));
 
-    /// <summary>Stores as many as fit, on the item's own stacks first. True only if that was all of them.</summary>
-    public bool AddItem(InventoryItem itemToAdd, int quantity) => Store(itemToAdd, quantity) >= quantity;
+    /// <summary>Any slot, for <see cref="Store"/>.</summary>
+    public const int AnySlot = -1;
 
-    /// <summary>Stores as many as fit in that one slot. True only if that was all of them.</summary>
-    public bool AddItemAt(InventoryItem itemToAdd, int quantity, int destinationIndex) =>
-        StoreAt(itemToAdd, quantity, destinationIndex) >= quantity;
+    /// <summary>
+    /// Stores as many as fit, on the item's own stacks first, and true if that began: if any were stored, or none were wanted. What
+    /// finds no room is not stored; whoever must keep every unit asks <see cref="Store"/>, which says how many.
+    /// </summary>
+    public bool AddItem(InventoryItem itemToAdd, int quantity) => Store(itemToAdd, quantity) > 0 || CapMaxQuantity(itemToAdd, quantity) <= 0;
 
-    /// <summary>As <see cref="AddItem"/>, but says how many were stored.</summary>
-    public int Store(InventoryItem item, int quantity)
+    /// <summary>Stores as many as that one slot takes. False, with nothing stored, if it holds another item or one that never stacks.</summary>
+    public bool AddItemAt(InventoryItem itemToAdd, int quantity, int destinationIndex)
+    {
+        if (!HasSlot(destinationIndex)) return false;
+        if (slots[destinationIndex] is { } held && (held.ItemID != itemToAdd.ItemID || held.MaximumStack < 2)) return false;
+        Store(itemToAdd, quantity, destinationIndex);
+        return true;
+    }
+
+    /// <summary>
+    /// The one way in for units: stores as many as fit, in that slot or, with <see cref="AnySlot"/>, on the item's own stacks first and
+    /// then in empty slots; never more than the item's stack in a slot, nor its most in the inventory. Tells of any change, and says
+    /// exactly how many it stored.
+    /// </summary>
+    public int Store(InventoryItem item, int quantity, int index = AnySlot)
     {
         var wanted = CapMaxQuantity(item, quantity);
         var stored = 0;
-        foreach (var index in InventoryContains(item.ItemID)) stored += Fill(index, item, wanted - stored);
-        while (stored < wanted && !IsFull) stored += AddItemToArray(item, wanted - stored);
+        if (index != AnySlot)
+        {
+            if (HasSlot(index)) stored = Fill(index, item, wanted);
+        }
+        else
+        {
+            foreach (var each in InventoryContains(item.ItemID)) stored += Fill(each, item, wanted - stored);
+            while (stored < wanted && !IsFull) stored += Fill(Array.IndexOf(slots, null), item, wanted - stored);
+        }
         if (stored > 0) RaiseChanged();
         return stored;
     }
@@ -119,20 +141,10 @@ public sealed partial class Inventory(int capacity) : Behaviour
         registered.Add(this);
     }
 
-    /// <summary>Starts a stack in the first empty slot, and says how many that took.</summary>
-    int AddItemToArray(InventoryItem itemToAdd, int quantity) => Fill(Array.IndexOf(slots, null), itemToAdd, quantity);
-
     /// <summary>Empties a slot without telling anyone.</summary>
     void RemoveItemFromArray(int i) => slots[i] = null;
 
-    int StoreAt(InventoryItem item, int quantity, int index)
-    {
-        var stored = HasSlot(index) ? Fill(index, item, CapMaxQuantity(item, quantity)) : 0;
-        if (stored > 0) RaiseChanged();
-        return stored;
-    }
-
-    /// <summary>The one way in for units: puts in the slot as many as it takes, and says how many.</summary>
+    /// <summary>Puts in the slot as many as it takes, and says how many; telling of it is left to the caller.</summary>
     int Fill(int index, InventoryItem item, int quantity)
     {
         var stack = slots[index];

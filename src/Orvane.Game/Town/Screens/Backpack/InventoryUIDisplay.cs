@@ -70,7 +70,9 @@ public sealed partial class InventoryUIDisplay : TownPanel
         var (quantity, gold) = (item.Quantity, ScrapPrice(item));
         ConfirmUI.Instance.Ask($"半价回收：{item.ItemName} x{quantity} 价格：{PriceLabel.InGold(gold)}", () =>
         {
-            if (place.Item == item && place.Inventory.RemoveItem(place.Index, quantity)) WorldManager.Current.AddGold(gold);
+            if (place.Item != item) return;
+            Ledger.EnterUnits(Ledger.Selling, item.ItemID, -Math.Min(quantity, item.Quantity));
+            if (place.Inventory.RemoveItem(place.Index, quantity)) WorldManager.Current.AddGold(gold, Ledger.Selling);
             Select(null);
         });
     }
@@ -147,7 +149,7 @@ public sealed partial class InventoryUIDisplay : TownPanel
 
     void Enlarge(InventoryRules.BackpackSize size)
     {
-        if (!WorldManager.Current.TryRemoveGold(size.Gold))
+        if (!WorldManager.Current.TryRemoveGold(size.Gold, "a larger backpack"))
         {
             HintUI.ShowInfo("金币不足，无法扩容！");
             return;

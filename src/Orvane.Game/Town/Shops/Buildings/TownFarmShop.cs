@@ -56,6 +56,6 @@ public sealed class TownFarmShop(ShopStock.Farming stock) : TownShop
     void Award(IReadOnlyList<AdAwardProb> table, int amount)
     {
         var feet = Character._Instantiate.Node.Position;
-        if (AdAwardProb.Draw(table, Runtime.Dice) is { } item) DropItem.Drop(item, amount, feet, feet);
+        if (AdAwardProb.Draw(table, Runtime.Dice) is { } item) DropItem.Drop(item, amount, feet, feet, "a reward");
     }
 }

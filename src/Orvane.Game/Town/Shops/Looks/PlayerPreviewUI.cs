@@ -50,7 +50,7 @@ public sealed class PlayerPreviewUI : ShopDialog
 
     public override void OnBuy()
     {
-        if (!Wallet.TryRemoveGold(_Item.BuyGold)) return;
+        if (!Wallet.TryRemoveGold(_Item.BuyGold, "buying")) return;
         if (_Item is AppearanceItem part) Keep(part);
         else KeepGarment();
         OnClose();
@@ -91,6 +91,8 @@ public sealed class PlayerPreviewUI : ShopDialog
 
     void Keep(AppearanceItem part)
     {
+        if (Inventories.AppearanceInventory[_Index] is { } worn) Ledger.EnterUnits(Ledger.Buying, worn.ItemID, -worn.Quantity);
+        Ledger.EnterUnits(Ledger.Buying, part.ItemID, 1);
         Inventories.AppearanceInventory.SetItem(_Index, part.Copy());
         if (part.CustomColor) Inventories.AppearanceColor[_Index] = ColorFrameRectTransform.Value;
         AppearanceShopUI.instance.CloseUI();
@@ -99,7 +101,8 @@ public sealed class PlayerPreviewUI : ShopDialog
     void KeepGarment()
     {
         var feet = Character._Instantiate.玩家位置;
-        if (WornGarment is { } old) DropItem.Drop(old, 1, feet, feet);
+        if (WornGarment is { } old) DropItem.Drop(old, 1, feet, feet, cause: null);
+        Ledger.EnterUnits(Ledger.Buying, _Item.ItemID, 1);
         Inventories.CostumeInventory.SetItem(_Index, _Item.Copy());
         CostumeShopUI.instance.CloseUI();
     }

@@ -80,7 +80,8 @@ public sealed class BuyQuantityUI : ShopDialog
             HintUI.ShowInfo("购买失败，背包空间不足！");
             return;
         }
-        Wallet.RemoveGold((int)Total, audio: true);
+        Ledger.EnterUnits(Ledger.Buying, ware.Item.ItemID, Quantity);
+        Wallet.RemoveGold((int)Total, audio: true, Ledger.Buying);
         Play("Make");
         OnClose();
     }
@@ -89,12 +90,13 @@ public sealed class BuyQuantityUI : ShopDialog
     {
         var sold = 0;
         while (sold < Quantity && Inventories.TryRemoveItems(ware.Item, 1)) sold++;
+        Ledger.EnterUnits(Ledger.Selling, ware.Item.ItemID, -sold);
         if (sold < Quantity)
         {
             Play("NoSellGold");
             HintUI.ShowInfo($"已出售 {ware.Item.ItemName} x{sold}");
         }
-        Wallet.AddGold(int.CreateSaturating((long)UnitPrice * sold));
+        Wallet.AddGold(int.CreateSaturating((long)UnitPrice * sold), Ledger.Selling);
         OnClose();
     }
 }

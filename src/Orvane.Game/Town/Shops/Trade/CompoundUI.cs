@@ -53,6 +53,8 @@ public sealed class CompoundUI : ShopDialog
             HintUI.ShowInfo("制作失败，背包空间不足！");
             return;
         }
+        Ledger.EnterUnits("crafting", _Item.ItemID, Quantity);
+        foreach (var (material, each) in materials) Ledger.EnterUnits("crafting", material.ItemID, -each);
         Play("Make");
         OnClose();
     }

@@ -14,6 +14,6 @@ public sealed class HandItem_Animal(HandCursor cursor) : HandItem_LiftItem(curso
         }
         ((Animal)SetDown(Animal.Prefab)).LoadInfo((AnimalItem)_InventoryItem);
         Puffs.Dust(Target);
-        UseUp("Grass");
+        UseUp("Grass", "letting an animal go");
     }
 }

@@ -9,6 +9,6 @@ public sealed class HandItem_Feed(HandCursor cursor) : HandItem_LiftItem(cursor)
     {
         var hungry = ProbeAt(Target).All<FoodChannel>().FindAll(trough => trough.Food.X < trough.Food.Y);
         hungry.ForEach(trough => trough.Have());
-        if (hungry.Count > 0) UseUp("Grass");
+        if (hungry.Count > 0) UseUp("Grass", "feeding");
     }
 }

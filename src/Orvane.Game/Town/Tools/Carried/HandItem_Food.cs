@@ -13,6 +13,6 @@ public sealed class HandItem_Food : HandItem_LiftItem
             return;
         }
         TownGameManager.instance.AddHP(((FoodItem)_InventoryItem).AddHP);
-        UseUp("Eat");
+        UseUp("Eat", "eating");
     }
 }

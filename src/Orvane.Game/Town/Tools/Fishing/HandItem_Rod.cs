@@ -55,7 +55,7 @@ public sealed class HandItem_Rod(CellCursor cursor, FishingFloat RodPoint) : Han
 
     void LandFish()
     {
-        DropItem.Drop(_RodMap!.GetFish(), 1, Target, Node.Position);
+        DropItem.Drop(_RodMap!.GetFish(), 1, Target, Node.Position, "fishing");
         PlayerTaskData.FinishHonor(PlayerTaskData.FishingTask);
     }
 

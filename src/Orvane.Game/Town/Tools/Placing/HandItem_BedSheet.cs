@@ -9,7 +9,7 @@ public sealed class HandItem_BedSheet(HandCursor cursor) : HandItem(cursor)
     {
         if (ProbeAt(Target).Hits.Select(hit => hit.Node.FindAbove<Bed>()).OfType<Bed>().FirstOrDefault() is not { } bed) return;
         // Taken first, so that the sheet that comes off can have its place in a full pocket.
-        UseUp("Grass");
+        UseUp("Grass", "changing sheets");
         bed.Place((BedSheetItem)_InventoryItem);
     }
 }

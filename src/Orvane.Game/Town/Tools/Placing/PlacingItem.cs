@@ -36,6 +36,6 @@ public abstract class PlacingItem(FootprintCursor cursor) : HandItem(cursor)
         Place();
         RefreshPaths();
         Puffs.Dust(Target);
-        UseUp("Wood");
+        UseUp("Wood", "placing");
     }
 }

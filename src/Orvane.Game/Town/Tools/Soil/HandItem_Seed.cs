@@ -10,6 +10,6 @@ public sealed class HandItem_Seed(HandCursor cursor) : HandItem_LiftItem(cursor)
         if (ProbeAt(Target).FreeSoil?.CheckTile(Target) != true) return;
         SetDown(((SeedItem)_InventoryItem).GrowPrefab).LoadSaveData($"0&{_InventoryItem.SavedName}");
         Puffs.Dust(Target);
-        UseUp("Grass");
+        UseUp("Grass", "sowing");
     }
 }

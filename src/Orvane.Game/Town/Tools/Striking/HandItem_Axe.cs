@@ -11,7 +11,7 @@ public sealed class HandItem_Axe(CellCursor cursor) : StrikingTool(cursor, "Á†ç‰
 
     void Clear(GetTileItem tiles)
     {
-        DropItem.Drop(tiles.TileItem, 1, Target, Node.Position);
+        DropItem.Drop(tiles.TileItem, 1, Target, Node.Position, "chopping");
         tiles.TileMap.Erase(tiles.TileMap.CellAt(Target));
         RefreshPaths();
         Stuff.Wood.Chip(Target);

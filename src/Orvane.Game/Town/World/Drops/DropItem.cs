@@ -38,20 +38,28 @@ public sealed class DropItem : Behaviour
 
     Node IconTransform => IconSpriteRenderer.Node;
 
-    public static void Drop(InventoryItem item, int amount, Vector2 from, Vector2 to) => CreateAt(from).LoadInfo(item, amount, to);
+    /// <param name="cause">What the ledger enters the units under; none when they were the player's already.</param>
+    public static void Drop(InventoryItem item, int amount, Vector2 from, Vector2 to, string? cause)
+    {
+        if (cause is not null) Ledger.EnterUnits(cause, item.ItemID, Math.Max(amount, 0));
+        CreateAt(from).LoadInfo(item, amount, to);
+    }
 
     /// <summary>Puts an item straight on the ground.</summary>
-    public static void Lay(InventoryItem item, int amount, Vector2 place)
+    public static void Lay(InventoryItem item, int amount, Vector2 place, string? cause)
     {
+        if (cause is not null) Ledger.EnterUnits(cause, item.ItemID, Math.Max(amount, 0));
         var drop = CreateAt(place);
         drop.Carry(item, amount, place);
         drop.Land();
     }
 
     /// <summary>Hands one of an item to the player, or drops it if there is no room.</summary>
-    public static void Give(InventoryItem? item, Vector2 from, Vector2 to)
+    public static void Give(InventoryItem? item, Vector2 from, Vector2 to, string cause)
     {
-        if (item is not null && !InventoryManager._Instantiate.TryAddItems(item, 1)) Drop(item, 1, from, to);
+        if (item is null) return;
+        Ledger.EnterUnits(cause, item.ItemID, 1);
+        if (!InventoryManager._Instantiate.TryAddItems(item, 1)) Drop(item, 1, from, to, cause: null);
     }
 
     /// <param name="DropTransform">The place that it jumps to, give or take a little.</param>

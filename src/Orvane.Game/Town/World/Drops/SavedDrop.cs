@@ -21,6 +21,6 @@ public sealed record SavedDrop(string Item, int Amount, int ConsumeQuantity, Vec
     void Restore()
     {
         if (Amount <= 0 || InventoryItem.Load<InventoryItem>(Item) is not { } item) return;
-        DropItem.Lay(item.Restored(quantity: 1, ConsumeQuantity), Math.Min(Amount, InventoryItem.MostUnits), Position);
+        DropItem.Lay(item.Restored(quantity: 1, ConsumeQuantity), Math.Min(Amount, InventoryItem.MostUnits), Position, "loading");
     }
 }

@@ -88,6 +88,7 @@ public sealed partial class Animal : SaveObjectClass
             HintUI.ShowInfo("背包空间不足！", carried.Icon);
             return;
         }
+        Ledger.EnterUnits("taking up", carried.ItemID, 1);
         Call();
         Node.Destroy();
     }
@@ -101,7 +102,7 @@ public sealed partial class Animal : SaveObjectClass
         }
         else if (Dice.Range(0, ProductDraws) <= _AnimalItem.DayGrowItemProb && _AnimalItem.DayGrowItem is { } product)
         {
-            DropItem.Drop(product, 1, Node.Position, Node.Position);
+            DropItem.Drop(product, 1, Node.Position, Node.Position, "an animal's produce");
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class FenceDoor : SaveObjectClass
 
     public void PickUp()
     {
-        DropItem.Drop(_Item, 1, Node.Position, Node.Position);
+        DropItem.Drop(_Item, 1, Node.Position, Node.Position, "taking up");
         Dismantle();
     }
 

@@ -53,7 +53,7 @@ public abstract class Trough : SaveObjectClass
 
     public void PickUp()
     {
-        DropItem.Drop(_Item, 1, Node.Position, Node.Position);
+        DropItem.Drop(_Item, 1, Node.Position, Node.Position, "taking up");
         Dismantle();
     }
 

@@ -59,7 +59,7 @@ public sealed class Bed : SaveObjectClass
 
     public void Place(BedSheetItem item)
     {
-        DropItem.Give(_SheetItem, Node.Position, PlayerPosition);
+        DropItem.Give(_SheetItem, Node.Position, PlayerPosition, "changing sheets");
         Make(item);
     }
 
@@ -67,14 +67,14 @@ public sealed class Bed : SaveObjectClass
 
     public void PickUpBed()
     {
-        DropItem.Give(_Item, Node.Position, Node.Position);
-        DropItem.Give(_SheetItem, Node.Position, Node.Position);
+        DropItem.Give(_Item, Node.Position, Node.Position, "taking up");
+        DropItem.Give(_SheetItem, Node.Position, Node.Position, "taking up");
         Dismantle();
     }
 
     public void PickUpSheet()
     {
-        DropItem.Give(_SheetItem, PlayerPosition, Node.Position);
+        DropItem.Give(_SheetItem, PlayerPosition, Node.Position, "changing sheets");
         Make(null);
     }
 

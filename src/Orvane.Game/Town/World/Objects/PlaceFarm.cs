@@ -21,7 +21,7 @@ public sealed class PlaceFarm(InventoryItem item) : SaveObjectClass
 
     public void Die()
     {
-        DropItem.Drop(item, 1, Node.Position, TownGameManager.instance.Player.Position);
+        DropItem.Drop(item, 1, Node.Position, TownGameManager.instance.Player.Position, "taking up");
         Dismantle();
     }
 }

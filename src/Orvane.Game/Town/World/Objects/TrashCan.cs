@@ -28,7 +28,7 @@ public sealed class TrashCan(Node target, SpriteRenderer picture, IReadOnlyList<
         GameSoundAudioSource.instance.PlayOneShot("Rummage");
         if (Capacity <= 0) return;
         Capacity -= Dice.Range(1, MostSpentOnAFind + 1);
-        DropItem.Drop(Dice.Pick(items), 1, Node.Position, TownGameManager.instance.Player.Position);
+        DropItem.Drop(Dice.Pick(items), 1, Node.Position, TownGameManager.instance.Player.Position, "a find");
         ShowLid();
     }
 

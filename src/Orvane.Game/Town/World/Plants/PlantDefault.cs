@@ -130,7 +130,7 @@ public sealed class PlantDefault : SaveObjectClass
     void Yield(Vector2 landing)
     {
         var quantity = Dice.Range(Item.FruitQuantity.X, Item.FruitQuantity.Y);
-        DropItem.Drop(Item.FruitItem, quantity, Node.Position, landing);
+        DropItem.Drop(Item.FruitItem, quantity, Node.Position, landing, "harvesting");
         PlayerTaskData.FinishHonor(PlayerTaskData.HarvestTask);
         SubmitPlayerScores(quantity);
     }

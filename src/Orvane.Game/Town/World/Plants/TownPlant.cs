@@ -52,7 +52,7 @@ public sealed class TownPlant : SaveObjectClass
         Node.Destroy();
     }
 
-    void Drop(InventoryItem item, int quantity) => DropItem.Drop(item, quantity, Node.Position, Node.Position + Dice.Pick(DropPoints));
+    void Drop(InventoryItem item, int quantity) => DropItem.Drop(item, quantity, Node.Position, Node.Position + Dice.Pick(DropPoints), "harvesting");
 
     void ShatterAt(Node pose)
     {

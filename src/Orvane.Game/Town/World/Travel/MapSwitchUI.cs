@@ -25,19 +25,43 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
     /// <summary>Takes the player to a place on another map, in place of any journey under way.</summary>
     public static void MapSwitch(string message, Vector2 position) => instance.MapSwitch_1(message, position);
 
-    public void OpenSwitch(string message, string icon)
+    /// <summary>From the end of one day until the curtain starts to lift on the next. Nothing else may draw it meanwhile.</summary>
+    public bool IsNightPassing { get; private set; }
+
+    /// <summary>Draws the curtain for a journey; false while a night holds it.</summary>
+    public bool OpenSwitch(string message, string icon)
     {
+        if (IsNightPassing) return false;
         Draw(message, icon);
         PutToolAway();
+        return true;
     }
 
-    public void CloseSwitch() => Run(Lifting());
+    /// <summary>Draws the curtain over the end of a day; false when a night is passing already.</summary>
+    public bool FallForNight(string message, string icon)
+    {
+        if (!OpenSwitch(message, icon)) return false;
+        IsNightPassing = true;
+        return true;
+    }
+
+    /// <summary>A journey that a night has overtaken leaves the curtain to the night.</summary>
+    public void CloseSwitch()
+    {
+        if (!IsNightPassing) Run(Lifting());
+    }
+
+    public void LiftAfterNight()
+    {
+        IsNightPassing = false;
+        CloseSwitch();
+    }
 
     protected override void OnCreate() => Live.Register(this);
 
     void MapSwitch_1(string message, Vector2 position)
     {
-        if (Town.IsNightPassing) return;
+        if (IsNightPassing) return;
         Draw(message, "icon/map");
         Run(Travelling(position));
     }
@@ -45,7 +69,7 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
     void Draw(string message, string icon)
     {
         StopRoutines();
-        Town.IsGamePlay = false;
+        Town.HoldGamePlay(this);
         Player._PlayerHandItem.HandItemTarget?.Interrupt();
         Player.速率 = 0;
         if (!InfoCanvasGroup.IsActive) InfoCanvasGroup.Alpha = 0;
@@ -69,7 +93,7 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
         FadeTo(0);
         yield return Wait.Seconds(FadeSeconds);
         InfoCanvasGroup.IsActive = false;
-        Town.IsGamePlay = true;
+        Town.ReleaseGamePlay(this);
         Player.速率 = 1;
         EquipmentUIDisplay.instance.TakeOut(EquipmentIndex);
         EquipmentIndex = PlayerHandItem.NoSlot;
