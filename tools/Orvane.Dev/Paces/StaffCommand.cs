@@ -36,6 +36,9 @@ static class StaffCommand
         return figures.Count < 2 ? double.NaN : Math.Sqrt(figures.Sum(each => (each - mean) * (each - mean)) / (figures.Count - 1));
     }
 
+    /// <summary>How far the mean may be off: about a third of the time by more than this.</summary>
+    static double Error(List<double> figures) => Spread(figures) / Math.Sqrt(figures.Count);
+
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { Description = "How many seeds, from 1, each hand is tried on.", DefaultValueFactory = _ => 3 };
@@ -67,11 +70,16 @@ static class StaffCommand
                     Console.WriteLine($"staff_{name}_{arm}_supplies_per_hour {Mean(hours.ConvertAll(hour => (double)hour.Refills)):0}");
                 }
 
-                // What the hand is worth, and how far it could be off: the spread of the seeds' gains over the root of their number.
+                // What the hand is worth, each seed's hour with the hand against the same seed's hour without.
                 var gains = pairs.ConvertAll(pair => (double)pair.With.Gold - pair.Without.Gold);
                 Console.WriteLine($"staff_{name}_gain_per_hour {Mean(gains):0}");
                 Console.WriteLine($"staff_{name}_gain_spread {Spread(gains):0}");
-                Console.WriteLine($"staff_{name}_gain_error {Spread(gains) / Math.Sqrt(gains.Count):0}");
+                Console.WriteLine($"staff_{name}_gain_error {Error(gains):0}");
+
+                // The sales hide a hand who saves a few hundred an hour; what the player no longer buys shows it.
+                var saved = pairs.ConvertAll(pair => (double)pair.Without.Refills - pair.With.Refills);
+                Console.WriteLine($"staff_{name}_supplies_saved_per_hour {Mean(saved):0}");
+                Console.WriteLine($"staff_{name}_supplies_saved_error {Error(saved):0}");
             }
             Console.Error.WriteLine($"# played in {watch.Elapsed.TotalSeconds:0} s");
         });
