@@ -43,6 +43,9 @@ public sealed class FarmPace(TourPlayer player)
 
     public double? FirstSaleAt { get; private set; }
 
+    /// <summary>What the player has paid for water and feed.</summary>
+    public int Refills { get; private set; }
+
     /// <summary>Game seconds from the introduction's end to the moment that the farm reached a grade.</summary>
     public double? SecondsToGrade(int grade) => gradeReachedAt.TryGetValue(grade, out var at) ? at - OpenedAt : null;
 
@@ -147,7 +150,10 @@ public sealed class FarmPace(TourPlayer player)
         if (dry is null) return false;
         var gold = Farm.Gold;
         player.TapBubbleOf(dry).AwaitWorld();
-        return Farm.Gold < gold;
+        if (Farm.Gold >= gold) return false;
+        Refills += gold - Farm.Gold;
+        Noted?.Invoke($"{gold - Farm.Gold} gold of supplies for {dry.Node.Name}");
+        return true;
     }
 
     bool RiseAGrade()

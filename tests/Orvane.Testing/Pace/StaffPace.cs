@@ -19,12 +19,15 @@ public static class StaffPace
 
     static readonly string[] Pens = ["build.pond_1", "build.pen_1"];
 
-    /// <summary>The gold that an hour of keeping the farm brought in, wages and refills paid.</summary>
     /// <summary>A farm day is 24 hours of 10 steps of a second.</summary>
     public static int WagePerHour(string staffId) => HeadlessGame.Assets.Content.Data.Get<StaffAgentItem>(staffId).DayGold * (int)Hour / (24 * 10);
 
+    /// <summary>
+    /// The gold that an hour of keeping the farm brought in, wages and refills paid, and what of it the player paid for water and
+    /// feed. The hour's sales vary a good deal from seed to seed; the refills hardly do, and show what a hand who refills saves.
+    /// </summary>
     /// <param name="noted">Hears what the player does.</param>
-    public static int GoldInAnHour(string staffId, bool isHired, int seed, Action<string>? noted = null)
+    public static (int Gold, int Refills) GoldInAnHour(string staffId, bool isHired, int seed, Action<string>? noted = null)
     {
         var game = new HeadlessGame(seed: seed);
         var farm = new FarmPace(new TourPlayer(game)).Begin();
@@ -38,7 +41,7 @@ public static class StaffPace
             foreach (var pen in Pens) Stock(game, (Pen)Build(game, pen));
         }
         game.Farm.AddGold(Savings, "setting up");
-        var gold = game.Farm.Gold;
+        var (gold, refills) = (game.Farm.Gold, farm.Refills);
         if (isHired && game.Farm.TryRemoveGold(staff.DayGold, "a wage")) dorm.SetMakePlant(0, staff);
 
         for (var quarter = 1; quarter <= 4; quarter++)
@@ -46,7 +49,7 @@ public static class StaffPace
             farm.Keep(Hour / 4);
             noted?.Invoke($"{farm.Seconds:0} s, {farm.Gold} gold: a quarter of an hour more, {game.FarmMap.NPCAgents.Count} visitors, {Thieves(game)} thieves");
         }
-        return game.Farm.Gold - gold;
+        return (game.Farm.Gold - gold, farm.Refills - refills);
     }
 
     /// <summary>Puts a facility on the lowest patch where it fits, in place of any fields there.</summary>
