@@ -28,6 +28,8 @@ public sealed class OddSaveTests
         ["unknown honour"] = ("town", GameInfo, save => Honours(save).Add(Honour("无名荣誉", isGet: true)), "the honour '无名荣誉'"),
         ["no gold in town"] = ("town", GameInfo, save => save.Remove("Gold"), "GameInfo has no gold"),
         ["no gold on the farm"] = ("farm", GameInfo, save => save.Remove("Gold"), "GameInfo has no gold"),
+        ["unknown visitor"] = ("farm", GameInfo, save => Visitors(save).Add(Visitor("无名氏")), "the visitor '无名氏'"),
+        ["visitor listed twice"] = ("farm", GameInfo, save => Visitors(save).Add(Visitors(save)[0]!.DeepClone()), "the visitor is listed already"),
         ["grade 999999"] = ("farm", GameInfo, save => save["Grade"] = 999_999, "'Grade' of GameInfo was 999999"),
         ["quality −7"] = ("farm", GameInfo, save => save["Quality"] = -7, "'Quality' of GameInfo was -7"),
         ["pedlar's long id"] = ("farm", GameInfo, save => save["Pedlar"]!["_PedlarBuyGuid"] = new string('x', 100_000), "pedlar's order"),
@@ -106,6 +108,8 @@ public sealed class OddSaveTests
     static JsonArray Objects(JsonObject save) => save["SaveObjects"]!.AsArray();
     static JsonArray Facilities(JsonObject save) => save["SaveObject"]!.AsArray();
     static JsonArray Honours(JsonObject save) => save["HonorInfo"]!.AsArray();
+    static JsonArray Visitors(JsonObject save) => save["NPCInfo"]!.AsArray();
+    static JsonObject Visitor(string title) => new() { ["Title"] = title, ["SelfGold"] = 300 };
     static JsonObject Position(double at) => new() { ["X"] = at, ["Y"] = at };
     static JsonObject Honour(string name, bool isGet) => new() { ["HonorName"] = name, ["Progress"] = 1, ["IsGet"] = isGet };
 
