@@ -96,6 +96,24 @@ public sealed class OddSaveTests
         Assert.True(game.Files.Read(file).Length < edited.Length / 10);
     }
 
+    [Theory]
+    [InlineData("farm", Farm)]
+    [InlineData("town", Home)]
+    public void Records_past_what_the_game_makes_are_never_read(string scene, string file)
+    {
+        var game = new HeadlessGame().WithRichSave();
+        Edit(game, file, save =>
+        {
+            var records = file == Farm ? Facilities(save) : Objects(save);
+            Grow(records, 50_000);
+            records.Add("the last of them");
+        });
+
+        game.Kill(scene).SaveOnLoading();
+        Assert.Contains(game.LogLines, line => line.Contains("holds 50001", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("the last of them", StringComparison.Ordinal));
+    }
+
     static byte[] Edit(HeadlessGame game, string file, Action<JsonObject> change)
     {
         var save = JsonNode.Parse(game.Files.Read(file))!.AsObject();
