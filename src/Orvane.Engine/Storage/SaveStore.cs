@@ -60,6 +60,18 @@ public sealed class SaveStore
         return loaded is not null;
     }
 
+    /// <summary>
+    /// A list of which only the first records are read, however many the file holds: those beyond are never looked at, so that a
+    /// save swollen far past what the game makes loads as quickly as one that it made. The count is of all that the file holds.
+    /// </summary>
+    public bool TryLoadFirst<T>(string key, string fileName, int most, [MaybeNullWhen(false)] out List<T> records, out int count)
+    {
+        var file = Open(fileName);
+        count = file.Values.TryGetValue(key, out var element) && element.ValueKind == JsonValueKind.Array ? element.GetArrayLength() : 0;
+        records = (List<T>?)Load(file, key, typeof(List<T>), most);
+        return records is not null;
+    }
+
     /// <summary>Lets its owner make sense of a file. If that logs a complaint, a copy of the file is kept before it is saved over.</summary>
     public void Interpret(string fileName, Action load)
     {
@@ -172,16 +184,16 @@ public sealed class SaveStore
         if (!unwritten.Contains(file)) unwritten.Add(file);
     }
 
-    object? Load(SaveFile file, string key, Type type)
+    object? Load(SaveFile file, string key, Type type, int most = int.MaxValue)
     {
         if (!file.Values.TryGetValue(key, out var element)) return null;
         var complaints = runtime.Log.Complaints;
-        var value = Read(element, type, $"'{key}' of {file.Name}");
+        var value = Read(element, type, $"'{key}' of {file.Name}", most);
         if (runtime.Log.Complaints == complaints) return value;
 
         FinishWriting();
         var isInBackup = value is null or IList { Count: 0 } && file.MendFromBackup(key);
-        var restored = isInBackup ? Read(file.Values[key], type, $"'{key}' in the backup of {file.Name}") : null;
+        var restored = isInBackup ? Read(file.Values[key], type, $"'{key}' in the backup of {file.Name}", most) : null;
         KeepDamaged(file, restored is null ? LostLine : RestoredLine);
         if ((restored ?? value) is null) file.Values.Remove(key);
         MarkUnwritten(file);
@@ -193,18 +205,18 @@ public sealed class SaveStore
         if (file.KeepCopy()) Troubled?.Invoke(playerLine);
     }
 
-    object? Read(JsonElement element, Type type, string place)
+    object? Read(JsonElement element, Type type, string place, int most = int.MaxValue)
     {
         var isList = element.ValueKind == JsonValueKind.Array && type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
-        var value = isList ? ReadRecords(element, type, place) : SaveJson.ToValue(element, type);
+        var value = isList ? ReadRecords(element, type, place, most) : SaveJson.ToValue(element, type);
         if (value is null) runtime.Log.Warning($"Skipped {place}, which is not a {type.Name}: {element.GetRawText()}");
         return value;
     }
 
-    IList ReadRecords(JsonElement array, Type listType, string place)
+    IList ReadRecords(JsonElement array, Type listType, string place, int most)
     {
         var records = (IList)Activator.CreateInstance(listType)!;
-        foreach (var element in array.EnumerateArray())
+        foreach (var element in array.EnumerateArray().Take(most))
         {
             if (Read(element, listType.GenericTypeArguments[0], $"a record in {place}") is { } record) records.Add(record);
         }

@@ -171,7 +171,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         SetGrade(LoadShared(SaveKeys.Grade, Grade, 1, UpGradeInfoData.instance.TopGrade), "loading");
         SetGift(LoadShared(SaveKeys.Gift, Gift, 0, int.MaxValue), "loading");
         LoadStars();
-        NPCAgentData.Instance.infos = SaveManager.LoadOr(SaveKeys.NPCInfo, SaveFiles.GameInfo, NPCAgentData.Instance.infos);
+        NPCAgentData.Instance.Load(SaveManager.LoadOr(SaveKeys.NPCInfo, SaveFiles.GameInfo, NPCAgentData.Instance.infos));
         var quality = LoadShared(SaveKeys.Quality, PictureQuality.Middle.Index, PictureQuality.Low.Index, PictureQuality.High.Index);
         if (SaveManager.IsFile()) SetUI.instance.SetQuality(quality);
     }

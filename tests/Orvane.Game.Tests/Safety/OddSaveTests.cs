@@ -31,6 +31,8 @@ public sealed class OddSaveTests
         ["unknown honour"] = ("town", GameInfo, save => Honours(save).Add(Honour("无名荣誉", isGet: true)), "the honour '无名荣誉'"),
         ["no gold in town"] = ("town", GameInfo, save => save.Remove("Gold"), "GameInfo has no gold"),
         ["no gold on the farm"] = ("farm", GameInfo, save => save.Remove("Gold"), "GameInfo has no gold"),
+        ["unknown visitor"] = ("farm", GameInfo, save => Visitors(save).Add(Visitor("无名氏")), "the visitor '无名氏'"),
+        ["visitor listed twice"] = ("farm", GameInfo, save => Visitors(save).Add(Visitors(save)[0]!.DeepClone()), "the visitor is listed already"),
         ["grade 999999"] = ("farm", GameInfo, save => save["Grade"] = 999_999, "'Grade' of GameInfo was 999999"),
         ["quality −7"] = ("farm", GameInfo, save => save["Quality"] = -7, "'Quality' of GameInfo was -7"),
         ["pedlar's long id"] = ("farm", GameInfo, save => save["Pedlar"]!["_PedlarBuyGuid"] = new string('x', 100_000), "pedlar's order"),
@@ -113,6 +115,24 @@ public sealed class OddSaveTests
         Assert.True(game.Files.Read(file).Length < edited.Length / 10);
     }
 
+    [Theory]
+    [InlineData("farm", Farm)]
+    [InlineData("town", Home)]
+    public void Records_past_what_the_game_makes_are_never_read(string scene, string file)
+    {
+        var game = new HeadlessGame().WithRichSave();
+        Edit(game, file, save =>
+        {
+            var records = file == Farm ? Facilities(save) : Objects(save);
+            Grow(records, 50_000);
+            records.Add("the last of them");
+        });
+
+        game.Kill(scene).SaveOnLoading();
+        Assert.Contains(game.LogLines, line => line.Contains("holds 50001", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("the last of them", StringComparison.Ordinal));
+    }
+
     static byte[] Edit(HeadlessGame game, string file, Action<JsonObject> change)
     {
         var save = JsonNode.Parse(game.Files.Read(file))!.AsObject();
@@ -125,6 +145,8 @@ public sealed class OddSaveTests
     static JsonArray Objects(JsonObject save) => save["SaveObjects"]!.AsArray();
     static JsonArray Facilities(JsonObject save) => save["SaveObject"]!.AsArray();
     static JsonArray Honours(JsonObject save) => save["HonorInfo"]!.AsArray();
+    static JsonArray Visitors(JsonObject save) => save["NPCInfo"]!.AsArray();
+    static JsonObject Visitor(string title) => new() { ["Title"] = title, ["SelfGold"] = 300 };
     static JsonObject Position(double at) => new() { ["X"] = at, ["Y"] = at };
     static JsonObject Honour(string name, bool isGet) => new() { ["HonorName"] = name, ["Progress"] = 1, ["IsGet"] = isGet };
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Game.Common;
 
 /// <summary>
@@ -21,13 +23,17 @@ public static class SaveLimits
     }
 
     /// <summary>
-    /// The first records, as many as the game could have made. A save that holds more is refused beyond that, and quickly:
-    /// loading is one frame, which nothing could end while it lasted.
+    /// The first records of a list, as many as the game could have made. A save that holds more is refused beyond that, and
+    /// quickly, since the rest is never read: loading is one frame, which nothing could end while it lasted.
     /// </summary>
-    public static List<T> AtMost<T>(List<T> records, int most, string fileName, string what)
+    public static bool TryLoadAtMost<T>(string key, string fileName, int most, string what, [MaybeNullWhen(false)] out List<T> records)
     {
-        if (records.Count <= most) return records;
-        Log.Warning($"{fileName} holds {records.Count} {what}, and no more than {most} can be made; those after the first {most} are left out.");
-        return records.GetRange(0, most);
+        if (!SaveManager.LoadFirst(key, fileName, most, out records, out var count)) return false;
+        if (count > most) Log.Warning($"{fileName} holds {count} {what}, and no more than {most} can be made; those after the first {most} are left out.");
+        return true;
     }
+
+    /// <inheritdoc cref="TryLoadAtMost"/>
+    public static List<T> AtMost<T>(string key, string fileName, int most, string what) =>
+        TryLoadAtMost<T>(key, fileName, most, what, out var records) ? records : [];
 }

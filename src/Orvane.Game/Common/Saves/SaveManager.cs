@@ -15,6 +15,10 @@ public static class SaveManager
 
     public static T LoadOr<T>(string key, string fileName, T fallback) => Load<T>(key, fileName, out var value) ? value : fallback;
 
+    /// <inheritdoc cref="SaveStore.TryLoadFirst"/>
+    public static bool LoadFirst<T>(string key, string fileName, int most, [MaybeNullWhen(false)] out List<T> records, out int count) =>
+        Store.TryLoadFirst(key, fileName, most, out records, out count);
+
     /// <inheritdoc cref="SaveStore.Interpret"/>
     public static void Interpret(string fileName, Action load) => Store.Interpret(fileName, load);
 

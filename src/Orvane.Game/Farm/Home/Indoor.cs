@@ -88,8 +88,7 @@ public sealed class Indoor(IReadOnlyList<Room> rooms, Camera camera, TouchCamera
     {
         // Each piece stands on a cell of floor at least.
         var floor = Rooms.Sum(room => room.地板Tilemap.Cells().Count);
-        var records = SaveManager.LoadOr<List<SaveObjectInfo>>(SaveKeys.HomeSaveObject, FilePath, []);
-        foreach (var record in SaveLimits.AtMost(records, floor, FilePath, "pieces of furniture")) SaveObjectRoot.Restore(record);
+        foreach (var record in SaveLimits.AtMost<SaveObjectInfo>(SaveKeys.HomeSaveObject, FilePath, floor, "pieces of furniture")) SaveObjectRoot.Restore(record);
         base.Load(FilePath);
         foreach (var room in Rooms) room.Refresh();
     }

@@ -33,8 +33,8 @@ public sealed partial class MapManager(FarmPlan plan, FarmGrounds grounds, Touch
     {
         // Against the largest land, not the present: with the grade lost, the facilities of a grown farm are still the player's.
         var claims = new LandClaims(new FarmArea(plan.MapSize ?? UpGradeInfoData.instance.LargestMapSize).Land, plan.FilePath);
-        var records = SaveManager.LoadOr<List<SaveObjectInfo>>(SaveKeys.SaveObject, plan.FilePath, []);
-        foreach (var record in SaveLimits.AtMost(records, claims.Most, plan.FilePath, "facilities").Where(claims.MayStand))
+        var records = SaveLimits.AtMost<SaveObjectInfo>(SaveKeys.SaveObject, plan.FilePath, claims.Most, "facilities");
+        foreach (var record in records.Where(claims.MayStand))
         {
             if (SaveObjectRoot.Restore(record) is { } item && !claims.TryTake(item)) item.Node.DestroyNow();
         }

@@ -11,6 +11,20 @@ public sealed class NPCAgentData : Behaviour
 
     public List<NPCAgentInfo> infos { get; set; } = [];
 
+    /// <summary>Takes the friends that a save lists, less any whom the catalogue does not know or who is listed twice.</summary>
+    public void Load(IEnumerable<NPCAgentInfo> saved)
+    {
+        List<NPCAgentInfo> known = [];
+        foreach (var info in saved)
+        {
+            var what = $"the visitor '{info.Title}'";
+            if (ItemOf(info) is null) SaveLimits.LeftOut(SaveFiles.GameInfo, what, "no such visitor is in the catalogue");
+            else if (known.Exists(friend => friend.Title == info.Title)) SaveLimits.LeftOut(SaveFiles.GameInfo, what, "the visitor is listed already");
+            else known.Add(info);
+        }
+        infos = known;
+    }
+
     /// <summary>Drops friends who are no longer in the catalogue, and gives the rest at least their base money.</summary>
     public void Validityinfos()
     {

@@ -33,7 +33,7 @@ public sealed partial class TownMapManager
     /// <summary>What the file lacks stays as it was authored, and a map not saved this season is stocked with resources.</summary>
     public void Load()
     {
-        if (SaveManager.Load<List<SaveObjectStruct>>(SaveKeys.SaveObjects, FileName, out var records)) LoadObjects(records);
+        if (SaveLimits.TryLoadAtMost<SaveObjectStruct>(SaveKeys.SaveObjects, FileName, CellCount, "objects", out var records)) LoadObjects(records);
         if (records is null || HasMissedASeason) Regrow(NaturalResourceGenerators);
         foreach (var (index, record) in Saved<SaveObjectStruct>(SaveKeys.NPCHouses, "shops").Index())
         {
@@ -53,14 +53,14 @@ public sealed partial class TownMapManager
     static List<Vector2> CellsOf(TileLayer layer) => layer.Cells().ConvertAll(cell => (Vector2)cell);
 
     /// <summary>No more than there are cells on the map: nothing that it saves can be more.</summary>
-    List<T> Saved<T>(string key, string what) => SaveLimits.AtMost(SaveManager.LoadOr<List<T>>(key, FileName, []), CellCount, FileName, what);
+    List<T> Saved<T>(string key, string what) => SaveLimits.AtMost<T>(key, FileName, CellCount, what);
 
     int CellCount => (Plan.Bounds.Max.X - Plan.Bounds.Min.X + 1) * (Plan.Bounds.Max.Y - Plan.Bounds.Min.Y + 1);
 
     void LoadObjects(List<SaveObjectStruct> records)
     {
         SaveObjectRoot.DestroyChildren();
-        foreach (var record in SaveLimits.AtMost(records, CellCount, FileName, "objects")) Log.Guard(LoadObject, record);
+        foreach (var record in records) Log.Guard(LoadObject, record);
     }
 
     void LoadObject(SaveObjectStruct record)
