@@ -8,7 +8,7 @@ using Orvane.Testing;
 namespace Orvane.Dev;
 
 /// <summary>What one round did: where the kill landed, how many faults the disk made, and how much input was given.</summary>
-sealed record KillRound(string Outcome, bool WasAimed, bool WasInCommit, int Faults, int Inputs);
+sealed record KillRound(string Outcome, bool WasAimed, bool WasInCommit, int Faults, int Inputs, bool HasLedgerChanged);
 
 /// <summary>
 /// One rich save on the disk, on which the real game is started, played at random and killed round after round. After each kill
@@ -37,6 +37,7 @@ sealed class KillTrial
     readonly DiskFileSystem disk;
     readonly SaveHistory history;
     readonly Dictionary<string, Dictionary<string, long>> ledgers = [];
+    Dictionary<string, long>? lastLedger;
     int faults;
 
     public KillTrial(string folder, bool isFaulty = false)
@@ -62,7 +63,7 @@ sealed class KillTrial
         long newestSave;
         using (var input = new RandomInput(process.Id, Width, Height, Random.Shared.Next()))
         {
-            if (isInMidSave) AwaitSave(process, world, started, life);
+            if (isInMidSave) AwaitSave(process, world, started, life, input);
             else AwaitMoment(process, life);
             newestSave = LastSaveTime;
             process.Kill();
@@ -87,12 +88,16 @@ sealed class KillTrial
         }
         var (found, finished) = (Recovered(), history.LastFinished());
         if (history.FindMixed(found) is { } mixed) throw new PlayFailedException($"{outcome}: {mixed}");
-        if (Differences(LedgerOf(finished), LedgerOf(found)) is { Length: > 0 } differences)
+        var ledger = LedgerOf(found);
+        if (Differences(LedgerOf(finished), ledger) is { Length: > 0 } differences)
         {
             throw new PlayFailedException($"{outcome}: the ledger is not that of the last save:\n{differences}");
         }
+        var hasChanged = lastLedger is not null && Differences(lastLedger, ledger).Length > 0;
+        if (hasChanged) outcome += ", with the ledger changed";
+        lastLedger = ledger;
         Check(world, newestSave);
-        return new KillRound(outcome, isInMidSave, isInCommit, madeFaults, inputs);
+        return new KillRound(outcome, isInMidSave, isInCommit, madeFaults, inputs, hasChanged);
     }
 
     // A sound disk is a faulty one that never fails nor waits: it still keeps the journal and the drafts that the ledger is read from.
@@ -157,8 +162,13 @@ sealed class KillTrial
         process.WaitUntil(() => life.Elapsed.TotalSeconds > seconds || process.HasExited);
     }
 
-    void AwaitSave(GameProcess process, string world, DateTime started, Stopwatch life)
+    void AwaitSave(GameProcess process, string world, DateTime started, Stopwatch life, RandomInput input)
     {
+        // Played for a while and then left alone, the game comes to a save that the input has not made small: a tap that changes
+        // one file is saved before the kill can find it.
+        var playing = Random.Shared.NextDouble() * LongestLife / 2;
+        process.WaitUntil(() => life.Elapsed.TotalSeconds > playing || process.HasExited);
+        input.Stop();
         // On a faulty disk, the save to aim at is one that follows a fault, if there is one soon.
         if (isFaulty) process.WaitUntil(() => history.Faults > faults || life.Elapsed.TotalSeconds > LongestLife);
         // The town's own saves are a minute apart.

@@ -20,10 +20,15 @@ sealed class RandomInput : IDisposable
     /// <summary>How many taps, drags and keys reached the window.</summary>
     public int Given { get; private set; }
 
-    public void Dispose()
+    public void Stop()
     {
         stop.Cancel();
         playing.Wait();
+    }
+
+    public void Dispose()
+    {
+        Stop();
         stop.Dispose();
     }
 
