@@ -11,6 +11,8 @@ sealed class GameProcess(string folder, params string[] command) : IDisposable
 
     readonly Process process = Start(folder, command);
 
+    public int Id => process.Id;
+
     public bool HasExited => process.HasExited;
 
     public string Log => File.Exists(LogIn(folder)) ? File.ReadAllText(LogIn(folder)) : "";

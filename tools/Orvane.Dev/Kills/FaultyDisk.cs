@@ -30,11 +30,16 @@ sealed record FaultPlan(int Seed, double Rate, int[] Steps, int[] Renames, strin
 /// <summary>
 /// The real disk, failing in the save folder as the plan says: a write after half its bytes, as a full disk does, a rename or a
 /// removal before it is made, a read as a file held by another program is. Changes there are slowed down, so that a kill can land in
-/// the midst of a save. Every draft that is written whole goes into a journal, from which a checker knows each save that was made.
+/// the midst of a save. Every draft that is written whole goes into a journal, from which a checker knows each save that was made,
+/// and is kept by its hash beside the journal, so that any save can be put together again. The journal also says when a save is
+/// sure to come back: once the note of its renames is whole, or its first draft is in place.
 /// </summary>
 sealed class FaultyDisk(IFileSystem disk, FaultPlan plan, string journalPath) : IFileSystem
 {
     public const string Draft = ".tmp";
+
+    /// <summary>The folder, beside the journal, that keeps every whole draft under its hash.</summary>
+    public const string Kept = "kept-drafts";
 
     const string Folder = "saves/";
 
@@ -71,7 +76,15 @@ sealed class FaultyDisk(IFileSystem disk, FaultPlan plan, string journalPath) : 
         lock (guard)
         {
             var isDraft = path.EndsWith(Draft, StringComparison.Ordinal);
-            if (isDraft) Note($"draft {(isDrafting ? "" : "new ")}{path[..^Draft.Length]} {Convert.ToHexString(SHA256.HashData(bytes))}");
+            if (isDraft)
+            {
+                var hash = Convert.ToHexString(SHA256.HashData(bytes));
+                var kept = Path.Combine(Path.GetDirectoryName(journalPath)!, Kept, hash);
+                Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+                if (!File.Exists(kept)) File.WriteAllBytes(kept, bytes);
+                Note($"draft {(isDrafting ? "" : "new ")}{path[..^Draft.Length]} {hash}");
+            }
+            else if (path.EndsWith("/unfinished.txt", StringComparison.Ordinal)) Note("noted");
             isDrafting = isDraft;
         }
     }
@@ -80,12 +93,20 @@ sealed class FaultyDisk(IFileSystem disk, FaultPlan plan, string journalPath) : 
     {
         Check("rename", from);
         disk.Move(from, to);
+        NoteRename(from);
     }
 
     public void Replace(string from, string to, string backup)
     {
         Check("rename", from);
         disk.Replace(from, to, backup);
+        NoteRename(from);
+    }
+
+    void NoteRename(string from)
+    {
+        if (!from.StartsWith(Folder, StringComparison.Ordinal) || !from.EndsWith(Draft, StringComparison.Ordinal)) return;
+        lock (guard) Note("renamed");
     }
 
     public void Delete(string path)

@@ -49,7 +49,9 @@ static class KillCommand
 
         var (aimed, inCommit) = (rounds.Count(round => round.WasAimed), rounds.Count(round => round.WasAimed && round.WasInCommit));
         var faults = isFaulty ? $"{rounds.Sum(round => round.Faults)} faults injected, " : "";
-        Console.WriteLine($"{name}s: {faults}{times} kills, {times} restarts loaded, 0 mixed saves, none had lost a finished save; "
+        var (inputs, changed) = (rounds.Sum(round => round.Inputs), rounds.Count(round => round.HasLedgerChanged));
+        Console.WriteLine($"{name}s: {faults}{times} kills after {inputs} random inputs, {times} restarts loaded, 0 mixed saves, "
+            + $"none had lost a finished save, every ledger was that of the last save and {changed} had changed since the kill before; "
             + $"{inCommit} of the {aimed} aimed kills landed inside a save.");
         if (inCommit * 3 >= aimed) return true;
         Console.Error.WriteLine("Too few kills landed inside a save to show anything.");

@@ -7,12 +7,14 @@ using Orvane.Testing;
 
 namespace Orvane.Dev;
 
-/// <summary>What one round did: where the kill landed, and how many faults the disk made.</summary>
-sealed record KillRound(string Outcome, bool WasAimed, bool WasInCommit, int Faults);
+/// <summary>What one round did: where the kill landed, how many faults the disk made, and how much input was given.</summary>
+sealed record KillRound(string Outcome, bool WasAimed, bool WasInCommit, int Faults, int Inputs, bool HasLedgerChanged);
 
 /// <summary>
-/// One rich save on the disk, on which the real game is started and killed round after round. On a faulty disk the game is also
-/// given trouble to play through: the disk fails at chosen and random steps, and one file now and then cannot be read at all.
+/// One rich save on the disk, on which the real game is started, played at random and killed round after round. After each kill
+/// the whole ledger, counted from the files as a restart finds them, must be the ledger of the last save that was finished. On a
+/// faulty disk the game is also given trouble to play through: the disk fails at chosen and random steps, and one file now and
+/// then cannot be read at all.
 /// </summary>
 sealed class KillTrial
 {
@@ -23,20 +25,25 @@ sealed class KillTrial
     const int LongestSaveMilliseconds = 30;
     const int FaultyPause = 15;
 
+    const int Width = 240, Height = 320;
+
     static readonly string[] Worlds = ["town", "farm", "town", "farm", "mountain", "beach"];
+
+    // Each counts a part of the ledger: the farm its stars, grade and facilities, the town every inventory and what lies about.
+    static readonly string[] Counted = ["town", "farm"];
 
     readonly string folder;
     readonly bool isFaulty;
     readonly DiskFileSystem disk;
-    readonly Dictionary<string, string> belongings;
     readonly SaveHistory history;
+    readonly Dictionary<string, Dictionary<string, long>> ledgers = [];
+    Dictionary<string, long>? lastLedger;
     int faults;
 
     public KillTrial(string folder, bool isFaulty = false)
     {
         (this.folder, this.isFaulty, disk) = (folder, isFaulty, new DiskFileSystem(folder));
         foreach (var (path, bytes) in RichSave.Files) disk.Write(path, bytes);
-        belongings = Worlds.Distinct().ToDictionary(world => world, world => BelongingsIn(Load(world)));
         history = new SaveHistory(RichSave.Files, Path.Combine(folder, JournalName));
     }
 
@@ -52,14 +59,20 @@ sealed class KillTrial
         var (started, life) = (DateTime.UtcNow, Stopwatch.StartNew());
         history.StartRun();
         using var process = Start(world, plan);
-        if (isInMidSave) AwaitSave(process, world, started, life);
-        else AwaitMoment(process, life);
-        var newestSave = LastSaveTime;
-        process.Kill();
+        int inputs;
+        long newestSave;
+        using (var input = new RandomInput(process.Id, Width, Height, Random.Shared.Next()))
+        {
+            if (isInMidSave) AwaitSave(process, world, started, life, input);
+            else AwaitMoment(process, life);
+            newestSave = LastSaveTime;
+            process.Kill();
+            inputs = input.Given;
+        }
 
         var drafts = Drafts.Count(draft => IsSince(draft, started));
         var isInCommit = drafts > 0 || disk.HasFile("saves/unfinished.txt");
-        var outcome = $"{world} after {life.Elapsed.TotalSeconds:0.00} s, leaving {drafts} drafts";
+        var outcome = $"{world} after {life.Elapsed.TotalSeconds:0.00} s and {inputs} inputs, leaving {drafts} drafts";
         if (disk.HasFile("saves/unfinished.txt")) outcome += " in the midst of renaming";
         var madeFaults = history.Faults - faults;
         faults += madeFaults;
@@ -73,17 +86,26 @@ sealed class KillTrial
         {
             throw new PlayFailedException($"{outcome}: the file that could not be read has been changed or moved.");
         }
-        if (isFaulty && history.FindMixed(Recovered()) is { } mixed) throw new PlayFailedException($"{outcome}: {mixed}");
+        var (found, finished) = (Recovered(), history.LastFinished());
+        if (history.FindMixed(found) is { } mixed) throw new PlayFailedException($"{outcome}: {mixed}");
+        var ledger = LedgerOf(found);
+        if (Differences(LedgerOf(finished), ledger) is { Length: > 0 } differences)
+        {
+            throw new PlayFailedException($"{outcome}: the ledger is not that of the last save:\n{differences}");
+        }
+        var hasChanged = lastLedger is not null && Differences(lastLedger, ledger).Length > 0;
+        if (hasChanged) outcome += ", with the ledger changed";
+        lastLedger = ledger;
         Check(world, newestSave);
-        return new KillRound(outcome, isInMidSave, isInCommit, madeFaults);
+        return new KillRound(outcome, isInMidSave, isInCommit, madeFaults, inputs, hasChanged);
     }
 
+    // A sound disk is a faulty one that never fails nor waits: it still keeps the journal and the drafts that the ledger is read from.
     GameProcess Start(string world, FaultPlan? plan)
     {
-        string[] game = ["--scene", world, "--size", "240x320"];
-        return plan is null
-            ? new GameProcess(folder, ["dotnet", typeof(Desktop.GameSetup).Assembly.Location, .. game])
-            : new GameProcess(folder, ["dotnet", typeof(KillTrial).Assembly.Location, FaultyGame.CommandName, plan.ToString(), .. game]);
+        plan ??= new FaultPlan(Seed: 0, Rate: 0, Steps: [], Renames: [], Unreadable: null, PauseMilliseconds: 0);
+        string[] game = ["--scene", world, "--size", $"{Width}x{Height}"];
+        return new GameProcess(folder, ["dotnet", typeof(KillTrial).Assembly.Location, FaultyGame.CommandName, plan.ToString(), .. game]);
     }
 
     FaultPlan PlanFaults()
@@ -100,7 +122,7 @@ sealed class KillTrial
     }
 
     /// <summary>The save files as a restart finds them, once it has finished a save that was cut short.</summary>
-    Dictionary<string, string> Recovered()
+    Dictionary<string, byte[]> Recovered()
     {
         var copy = new MemoryFileSystem();
         foreach (var file in Directory.EnumerateFiles(Path.Combine(folder, "saves"), "*", SearchOption.AllDirectories))
@@ -108,35 +130,56 @@ sealed class KillTrial
             copy.Write(Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes(file));
         }
         _ = new SaveStore(new Runtime(seed: 1), copy, "saves");
-        return copy.Paths.Where(SaveHistory.IsSaveFile).ToDictionary(path => path, path => SaveHistory.Hash(copy.Read(path)));
+        return copy.Paths.Where(SaveHistory.IsSaveFile).ToDictionary(path => path, copy.Read);
     }
 
-    static bool IsSince(string file, DateTime moment) => File.GetLastWriteTimeUtc(file) > moment;
+    /// <summary>All that the player owns, as the game loads it from these save files, counted as the soak's books count it.</summary>
+    Dictionary<string, long> LedgerOf(Dictionary<string, byte[]> files)
+    {
+        var key = string.Join(' ', files.OrderBy(file => file.Key, StringComparer.Ordinal).Select(file => $"{file.Key}={SaveHistory.Hash(file.Value)}"));
+        if (ledgers.TryGetValue(key, out var known)) return known;
+        Dictionary<string, long> ledger = [];
+        foreach (var world in Counted)
+        {
+            var game = new HeadlessGame();
+            foreach (var (path, bytes) in files) game.Files.Write(path, bytes);
+            game.Start(world).PlayUntil(() => WorldManager.Find() is { HasLoaded: true });
+            foreach (var (owner, amount) in new Accounts(game).Count()) ledger[$"{world} {owner}"] = amount;
+        }
+        return ledgers[key] = ledger;
+    }
 
-    static string BelongingsIn(HeadlessGame game) => string.Join(' ', WorldManager.Current is GameManager
-        ? game.Root.FindAll<PlaceItem>().Select(item => $"{item.ResourcesPath}{item.Node.Position}")
-        : InventoryManager._Instantiate.BackpackInventory.Content.Select(item => $"{item}x{item?.Quantity}")
-            .Concat(game.Map("map.home").SaveObjectRoot.Children.Select(thing => thing.Name)));
+    static string Differences(Dictionary<string, long> before, Dictionary<string, long> after) => string.Join('\n',
+        before.Keys.Union(after.Keys).Order(StringComparer.Ordinal).Where(owner => before.GetValueOrDefault(owner) != after.GetValueOrDefault(owner))
+            .Select(owner => $"  {owner}: {before.GetValueOrDefault(owner)} saved, {after.GetValueOrDefault(owner)} found"));
+
+    static bool IsSince(string file, DateTime moment) => File.GetLastWriteTimeUtc(file) > moment;
 
     void AwaitMoment(GameProcess process, Stopwatch life)
     {
         var seconds = Random.Shared.NextDouble() * LongestLife;
-        process.WaitUntil(() => life.Elapsed.TotalSeconds > seconds);
+        // The player may find the way out of the game before the kill comes.
+        process.WaitUntil(() => life.Elapsed.TotalSeconds > seconds || process.HasExited);
     }
 
-    void AwaitSave(GameProcess process, string world, DateTime started, Stopwatch life)
+    void AwaitSave(GameProcess process, string world, DateTime started, Stopwatch life, RandomInput input)
     {
+        // Played for a while and then left alone, the game comes to a save that the input has not made small: a tap that changes
+        // one file is saved before the kill can find it.
+        var playing = Random.Shared.NextDouble() * LongestLife / 2;
+        process.WaitUntil(() => life.Elapsed.TotalSeconds > playing || process.HasExited);
+        input.Stop();
         // On a faulty disk, the save to aim at is one that follows a fault, if there is one soon.
         if (isFaulty) process.WaitUntil(() => history.Faults > faults || life.Elapsed.TotalSeconds > LongestLife);
         // The town's own saves are a minute apart.
         if (world == "town")
         {
-            process.WaitUntil(() => process.Log.Contains(TownStarted));
+            process.WaitUntil(() => process.Log.Contains(TownStarted) || process.HasExited);
             process.AskToClose();
         }
         var before = LastSaveTime;
-        // A save on the way out that the disk refuses leaves nothing to wait for.
-        process.WaitUntil(() => Drafts.Any(draft => IsSince(draft, started)) || LastSaveTime > before || (isFaulty && process.HasExited));
+        // A save on the way out that the disk refuses, or a game that the player has left, leaves nothing to wait for.
+        process.WaitUntil(() => Drafts.Any(draft => IsSince(draft, started)) || LastSaveTime > before || process.HasExited);
         Thread.Sleep(Random.Shared.Next(LongestSaveMilliseconds));
     }
 
@@ -144,7 +187,6 @@ sealed class KillTrial
     {
         var game = Load(world);
         if (game.Device.Toasts is [var toast, ..]) throw game.Failure($"Loading said: {toast}");
-        if (BelongingsIn(game) != belongings[world]) throw game.Failure($"It had {belongings[world]}\nand now has {BelongingsIn(game)}");
         if (SaveManager.LoadOr(SaveKeys.SaveTime, SaveFiles.GameInfo, 0L) < newestSave) throw game.Failure("An older save has come back.");
     }
 
@@ -152,7 +194,8 @@ sealed class KillTrial
     HeadlessGame Load(string world)
     {
         var game = new HeadlessGame();
-        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => !Path.GetRelativePath(folder, file).StartsWith(FaultyDisk.Kept, StringComparison.Ordinal)))
         {
             game.Files.Write(Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes(file));
         }
