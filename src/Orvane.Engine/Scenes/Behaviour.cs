@@ -12,6 +12,7 @@ public abstract class Behaviour : SceneObject
     public Node Node { get; private set; } = null!;
 
     public sealed override bool IsAlive => Node.IsAlive;
+    public sealed override Dice Dice => Node.Dice;
 
     /// <summary>This behaviour's own switch.</summary>
     public bool IsEnabled
