@@ -46,6 +46,10 @@ public static class StaffPace
             foreach (var pen in Pens) Stock(game, (Pen)Build(game, pen));
         }
         game.Farm.AddGold(Savings, "setting up");
+
+        // The hour is kept by a player who leaves the hand's job alone, with the hand or without, where it costs nothing to do
+        // by hand: asking visitors go unanswered, as thieves go unbeaten. Water and feed, which the player must buy, he still buys.
+        farm.AnswersRequests = staffId != "staff.clerk";
         var (gold, refills) = (game.Farm.Gold, farm.Refills);
         var causes = new Dictionary<string, long>();
         game.Runtime.Service<Ledger>().Entered += (cause, owner, amount) =>
