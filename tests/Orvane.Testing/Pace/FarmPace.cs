@@ -38,7 +38,7 @@ public sealed class FarmPace(TourPlayer player)
 
     public int Gold => Farm.Gold;
 
-    /// <summary>Whether the player shows asking visitors the way. A player with a clerk leaves it to her.</summary>
+    /// <summary>Whether the player shows asking visitors the way himself.</summary>
     public bool AnswersRequests { get; set; } = true;
 
     /// <summary>Roughly: what came in while the player looked on.</summary>

@@ -54,7 +54,7 @@ public static class StaffPace
         var causes = new Dictionary<string, long>();
         game.Runtime.Service<Ledger>().Entered += (cause, owner, amount) =>
         {
-            if (owner is "gold" or "gifts") causes[$"{owner}: {cause}"] = causes.GetValueOrDefault($"{owner}: {cause}") + amount;
+            if (owner is "gold" or "gifts" or "stars") causes[$"{owner}: {cause}"] = causes.GetValueOrDefault($"{owner}: {cause}") + amount;
         };
         if (isHired && game.Farm.TryRemoveGold(staff.DayGold, "a wage")) dorm.SetMakePlant(0, staff);
 

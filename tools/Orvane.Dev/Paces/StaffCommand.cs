@@ -18,6 +18,7 @@ static class StaffCommand
         {
             var hour = StaffPace.GoldInAnHour($"staff.{name}", isHired, seed, deed => Console.Error.WriteLine($"{arm}: {deed}"));
             Console.Error.WriteLine($"{arm}: {hour.Gold} gold in the hour, {hour.Refills} of it on supplies");
+            Console.Error.WriteLine($"{arm}: {string.Join(", ", hour.Causes.OrderBy(each => each.Key).Select(each => $"{each.Value} {each.Key}"))}");
             return hour;
         }
         catch (PlayFailedException failure)
