@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static SDL.SDL_EventType;
 
 namespace Orvane.Desktop;
@@ -11,11 +12,14 @@ public sealed unsafe class Window : IDisposable
     const float ShareOfDisplay = 0.9f;
     const float UprightShape = 3 / 4f;
 
+    static readonly TimeSpan CurtainBeat = TimeSpan.FromSeconds(1 / 60.0);
+
     readonly SDL_Window* window;
     readonly SDL_Renderer* renderer;
     readonly FrameRenderer frames;
     readonly InputTranslator translator = new();
     volatile bool isClosing;
+    TimeSpan? firstFrameAfter;
 
     /// <param name="size">Without one, the window opens upright and nearly as high as the display.</param>
     public Window(Int2? size)
@@ -32,6 +36,9 @@ public sealed unsafe class Window : IDisposable
     }
 
     public bool IsClosing => isClosing;
+
+    /// <summary>How long after the process started the window showed its first frame, once it has.</summary>
+    public TimeSpan? FirstFrameAfter => firstFrameAfter;
 
     public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
@@ -97,6 +104,33 @@ public sealed unsafe class Window : IDisposable
     {
         frames.Draw(frame, PixelSize);
         SDL_RenderPresent(renderer);
+        firstFrameAfter ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    /// <summary>
+    /// Shows a curtain of one colour until the task is done, so that the window comes up at once rather than blank or late.
+    /// It is drawn again only when the window asks, to leave the processor to the loading. Taps on it go nowhere; closing the
+    /// window is remembered for the game to see.
+    /// </summary>
+    public void ShowCurtainUntil(Task loading, Color colour)
+    {
+        var curtain = new DrawList();
+        var isDrawn = false;
+        do
+        {
+            SDL_Event happening;
+            while (SDL_PollEvent(&happening))
+            {
+                if (happening.Type == SDL_EVENT_QUIT) Close();
+                else if (happening.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) isDrawn = false;
+            }
+            if (isDrawn) continue;
+            curtain.Reset(PixelSize);
+            curtain.Background = colour;
+            Present(curtain);
+            isDrawn = true;
+        }
+        while (!loading.Wait(CurtainBeat));
     }
 
     /// <summary>The frame as the window would show it.</summary>

@@ -13,10 +13,11 @@ public static class Launcher
     {
         try
         {
-            // Content loads while the window opens; each takes about as long as the other.
+            // Content loads while the window opens, which then shows the curtain that every scene starts behind until it is in.
             var assets = GameAssets.Load();
             using var folder = DataFolder.Open(options.DataFolder, disk);
             using var window = new Window(options.Size);
+            window.ShowCurtainUntil(assets, Theme.Night);
             return Run(options, folder, window, assets.GetAwaiter().GetResult(), refuse);
         }
         catch (Exception error) when (error is StartupException or ContentException)
