@@ -14,7 +14,7 @@ public static class Launcher
         try
         {
             // Content loads while the window opens, which then shows the curtain that every scene starts behind until it is in.
-            var assets = GameAssets.Load();
+            var assets = GameAssets.Load(options.Scene);
             using var folder = DataFolder.Open(options.DataFolder, disk);
             using var window = new Window(options.Size);
             window.ShowCurtainUntil(assets, Theme.Night);
