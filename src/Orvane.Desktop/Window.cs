@@ -22,13 +22,15 @@ public sealed unsafe class Window : IDisposable
     TimeSpan? firstFrameAfter;
 
     /// <param name="size">Without one, the window opens upright and nearly as high as the display.</param>
-    public Window(Int2? size)
+    /// <param name="isHidden">Kept from sight until <see cref="Show"/>.</param>
+    public Window(Int2? size, bool isHidden = false)
     {
         SetHints();
         NativeHeap.KeepFreedMemory();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoWindow();
         var (width, height) = size ?? UprightSize();
-        window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, width, height, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null) throw NoWindow();
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
@@ -76,6 +78,8 @@ public sealed unsafe class Window : IDisposable
             SDL_DestroySurface(surface);
         }
     }
+
+    public void Show() => SDL_ShowWindow(window);
 
     /// <summary>Has <see cref="Present"/> wait for the display, where it can, so that frames never tear.</summary>
     public void SyncWithDisplay() => SDL_SetRenderVSync(renderer, 1);
