@@ -4,6 +4,7 @@ namespace Orvane.Art;
 sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
 {
     const int ClosingFade = SoundClip.SampleRate / 100 * SoundClip.Channels;
+    const int PieceFrames = SoundClip.SampleRate;
 
     /// <summary>How much reverberation is added.</summary>
     public float Room { get; init; }
@@ -21,50 +22,79 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
 
     public SoundClip ToClip(string name) => new(name, Length, Render);
 
-    static void Mix(float[] tone, Stroke stroke, float[] samples)
+    /// <summary>
+    /// Mixed a piece at a time, so that a long tune never needs its whole length in full precision: once to find how loud it is,
+    /// and again to keep it at the level found.
+    /// </summary>
+    short[] Render()
     {
-        var (left, right) = (stroke.Gain * MathF.Min(1, 1 - stroke.Pan), stroke.Gain * MathF.Min(1, 1 + stroke.Pan));
-        var position = (int)(stroke.At * SoundClip.SampleRate) * SoundClip.Channels;
-        foreach (var sample in tone)
-        {
-            if (position >= samples.Length) position %= samples.Length;
-            samples[position++] += sample * left;
-            samples[position++] += sample * right;
-        }
-    }
-
-    static void FadeOut(float[] samples)
-    {
-        for (var i = 0; i < Math.Min(ClosingFade, samples.Length); i++) samples[^(i + 1)] *= i / (float)ClosingFade;
-    }
-
-    float[] Render()
-    {
-        var samples = new float[(int)MathF.Ceiling(Length * SoundClip.SampleRate) * SoundClip.Channels];
+        var frames = (int)MathF.Ceiling(Length * SoundClip.SampleRate);
         var random = new Random(Seed);
 
         // A tune strikes the same few dozen notes over and over; each is made once.
-        foreach (var strokes in Strokes.GroupBy(stroke => stroke.Tone))
+        var tones = Strokes.GroupBy(stroke => stroke.Tone).Select(strokes => (Samples: new Oscillator(strokes.Key, random).Render(), strokes)).ToList();
+        var piece = new float[Math.Min(frames, PieceFrames) * SoundClip.Channels];
+
+        var (peak, energy) = (0f, 0d);
+        foreach (var samples in Pieces(tones, frames, piece))
         {
-            var tone = new Oscillator(strokes.Key, random).Render();
-            foreach (var stroke in strokes) Mix(tone, stroke, samples);
+            foreach (var sample in samples)
+            {
+                peak = MathF.Max(peak, MathF.Abs(sample));
+                energy += sample * sample;
+            }
         }
-        if (Room > 0) Reverb.AddTo(samples, Room);
-        if (Loop == 0) FadeOut(samples);
-        Level(samples);
-        return samples;
+        var count = frames * SoundClip.Channels;
+        var gain = peak == 0 ? 0 : MathF.Min(Peak / peak, Loudness / (float)Math.Sqrt(energy / count)) * short.MaxValue;
+
+        var clip = new short[count];
+        var written = 0;
+        foreach (var samples in Pieces(tones, frames, piece))
+        {
+            foreach (var sample in samples) clip[written++] = (short)Math.Clamp(MathF.Round(sample * gain), -short.MaxValue, short.MaxValue);
+        }
+        return clip;
     }
 
-    void Level(float[] samples)
+    IEnumerable<float[]> Pieces(List<(float[] Samples, IGrouping<Tone, Stroke> Strokes)> tones, int frames, float[] piece)
     {
-        var (peak, energy) = (0f, 0d);
-        foreach (var sample in samples)
+        var reverb = Room > 0 ? new Reverb(Room) : null;
+        for (var first = 0; first < frames; first += PieceFrames)
         {
-            peak = MathF.Max(peak, MathF.Abs(sample));
-            energy += sample * sample;
+            var length = Math.Min(PieceFrames, frames - first);
+            var samples = length * SoundClip.Channels == piece.Length ? piece : new float[length * SoundClip.Channels];
+            Array.Clear(samples);
+            foreach (var (tone, strokes) in tones)
+            {
+                foreach (var stroke in strokes) Mix(tone, stroke, frames, first, samples);
+            }
+            reverb?.AddTo(samples);
+            if (Loop == 0) FadeOut(samples, first * SoundClip.Channels, frames * SoundClip.Channels);
+            yield return samples;
         }
-        if (peak == 0) return;
-        var gain = MathF.Min(Peak / peak, Loudness / (float)Math.Sqrt(energy / samples.Length));
-        foreach (ref var sample in samples.AsSpan()) sample *= gain;
+    }
+
+    /// <summary>The share of a stroke that falls in the piece from the frame <paramref name="first"/>; beyond the clip's end it wraps round to its start.</summary>
+    static void Mix(float[] tone, Stroke stroke, int frames, int first, float[] piece)
+    {
+        var (left, right) = (stroke.Gain * MathF.Min(1, 1 - stroke.Pan), stroke.Gain * MathF.Min(1, 1 + stroke.Pan));
+        var start = (int)(stroke.At * SoundClip.SampleRate);
+        var pieceFrames = piece.Length / SoundClip.Channels;
+        for (var lap = first; lap < start + tone.Length; lap += frames)
+        {
+            var (from, to) = (Math.Max(start, lap), Math.Min(start + tone.Length, lap + pieceFrames));
+            for (var frame = from; frame < to; frame++)
+            {
+                var sample = tone[frame - start];
+                piece[(frame - lap) * SoundClip.Channels] += sample * left;
+                piece[(frame - lap) * SoundClip.Channels + 1] += sample * right;
+            }
+        }
+    }
+
+    /// <param name="at">Where the piece starts among all the clip's samples.</param>
+    static void FadeOut(float[] piece, int at, int count)
+    {
+        for (var i = Math.Max(0, count - ClosingFade - at); i < piece.Length; i++) piece[i] *= (count - 1 - (at + i)) / (float)ClosingFade;
     }
 }
