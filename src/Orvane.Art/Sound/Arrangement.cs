@@ -24,15 +24,16 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
 
     /// <summary>
     /// Mixed a piece at a time, so that a long tune never needs its whole length in full precision: once to find how loud it is,
-    /// and again to keep it at the level found.
+    /// and again to keep it at the level found. A tone is made when it is first struck and let go after its last stroke.
     /// </summary>
     short[] Render()
     {
         var frames = (int)MathF.Ceiling(Length * SoundClip.SampleRate);
         var random = new Random(Seed);
 
-        // A tune strikes the same few dozen notes over and over; each is made once.
-        var tones = Strokes.GroupBy(stroke => stroke.Tone).Select(strokes => (Samples: new Oscillator(strokes.Key, random).Render(), strokes)).ToList();
+        // A tune strikes the same few dozen notes over and over; each is made once in each pass, the same both times.
+        List<float[]> spare = [];
+        var tones = Strokes.GroupBy(stroke => stroke.Tone).Select(strokes => new ToneStrokes(strokes.Key, [.. strokes], random.Next(), frames, spare)).ToList();
         var piece = new float[Math.Min(frames, PieceFrames) * SoundClip.Channels];
 
         var (peak, energy) = (0f, 0d);
@@ -56,26 +57,35 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
         return clip;
     }
 
-    IEnumerable<float[]> Pieces(List<(float[] Samples, IGrouping<Tone, Stroke> Strokes)> tones, int frames, float[] piece)
+    IEnumerable<ArraySegment<float>> Pieces(List<ToneStrokes> tones, int frames, float[] buffer)
     {
         var reverb = Room > 0 ? new Reverb(Room) : null;
-        for (var first = 0; first < frames; first += PieceFrames)
+        try
         {
-            var length = Math.Min(PieceFrames, frames - first);
-            var samples = length * SoundClip.Channels == piece.Length ? piece : new float[length * SoundClip.Channels];
-            Array.Clear(samples);
-            foreach (var (tone, strokes) in tones)
+            for (var first = 0; first < frames; first += PieceFrames)
             {
-                foreach (var stroke in strokes) Mix(tone, stroke, frames, first, samples);
+                var samples = new ArraySegment<float>(buffer, 0, Math.Min(PieceFrames, frames - first) * SoundClip.Channels);
+                samples.AsSpan().Clear();
+                var end = first + PieceFrames;
+                foreach (var tone in tones)
+                {
+                    if (tone.FirstFrame >= end || tone.LastFrame <= first) continue;
+                    foreach (var stroke in tone.Strokes) Mix(tone.Samples, stroke, frames, first, samples);
+                    if (tone.LastFrame <= end) tone.Release();
+                }
+                reverb?.AddTo(samples);
+                if (Loop == 0) FadeOut(samples, first * SoundClip.Channels, frames * SoundClip.Channels);
+                yield return samples;
             }
-            reverb?.AddTo(samples);
-            if (Loop == 0) FadeOut(samples, first * SoundClip.Channels, frames * SoundClip.Channels);
-            yield return samples;
+        }
+        finally
+        {
+            foreach (var tone in tones) tone.Release();
         }
     }
 
     /// <summary>The share of a stroke that falls in the piece from the frame <paramref name="first"/>; beyond the clip's end it wraps round to its start.</summary>
-    static void Mix(float[] tone, Stroke stroke, int frames, int first, float[] piece)
+    static void Mix(ReadOnlySpan<float> tone, Stroke stroke, int frames, int first, Span<float> piece)
     {
         var (left, right) = (stroke.Gain * MathF.Min(1, 1 - stroke.Pan), stroke.Gain * MathF.Min(1, 1 + stroke.Pan));
         var start = (int)(stroke.At * SoundClip.SampleRate);
@@ -93,8 +103,50 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
     }
 
     /// <param name="at">Where the piece starts among all the clip's samples.</param>
-    static void FadeOut(float[] piece, int at, int count)
+    static void FadeOut(Span<float> piece, int at, int count)
     {
         for (var i = Math.Max(0, count - ClosingFade - at); i < piece.Length; i++) piece[i] *= (count - 1 - (at + i)) / (float)ClosingFade;
+    }
+
+    /// <summary>The strokes of one tone, and the frames between which it sounds; one that runs past a loop's end sounds throughout.</summary>
+    /// <param name="spare">Buffers let go by tones that have had their last stroke, for the next ones to use.</param>
+    sealed class ToneStrokes(Tone tone, Stroke[] strokes, int seed, int frames, List<float[]> spare)
+    {
+        readonly int length = Oscillator.LengthOf(tone);
+        float[]? samples;
+
+        public Stroke[] Strokes => strokes;
+        public int FirstFrame { get; } = Wraps(strokes, frames) ? 0 : strokes.Min(StartOf);
+        public int LastFrame { get; } = Wraps(strokes, frames) ? frames : strokes.Max(StartOf) + Oscillator.LengthOf(tone);
+
+        /// <summary>Made on first use.</summary>
+        public ReadOnlySpan<float> Samples
+        {
+            get
+            {
+                if (samples is null)
+                {
+                    var reused = spare.FindIndex(buffer => buffer.Length >= length);
+                    if (reused < 0) samples = new float[length];
+                    else
+                    {
+                        samples = spare[reused];
+                        spare.RemoveAt(reused);
+                    }
+                    new Oscillator(tone, new Random(seed)).Render(samples);
+                }
+                return samples.AsSpan(0, length);
+            }
+        }
+
+        public void Release()
+        {
+            if (samples is not null) spare.Add(samples);
+            samples = null;
+        }
+
+        static int StartOf(Stroke stroke) => (int)(stroke.At * SoundClip.SampleRate);
+
+        static bool Wraps(Stroke[] strokes, int frames) => strokes.Any(stroke => StartOf(stroke) + Oscillator.LengthOf(stroke.Tone) > frames);
     }
 }

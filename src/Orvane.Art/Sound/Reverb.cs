@@ -14,7 +14,7 @@ sealed class Reverb(float amount)
 
     readonly Echo a = new(Delays[0]), b = new(Delays[1]), c = new(Delays[2]), d = new(Delays[3]);
 
-    public void AddTo(float[] samples)
+    public void AddTo(Span<float> samples)
     {
         for (var i = 0; i < samples.Length; i += SoundClip.Channels)
         {

@@ -35,7 +35,9 @@ public class SoundTests
         var tone = new Tone(Wave.Sine) { Tuning = 220, Length = 3.2f, Attack = 0.01f, Release = 0.1f, Decay = 1 };
         var clip = await new Arrangement([new Stroke(tone, at, Gain: 1)], Peak: 0.9f) { Loop = loop }.ToClip("long").Synthesise();
 
-        var alone = new Oscillator(tone, new Random(0)).Render();
+        var oscillator = new Oscillator(tone, new Random(0));
+        var alone = new float[oscillator.Length];
+        oscillator.Render(alone);
         var frames = clip.Length / SoundClip.Channels;
         var expected = new float[frames];
         for (var i = 0; i < alone.Length; i++) expected[((int)(at * SoundClip.SampleRate) + i) % frames] += alone[i];
