@@ -134,7 +134,8 @@ public sealed unsafe class Window : IDisposable
             Present(curtain);
             isDrawn = true;
         }
-        while (!loading.Wait(CurtainBeat));
+        // Waiting on the handle rather than on the task leaves a failure to be thrown, as itself, where the result is taken.
+        while (!((IAsyncResult)loading).AsyncWaitHandle.WaitOne(CurtainBeat));
     }
 
     /// <summary>The frame as the window would show it.</summary>
