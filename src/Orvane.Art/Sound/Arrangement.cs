@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvane.Art;
 
 /// <summary>All the strokes of one clip, and how they are mixed down.</summary>
@@ -23,37 +25,35 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
     public SoundClip ToClip(string name) => new(name, Length, Render);
 
     /// <summary>
-    /// Mixed a piece at a time, so that a long tune never needs its whole length in full precision: once to find how loud it is,
-    /// and again to keep it at the level found. A tone is made when it is first struck and let go after its last stroke.
+    /// Mixed a piece at a time, so that a long tune never needs its whole length in full precision. Each piece is kept in half
+    /// precision in the clip's own 16 bits until the loudness of the whole is known, and then brought to its level in place.
+    /// A tone is made when it is first struck and let go after its last stroke.
     /// </summary>
     short[] Render()
     {
         var frames = (int)MathF.Ceiling(Length * SoundClip.SampleRate);
         var random = new Random(Seed);
 
-        // A tune strikes the same few dozen notes over and over; each is made once in each pass, the same both times.
+        // A tune strikes the same few dozen notes over and over; each is made once.
         List<float[]> spare = [];
         var tones = Strokes.GroupBy(stroke => stroke.Tone).Select(strokes => new ToneStrokes(strokes.Key, [.. strokes], random.Next(), frames, spare)).ToList();
         var piece = new float[Math.Min(frames, PieceFrames) * SoundClip.Channels];
 
-        var (peak, energy) = (0f, 0d);
+        var count = frames * SoundClip.Channels;
+        var clip = new short[count];
+        var unlevelled = MemoryMarshal.Cast<short, Half>(clip.AsSpan());
+        var (peak, energy, written) = (0f, 0d, 0);
         foreach (var samples in Pieces(tones, frames, piece))
         {
             foreach (var sample in samples)
             {
                 peak = MathF.Max(peak, MathF.Abs(sample));
                 energy += sample * sample;
+                unlevelled[written++] = (Half)sample;
             }
         }
-        var count = frames * SoundClip.Channels;
         var gain = peak == 0 ? 0 : MathF.Min(Peak / peak, Loudness / (float)Math.Sqrt(energy / count)) * short.MaxValue;
-
-        var clip = new short[count];
-        var written = 0;
-        foreach (var samples in Pieces(tones, frames, piece))
-        {
-            foreach (var sample in samples) clip[written++] = (short)Math.Clamp(MathF.Round(sample * gain), -short.MaxValue, short.MaxValue);
-        }
+        for (var i = 0; i < count; i++) clip[i] = (short)Math.Clamp(MathF.Round((float)unlevelled[i] * gain), -short.MaxValue, short.MaxValue);
         return clip;
     }
 

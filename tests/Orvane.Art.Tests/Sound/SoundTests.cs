@@ -32,7 +32,8 @@ public class SoundTests
     [InlineData(1.5f, 2.5f)]
     public async Task AStrokeComesThroughWholeAcrossTheJoinsOfAClip(float at, float loop)
     {
-        var tone = new Tone(Wave.Sine) { Tuning = 220, Length = 3.2f, Attack = 0.01f, Release = 0.1f, Decay = 1 };
+        // A pitch that fits a second no whole number of times, so that the joins do not all fall where the wave crosses nought.
+        var tone = new Tone(Wave.Sine) { Tuning = 233.7f, Length = 3.2f, Attack = 0.01f, Release = 0.1f, Decay = 1 };
         var clip = await new Arrangement([new Stroke(tone, at, Gain: 1)], Peak: 0.9f) { Loop = loop }.ToClip("long").Synthesise();
 
         var oscillator = new Oscillator(tone, new Random(0));
@@ -47,7 +48,7 @@ public class SoundTests
         var compared = loop > 0 ? frames : frames - SoundClip.SampleRate / 100;
         for (var frame = 0; frame < compared; frame++)
         {
-            Assert.Equal(expected[frame] * scale, clip[2 * frame], 2f);
+            Assert.Equal(expected[frame] * scale, clip[2 * frame], SoundClip.FullScale / 1000);
             Assert.Equal(clip[2 * frame], clip[2 * frame + 1]);
         }
     }
