@@ -22,7 +22,8 @@ sealed class GameLoop(Runtime runtime, Window window)
 
         window.SyncWithDisplay();
         PlayFrame(TimeSpan.Zero);
-        runtime.Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+        var playing = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        runtime.Log.Info($"First frame after {(window.FirstFrameAfter ?? playing).TotalMilliseconds:0} ms, the game's own after {playing.TotalMilliseconds:0} ms.");
         window.ListenToGamepads();
 
         var clock = Stopwatch.StartNew();

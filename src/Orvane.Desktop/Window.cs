@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static SDL.SDL_EventType;
 
 namespace Orvane.Desktop;
@@ -11,20 +12,25 @@ public sealed unsafe class Window : IDisposable
     const float ShareOfDisplay = 0.9f;
     const float UprightShape = 3 / 4f;
 
+    static readonly TimeSpan CurtainBeat = TimeSpan.FromSeconds(1 / 60.0);
+
     readonly SDL_Window* window;
     readonly SDL_Renderer* renderer;
     readonly FrameRenderer frames;
     readonly InputTranslator translator = new();
     volatile bool isClosing;
+    TimeSpan? firstFrameAfter;
 
     /// <param name="size">Without one, the window opens upright and nearly as high as the display.</param>
-    public Window(Int2? size)
+    /// <param name="isHidden">Kept from sight until <see cref="Show"/>.</param>
+    public Window(Int2? size, bool isHidden = false)
     {
         SetHints();
         NativeHeap.KeepFreedMemory();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoWindow();
         var (width, height) = size ?? UprightSize();
-        window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, width, height, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null) throw NoWindow();
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
@@ -32,6 +38,9 @@ public sealed unsafe class Window : IDisposable
     }
 
     public bool IsClosing => isClosing;
+
+    /// <summary>How long after the process started the window showed its first frame, once it has.</summary>
+    public TimeSpan? FirstFrameAfter => firstFrameAfter;
 
     public bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
@@ -70,6 +79,8 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    public void Show() => SDL_ShowWindow(window);
+
     /// <summary>Has <see cref="Present"/> wait for the display, where it can, so that frames never tear.</summary>
     public void SyncWithDisplay() => SDL_SetRenderVSync(renderer, 1);
 
@@ -97,6 +108,34 @@ public sealed unsafe class Window : IDisposable
     {
         frames.Draw(frame, PixelSize);
         SDL_RenderPresent(renderer);
+        firstFrameAfter ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    /// <summary>
+    /// Shows a curtain of one colour until the task is done, so that the window comes up at once rather than blank or late.
+    /// It is drawn again only when the window asks, to leave the processor to the loading. Taps on it go nowhere; closing the
+    /// window is remembered for the game to see.
+    /// </summary>
+    public void ShowCurtainUntil(Task loading, Color colour)
+    {
+        var curtain = new DrawList();
+        var isDrawn = false;
+        do
+        {
+            SDL_Event happening;
+            while (SDL_PollEvent(&happening))
+            {
+                if (happening.Type == SDL_EVENT_QUIT) Close();
+                else if (happening.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) isDrawn = false;
+            }
+            if (isDrawn) continue;
+            curtain.Reset(PixelSize);
+            curtain.Background = colour;
+            Present(curtain);
+            isDrawn = true;
+        }
+        // Waiting on the handle rather than on the task leaves a failure to be thrown, as itself, where the result is taken.
+        while (!((IAsyncResult)loading).AsyncWaitHandle.WaitOne(CurtainBeat));
     }
 
     /// <summary>The frame as the window would show it.</summary>

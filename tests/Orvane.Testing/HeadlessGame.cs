@@ -14,7 +14,7 @@ public sealed class HeadlessGame
     // Drawing finds faults of its own, but doing it every frame would be most of a test's time.
     const int FramesPerDrawing = 120;
 
-    static readonly Lazy<GameAssets> SharedAssets = new(() => Task.Run(GameAssets.Load).GetAwaiter().GetResult());
+    static readonly Lazy<GameAssets> SharedAssets = new(() => Task.Run(() => GameAssets.Load(GameScenes.TitleName)).GetAwaiter().GetResult());
 
     readonly Settings settings;
     readonly int seed;

@@ -15,9 +15,15 @@ sealed class Oscillator(Tone tone, Random random)
     float bandState;
     float lowState;
 
-    public float[] Render()
+    /// <summary>How many samples the tone runs to.</summary>
+    public int Length => LengthOf(tone);
+
+    public static int LengthOf(Tone tone) => (int)(tone.Duration * SoundClip.SampleRate);
+
+    /// <summary>Writes the first <see cref="Length"/> samples.</summary>
+    public void Render(Span<float> samples)
     {
-        var samples = new float[(int)(tone.Duration * SoundClip.SampleRate)];
+        samples = samples[..Length];
         for (var i = 0; i < samples.Length; i++)
         {
             var time = i * SampleTime;
@@ -26,7 +32,6 @@ sealed class Oscillator(Tone tone, Random random)
             if (tone.Band is { } band) sample = Filter(sample, band.At(progress));
             samples[i] = sample * Loudness(time);
         }
-        return samples;
     }
 
     // A quarter of a sine keeps the power even where one tone fades into another.

@@ -1,7 +1,7 @@
 namespace Orvane.Art;
 
-/// <summary>A small wooden hall: echoes that feed each other and grow duller as they fade.</summary>
-static class Reverb
+/// <summary>A small wooden hall: echoes that feed each other and grow duller as they fade. It is fed a clip piece by piece, in order.</summary>
+sealed class Reverb(float amount)
 {
     /// <summary>How long it rings on, in seconds.</summary>
     public const float Tail = 1.2f;
@@ -12,9 +12,10 @@ static class Reverb
     // In samples; primes, so that the echoes never fall into a rhythm.
     static readonly int[] Delays = [953, 1259, 1543, 1871];
 
-    public static void AddTo(float[] samples, float amount)
+    readonly Echo a = new(Delays[0]), b = new(Delays[1]), c = new(Delays[2]), d = new(Delays[3]);
+
+    public void AddTo(Span<float> samples)
     {
-        var (a, b, c, d) = (new Echo(Delays[0]), new Echo(Delays[1]), new Echo(Delays[2]), new Echo(Delays[3]));
         for (var i = 0; i < samples.Length; i += SoundClip.Channels)
         {
             var (w, x, y, z) = (a.Heard, b.Heard, c.Heard, d.Heard);

@@ -19,7 +19,7 @@ public static class WavFile
         Parallel.ForEach(files, file => Write(file.clip.Synthesise().Result, file.Volume, Path.Combine(folder, $"{file.Name}.wav")));
     }
 
-    static void Write(float[] samples, float volume, string path)
+    static void Write(short[] samples, float volume, string path)
     {
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
@@ -34,6 +34,6 @@ public static class WavFile
         file.Write((short)(BytesPerSample * 8));
         file.Write("data"u8);
         file.Write(samples.Length * BytesPerSample);
-        foreach (var sample in samples) file.Write((short)(sample * volume * short.MaxValue));
+        foreach (var sample in samples) file.Write((short)(sample * volume));
     }
 }

@@ -13,16 +13,50 @@ public static class Launcher
     {
         try
         {
-            // Content loads while the window opens; each takes about as long as the other.
-            var assets = GameAssets.Load();
-            using var folder = DataFolder.Open(options.DataFolder, disk);
-            using var window = new Window(options.Size);
-            return Run(options, folder, window, assets.GetAwaiter().GetResult(), refuse);
+            // Content loads while the window opens, which then shows the curtain that every scene starts behind until it is in.
+            var assets = GameAssets.Load(options.Scene);
+            var (folder, window) = Open(options, disk);
+            using (folder)
+            using (window)
+            {
+                window.ShowCurtainUntil(assets, Theme.Night);
+                return Run(options, folder, window, assets.GetAwaiter().GetResult(), refuse);
+            }
         }
         catch (Exception error) when (error is StartupException or ContentException)
         {
             refuse(error.Message);
             return Stopped;
+        }
+    }
+
+    /// <summary>
+    /// The window is made out of sight while the data folder is read, and shown only once the folder is known to be usable:
+    /// a game that cannot use its folder gives up before any window opens, and says so rather than that there is no display.
+    /// </summary>
+    static (DataFolder, Window) Open(Options options, Func<IFileSystem, IFileSystem>? disk)
+    {
+        var opening = Task.Run(() => DataFolder.Open(options.DataFolder, disk));
+        Window window;
+        try
+        {
+            window = new Window(options.Size, isHidden: true);
+        }
+        catch (StartupException)
+        {
+            opening.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
+        try
+        {
+            var folder = opening.GetAwaiter().GetResult();
+            window.Show();
+            return (folder, window);
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
         }
     }
 

@@ -8,7 +8,7 @@ sealed class SampleVoice(SoundCommand start)
     const float Inaudible = 1e-4f;
     const float BriefSeconds = 5;
 
-    readonly Task<float[]> clip = start.Clip.Synthesise();
+    readonly Task<short[]> clip = start.Clip.Synthesise();
     readonly bool loops = start.Action == SoundAction.Loop;
     Vector2 gain = start.Action == SoundAction.Loop ? Vector2.Zero : start.Gain;
     Vector2 wantedGain = start.Gain;
@@ -41,8 +41,8 @@ sealed class SampleVoice(SoundCommand start)
         for (var i = 0; i + 1 < mix.Length && position < samples.Length; i += SoundClip.Channels)
         {
             gain += (wantedGain - gain) * GlidePerSample;
-            mix[i] += samples[position++] * gain.X;
-            mix[i + 1] += samples[position++] * gain.Y;
+            mix[i] += samples[position++] * gain.X / SoundClip.FullScale;
+            mix[i + 1] += samples[position++] * gain.Y / SoundClip.FullScale;
             if (loops && position == samples.Length) position = 0;
         }
         HasEnded = position == samples.Length || (isStopping && gain.Length() < Inaudible);

@@ -20,10 +20,37 @@ public class SoundTests
         foreach (var (clip, samples) in clips.Zip(await Task.WhenAll(clips.Select(clip => clip.Synthesise()))))
         {
             Assert.Equal(clip.Length, samples.Length / (float)(SoundClip.SampleRate * SoundClip.Channels), 0.001f);
-            Assert.True(samples.Max(MathF.Abs) is > 0.25f and < 0.95f, $"{clip} is too quiet or too loud");
-            Assert.True(clip.Name == "Rain" || MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.01f, $"{clip} clicks");
+            Assert.True(samples.Max(Loudness) is > 0.25f and < 0.95f, $"{clip} is too quiet or too loud");
+            Assert.True(clip.Name == "Rain" || Loudness(samples[0]) + Loudness(samples[^1]) < 0.01f, $"{clip} clicks");
         }
         Assert.All(Library.Tunes, tune => Assert.True(tune.Length >= 40));
+    }
+
+    /// <summary>A clip is mixed a second of it at a time; a stroke must come through whole across those joins and round a loop.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.5f, 2.5f)]
+    public async Task AStrokeComesThroughWholeAcrossTheJoinsOfAClip(float at, float loop)
+    {
+        // A pitch that fits a second no whole number of times, so that the joins do not all fall where the wave crosses nought.
+        var tone = new Tone(Wave.Sine) { Tuning = 233.7f, Length = 3.2f, Attack = 0.01f, Release = 0.1f, Decay = 1 };
+        var clip = await new Arrangement([new Stroke(tone, at, Gain: 1)], Peak: 0.9f) { Loop = loop }.ToClip("long").Synthesise();
+
+        var oscillator = new Oscillator(tone, new Random(0));
+        var alone = new float[oscillator.Length];
+        oscillator.Render(alone);
+        var frames = clip.Length / SoundClip.Channels;
+        var expected = new float[frames];
+        for (var i = 0; i < alone.Length; i++) expected[((int)(at * SoundClip.SampleRate) + i) % frames] += alone[i];
+        var loudest = Array.IndexOf(expected, expected.MaxBy(MathF.Abs));
+        var scale = clip[2 * loudest] / expected[loudest];
+        // The last hundredth of a second of a clip that does not loop fades out.
+        var compared = loop > 0 ? frames : frames - SoundClip.SampleRate / 100;
+        for (var frame = 0; frame < compared; frame++)
+        {
+            Assert.Equal(expected[frame] * scale, clip[2 * frame], SoundClip.FullScale / 1000);
+            Assert.Equal(clip[2 * frame], clip[2 * frame + 1]);
+        }
     }
 
     [Theory]
@@ -44,4 +71,6 @@ public class SoundTests
         Assert.StartsWith("content/sound/bad.txt, line 2: in 'Bad'", Assert.IsType<ContentException>(fault).Message);
         Assert.Contains(cause, fault.Message);
     }
+
+    static float Loudness(short sample) => Math.Abs(sample / SoundClip.FullScale);
 }

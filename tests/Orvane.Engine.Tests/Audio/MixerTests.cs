@@ -78,7 +78,7 @@ public class MixerTests : Stage
 
     static async Task<SoundClip> Steady(float seconds = 1)
     {
-        var clip = new SoundClip("hum", seconds, () => [.. Enumerable.Repeat(0.5f, (int)(seconds * SoundClip.SampleRate) * SoundClip.Channels)]);
+        var clip = new SoundClip("hum", seconds, () => [.. Enumerable.Repeat((short)(SoundClip.FullScale / 2), (int)(seconds * SoundClip.SampleRate) * SoundClip.Channels)]);
         await clip.Synthesise();
         return clip;
     }
