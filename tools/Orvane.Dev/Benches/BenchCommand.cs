@@ -59,11 +59,12 @@ static class BenchCommand
 
         var title = StartBench.Seconds(Folder("start"), WindowSize);
         var townStart = StartBench.Seconds(Folder("town"), WindowSize, "--scene", "town");
-        Print("start_s", Math.Max(title, townStart), limit: 0.5);
+        Print("start_s", Math.Max(title.Window, townStart.Window), limit: 0.5);
         var (townBytes, farmBytes) = (StartBench.PeakResidentBytes(Folder("town"), WindowSize, "--scene", "town"),
             StartBench.PeakResidentBytes(Folder("farm"), WindowSize, "--scene", "farm"));
         Print("game_memory_mb", Math.Max(townBytes, farmBytes) / BytesPerMegabyte, limit: 200);
-        Console.Error.WriteLine($"# start: the title {title:0.000} s, the town {townStart:0.000} s; " +
+        Console.Error.WriteLine($"# start: the title {title.Window:0.000} s, its own first frame {title.Game:0.000} s; " +
+            $"the town {townStart.Window:0.000} s, its own first frame {townStart.Game:0.000} s; " +
             $"memory: the town {townBytes / BytesPerMegabyte:0} MB, the farm {farmBytes / BytesPerMegabyte:0} MB");
 
         DiskFileSystem Disk(string name) => new(Folder(name));
