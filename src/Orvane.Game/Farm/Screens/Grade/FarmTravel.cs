@@ -19,6 +19,7 @@ public static class FarmTravel
 
             // The deed and the payment reach the disk in one write.
             SaveManager.Save(plan.SaveName, true, SaveFiles.GameInfo);
+            Ledger.Enter("buying a farm", Ledger.Farm(plan.SaveName), 1);
             here.SaveFile();
             here.TravelTo(plan.BuildIndex);
         }
