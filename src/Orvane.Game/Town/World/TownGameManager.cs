@@ -71,8 +71,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
     public void RideToFarm() => LeaveFor(GameScenes.RiversideFarm, () =>
     {
         Save();
-        if (!SaveManager.LoadOr(SaveKeys.OwnsRiversideFarm, SaveFiles.GameInfo, false)) Ledger.Enter("the cart", Ledger.Farm(SaveKeys.OwnsRiversideFarm), 1);
-        SaveShared(SaveKeys.OwnsRiversideFarm, true);
+        SaveDeed(SaveKeys.OwnsRiversideFarm, "a free farm");
         SaveShared(SaveKeys.LastMap, GameScenes.RiversideFarm);
     });
 
