@@ -21,7 +21,8 @@ sealed class KillTrial
     public const string JournalName = "disk-journal.txt";
 
     const string TownStarted = "游戏开始";
-    const double LongestLife = 12;
+    // Long enough for a farm to save twice after it has loaded, and so for what was played to reach the disk.
+    const double LongestLife = 20;
     const int LongestSaveMilliseconds = 30;
     const int FaultyPause = 15;
 
@@ -29,8 +30,9 @@ sealed class KillTrial
 
     static readonly string[] Worlds = ["town", "farm", "town", "farm", "mountain", "beach"];
 
-    // Each counts a part of the ledger: the farm its stars, grade and facilities, the town every inventory and what lies about.
-    static readonly string[] Counted = ["town", "farm"];
+    // Each counts a part of the ledger: each farm its stars, grade, facilities and what they hold, the town every inventory and
+    // what lies about or in its troughs.
+    static readonly string[] Counted = ["town", "farm", "mountain", "beach"];
 
     readonly string folder;
     readonly bool isFaulty;
@@ -93,8 +95,10 @@ sealed class KillTrial
         {
             throw new PlayFailedException($"{outcome}: the ledger is not that of the last save:\n{differences}");
         }
-        var hasChanged = lastLedger is not null && Differences(lastLedger, ledger).Length > 0;
-        if (hasChanged) outcome += ", with the ledger changed";
+        var changed = lastLedger is null ? [] : ledger.Keys.Union(lastLedger.Keys)
+            .Where(owner => ledger.GetValueOrDefault(owner) != lastLedger.GetValueOrDefault(owner)).Order(StringComparer.Ordinal).ToList();
+        var hasChanged = changed.Count > 0;
+        if (hasChanged) outcome += $", with the ledger changed in {string.Join(", ", changed.Take(4))}{(changed.Count > 4 ? " and more" : "")}";
         lastLedger = ledger;
         Check(world, newestSave);
         return new KillRound(outcome, isInMidSave, isInCommit, madeFaults, inputs, hasChanged);
