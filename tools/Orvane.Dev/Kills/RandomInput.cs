@@ -28,7 +28,7 @@ sealed class RandomInput : IDisposable
 
     // Where a box in the middle has its buttons, such as the one that takes what the farm earned while the game was closed and
     // that has to be taken before the farm goes on.
-    static readonly (double Left, double Top, double Right, double Bottom) BoxButtons = (0.15, 0.58, 0.85, 0.76);
+    static readonly (double Left, double Top, double Right, double Bottom) BoxButtons = (0.15, 0.6, 0.85, 0.72);
 
     (int X, int Y) last;
 
@@ -67,16 +67,16 @@ sealed class RandomInput : IDisposable
             string[] action = chance.Next(20) switch
             {
                 < 3 => Tap(window, last = (chance.Next(width), chance.Next(height))),
-                < 7 => Tap(window, last = Within(chance.GetItems(Edges, 1)[0])),
+                < 6 => Tap(window, last = Within(chance.GetItems(Edges, 1)[0])),
                 < 10 => Tap(window, last = Within(BoxButtons)),
                 < 12 => Tap(window, last = Within(Middle)),
                 < 14 => Tap(window, last = Near(last)),
-                < 16 =>
+                < 15 =>
                 [
                     "mousemove", "--window", window, $"{chance.Next(width)}", $"{chance.Next(height)}", "mousedown", "1",
                     "mousemove", "--window", window, $"{chance.Next(width)}", $"{chance.Next(height)}", "mouseup", "1",
                 ],
-                < 18 => Walk(Walks[chance.Next(Walks.Length)], tenths: chance.Next(3, 20)),
+                < 17 => Walk(Walks[chance.Next(Walks.Length)], tenths: chance.Next(3, 20)),
                 _ => ["key", Keys[chance.Next(Keys.Length)]],
             };
             // A window that has gone, with its game, is found again or not at all.
