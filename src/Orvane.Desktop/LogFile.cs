@@ -14,6 +14,8 @@ public sealed class LogFile : IDisposable
     static readonly byte[] FullLine = Encoding.UTF8.GetBytes("The log is full: what follows is left out.\n");
 
     readonly FileStream stream;
+    // The save thread writes here as well as the game's own.
+    readonly Lock writing = new();
     bool isFull;
 
     public LogFile(string folder)
@@ -27,22 +29,29 @@ public sealed class LogFile : IDisposable
 
     public void Write(LogLevel level, string message)
     {
-        if (isFull) return;
         var line = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {Shortened(message)}\n");
-        // Room is kept for saying that the log is full, so that the file never passes its cap.
-        if (stream.Position + line.Length > MostBytes - FullLine.Length) (line, isFull) = (FullLine, true);
-        try
+        lock (writing)
         {
-            stream.Write(line);
-        }
-        catch (IOException)
-        {
-            // A full disk is no reason to stop playing.
-            Console.Error.WriteLine(Shortened(message));
+            if (isFull || !stream.CanWrite) return;
+            // Room is kept for saying that the log is full, so that the file never passes its cap.
+            if (stream.Position + line.Length > MostBytes - FullLine.Length) (line, isFull) = (FullLine, true);
+            try
+            {
+                stream.Write(line);
+            }
+            catch (IOException)
+            {
+                // A full disk is no reason to stop playing.
+                Console.Error.WriteLine(Shortened(message));
+            }
         }
     }
 
-    public void Dispose() => stream.Dispose();
+    public void Dispose()
+    {
+        // A save that finishes while the window closes may still have a line to write.
+        lock (writing) stream.Dispose();
+    }
 
     static string Shortened(string message)
     {

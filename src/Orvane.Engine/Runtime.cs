@@ -9,12 +9,15 @@ public sealed class Runtime
     [ThreadStatic] static Runtime? current;
 
     readonly Dictionary<Type, object> services = [];
+    readonly Dictionary<string, Dice> streams = [];
+    readonly int seed;
     readonly List<RuntimeSystem> systems = [];
     float physicsDue;
 
     public Runtime(int seed)
     {
         current = this;
+        this.seed = seed;
         Dice = new Dice(seed);
         Callbacks = new CallbackLists(Log);
         Routines = new RoutineRunner(Time, Log);
@@ -28,6 +31,7 @@ public sealed class Runtime
 
     public Log Log { get; } = new();
     public GameTime Time { get; } = new();
+    /// <summary>The chance that whatever has no dice of its own rolls.</summary>
     public Dice Dice { get; }
     public InputState Input { get; } = new();
     public SceneDirector Scenes { get; }
@@ -51,6 +55,9 @@ public sealed class Runtime
 
     /// <summary>Raised last in every frame, when all that it changed has settled.</summary>
     public event Action? FrameEnded;
+
+    /// <summary>The dice of one named source of chance, from the game's seed.</summary>
+    public Dice Stream(string name) => streams.TryGetValue(name, out var dice) ? dice : streams[name] = Dice.Stream(seed, name);
 
     public T Provide<T>(T service) where T : class
     {

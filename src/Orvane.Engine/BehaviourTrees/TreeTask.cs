@@ -15,7 +15,7 @@ public abstract class TreeTask(params TreeTask[] children)
     protected Node Node => Owner.Node;
     protected Blackboard Blackboard => Owner.Blackboard;
     protected GameTime Time => Owner.Runtime.Time;
-    protected Dice Dice => Owner.Runtime.Dice;
+    protected Dice Dice => Owner.Dice;
 
     /// <summary>Seconds since it was executed, not counting pauses.</summary>
     protected float ElapsedTime => (float)(Owner.Clock - startedAt);

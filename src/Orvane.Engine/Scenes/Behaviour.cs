@@ -12,6 +12,8 @@ public abstract class Behaviour : SceneObject
     public Node Node { get; private set; } = null!;
 
     public sealed override bool IsAlive => Node.IsAlive;
+    // Until it has been added to a node, which its constructor comes before, it rolls the game's.
+    public sealed override Dice Dice => Node?.Dice ?? Runtime.Dice;
 
     /// <summary>This behaviour's own switch.</summary>
     public bool IsEnabled

@@ -8,6 +8,7 @@ public class Node : SceneObject
     Matrix3x2 toWorld;
     bool hasMoved = true;
     bool isDestroyed;
+    Dice? ownDice;
 
     public Node(Node? parent, string name)
     {
@@ -26,6 +27,12 @@ public class Node : SceneObject
     public IReadOnlyList<Node> Children => children;
 
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    /// <summary>Its own dice if it has been given some, else those of the nearest node above that has.</summary>
+    public override Dice Dice => ownDice ?? Parent?.Dice ?? Runtime.Dice;
+
+    /// <summary>Gives it and all below it dice of their own, kept wherever it is moved.</summary>
+    public void RollWith(Dice dice) => ownDice = dice;
     public sealed override bool IsAlive => !isDestroyed;
 
     /// <summary>This node's own switch. Switched off, it and all below it are hidden and get no callbacks.</summary>

@@ -9,7 +9,8 @@ public abstract class SceneObject
     public abstract bool IsAlive { get; }
 
     protected GameTime Time => Runtime.Time;
-    protected Dice Dice => Runtime.Dice;
+    /// <summary>The chance that it rolls: its node's.</summary>
+    public virtual Dice Dice => Runtime.Dice;
     protected Log Log => Runtime.Log;
 
     /// <summary>Runs the steps up to their first wait at once, and the rest as time passes. Hiding the owner does not stop them.</summary>

@@ -46,9 +46,19 @@ public static class FarmScene
         {
             SaveObjectRoot = node.Child("Facilities"),
             _Indoor = Indoor.Build(root, camera, touchCamera),
-            NPCRoot = node.Child("Visitors"),
-            ThiefRoot = node.Child("Thieves"),
+            NPCRoot = ApartIn(node.Child("Visitors")),
+            ThiefRoot = ApartIn(node.Child("Thieves")),
         });
+    }
+
+    /// <summary>
+    /// Visitors and thieves roll dice of their own, each one his own share: whom the player hires, and what else he changes,
+    /// then alters who comes, when and what they buy only by what the change itself does to them.
+    /// </summary>
+    static Node ApartIn(Node people)
+    {
+        people.RollWith(people.Runtime.Stream(people.Name));
+        return people;
     }
 
     static AutoCameraSize FrameOnOpening(Camera camera, TouchCamera touchCamera) => new(camera, touchCamera)

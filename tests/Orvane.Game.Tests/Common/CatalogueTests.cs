@@ -48,7 +48,7 @@ public sealed class CatalogueTests : InBareWorld
 
         roster.infos = [new("路人", 70)];
         roster.Validityinfos();
-        Assert.Equal(new NPCAgentInfo("阿花", 50), roster.GetInfo(out var drawn));
+        Assert.Equal(new NPCAgentInfo("阿花", 50), roster.GetInfo(new Dice(1), out var drawn));
         Assert.Same(visitor, drawn);
     }
 

@@ -79,7 +79,7 @@ public sealed class MapManagerTests
         game.Play(3);
 
         Assert.Equal((true, null, 1), (hasGivenUp, stall.OwnerList[1], stall.Ticks));
-        Assert.False(game.FarmMap.GetTargetPlaceItem(99, out _, IsAsk: false, out _));
+        Assert.False(game.FarmMap.GetTargetPlaceItem(game.Runtime.Dice, 99, out _, IsAsk: false, out _));
     }
 
     [Fact]
@@ -88,11 +88,11 @@ public sealed class MapManagerTests
         var game = new HeadlessGame().StartFarm();
         Stall[] stalls = [Stall.At(game, price: 50), Stall.At(game, price: 10), Stall.At(game, price: 90)];
 
-        Assert.False(game.FarmMap.GetTargetPlaceItem(5, out var unit, IsAsk: false, out _));
+        Assert.False(game.FarmMap.GetTargetPlaceItem(game.Runtime.Dice, 5, out var unit, IsAsk: false, out _));
         Assert.Equal((-1, 1, 1, 1), (unit, stalls[0].TimesAsked, stalls[1].TimesAsked, stalls[2].TimesAsked));
-        Assert.True(game.FarmMap.GetTargetPlaceItem(20, out unit, IsAsk: false, out var seller));
+        Assert.True(game.FarmMap.GetTargetPlaceItem(game.Runtime.Dice, 20, out unit, IsAsk: false, out var seller));
         Assert.Equal((1, stalls[1]), (unit, seller));
-        Assert.False(game.FarmMap.GetTargetPlaceItem(99, out _, IsAsk: true, out _));
+        Assert.False(game.FarmMap.GetTargetPlaceItem(game.Runtime.Dice, 99, out _, IsAsk: true, out _));
         Assert.True(game.FarmMap.GetAskInfoTargetPlaceItem("crop.corn"));
         Assert.False(game.FarmMap.GetAskInfoTargetPlaceItem("crop.giant"));
     }

@@ -38,6 +38,9 @@ public sealed class FarmPace(TourPlayer player)
 
     public int Gold => Farm.Gold;
 
+    /// <summary>Whether the player shows asking visitors the way himself.</summary>
+    public bool AnswersRequests { get; set; } = true;
+
     /// <summary>Roughly: what came in while the player looked on.</summary>
     public long Earned { get; private set; }
 
@@ -131,7 +134,7 @@ public sealed class FarmPace(TourPlayer player)
 
     bool AnswerRequest()
     {
-        if (Game.FarmMap.NPCAgentAsk is not { _InteractiveBubbleUI.IsShown: true } asker) return false;
+        if (!AnswersRequests || Game.FarmMap.NPCAgentAsk is not { _InteractiveBubbleUI.IsShown: true } asker) return false;
         var field = Fields.FirstOrDefault(field => field.Raised?.guid == asker.AskInfo && field.CanBuy(int.MaxValue, out _));
         if (field is null) return false;
         player.TapBubbleOf(asker).See("寻找：").TapFacility(field);

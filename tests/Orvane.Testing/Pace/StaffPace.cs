@@ -3,6 +3,11 @@ using Orvane.Game.Farm;
 
 namespace Orvane.Testing;
 
+/// <summary>What an hour of keeping the farm brought in, wages and refills paid.</summary>
+/// <param name="Refills">What of it the player paid for water and feed.</param>
+/// <param name="Causes">The changes in the gold and the gifts, each under the cause that the game entered them with.</param>
+public sealed record StaffHour(int Gold, int Refills, IReadOnlyDictionary<string, long> Causes);
+
 /// <summary>
 /// Whether a hand is worth the wage. A new farm is played as <see cref="FarmPace"/> plays it, up to the grade that lets the hand be
 /// hired; a dormitory is built, and pens for a keeper; then the farm is kept for an hour, once with the hand and once without, on
@@ -23,11 +28,11 @@ public static class StaffPace
     public static int WagePerHour(string staffId) => HeadlessGame.Assets.Content.Data.Get<StaffAgentItem>(staffId).DayGold * (int)Hour / (24 * 10);
 
     /// <summary>
-    /// The gold that an hour of keeping the farm brought in, wages and refills paid, and what of it the player paid for water and
-    /// feed. The hour's sales vary a good deal from seed to seed; the refills hardly do, and show what a hand who refills saves.
+    /// The gold that an hour of keeping the farm brought in, and where it came from. Visitors, thieves and the weather roll dice
+    /// of their own, so the two hours of a seed differ by what the hand does and the player's answer to it.
     /// </summary>
     /// <param name="noted">Hears what the player does.</param>
-    public static (int Gold, int Refills) GoldInAnHour(string staffId, bool isHired, int seed, Action<string>? noted = null)
+    public static StaffHour GoldInAnHour(string staffId, bool isHired, int seed, Action<string>? noted = null)
     {
         var game = new HeadlessGame(seed: seed);
         var farm = new FarmPace(new TourPlayer(game)).Begin();
@@ -41,7 +46,16 @@ public static class StaffPace
             foreach (var pen in Pens) Stock(game, (Pen)Build(game, pen));
         }
         game.Farm.AddGold(Savings, "setting up");
+
+        // The hour is kept by a player who leaves the hand's job alone, with the hand or without, where it costs nothing to do
+        // by hand: asking visitors go unanswered, as thieves go unbeaten. Water and feed, which the player must buy, he still buys.
+        farm.AnswersRequests = staffId != "staff.clerk";
         var (gold, refills) = (game.Farm.Gold, farm.Refills);
+        var causes = new Dictionary<string, long>();
+        game.Runtime.Service<Ledger>().Entered += (cause, owner, amount) =>
+        {
+            if (owner is "gold" or "gifts" or "stars") causes[$"{owner}: {cause}"] = causes.GetValueOrDefault($"{owner}: {cause}") + amount;
+        };
         if (isHired && game.Farm.TryRemoveGold(staff.DayGold, "a wage")) dorm.SetMakePlant(0, staff);
 
         for (var quarter = 1; quarter <= 4; quarter++)
@@ -49,7 +63,7 @@ public static class StaffPace
             farm.Keep(Hour / 4);
             noted?.Invoke($"{farm.Seconds:0} s, {farm.Gold} gold: a quarter of an hour more, {game.FarmMap.NPCAgents.Count} visitors, {Thieves(game)} thieves");
         }
-        return (game.Farm.Gold - gold, farm.Refills - refills);
+        return new(game.Farm.Gold - gold, farm.Refills - refills, causes);
     }
 
     /// <summary>Puts a facility on the lowest patch where it fits, in place of any fields there.</summary>

@@ -11,13 +11,14 @@ static class StaffCommand
     static readonly bool[] Arms = [false, true];
 
     /// <summary>A run that the player cannot finish is told of and left out, and the seed with it.</summary>
-    static (int Gold, int Refills)? Try(string name, int seed, bool isHired)
+    static StaffHour? Try(string name, int seed, bool isHired)
     {
         var arm = $"# {name} {seed} {(isHired ? "with" : "without")}";
         try
         {
             var hour = StaffPace.GoldInAnHour($"staff.{name}", isHired, seed, deed => Console.Error.WriteLine($"{arm}: {deed}"));
             Console.Error.WriteLine($"{arm}: {hour.Gold} gold in the hour, {hour.Refills} of it on supplies");
+            Console.Error.WriteLine($"{arm}: {string.Join(", ", hour.Causes.OrderBy(each => each.Key).Select(each => $"{each.Value} {each.Key}"))}");
             return hour;
         }
         catch (PlayFailedException failure)
@@ -59,7 +60,7 @@ static class StaffCommand
 
                 // Only seeds that both arms finished are compared, each with itself.
                 var pairs = gold.Where(each => each.name == name && each.Hour is not null).GroupBy(each => each.seed).Where(both => both.Count() == 2)
-                    .Select(both => (Without: both.Single(each => !each.isHired).Hour!.Value, With: both.Single(each => each.isHired).Hour!.Value))
+                    .Select(both => (Without: both.Single(each => !each.isHired).Hour!, With: both.Single(each => each.isHired).Hour!))
                     .ToList();
                 Console.WriteLine($"staff_{name}_seeds {pairs.Count}");
                 foreach (var (arm, hours) in new[] { ("without", pairs.ConvertAll(pair => pair.Without)), ("with", pairs.ConvertAll(pair => pair.With)) })
@@ -80,6 +81,15 @@ static class StaffCommand
                 var saved = pairs.ConvertAll(pair => (double)pair.Without.Refills - pair.With.Refills);
                 Console.WriteLine($"staff_{name}_supplies_saved_per_hour {Mean(saved):0}");
                 Console.WriteLine($"staff_{name}_supplies_saved_error {Error(saved):0}");
+
+                // Where the gain came from, as the game entered it: sales, what was won back, wages, gifts.
+                foreach (var cause in pairs.SelectMany(pair => pair.With.Causes.Keys.Concat(pair.Without.Causes.Keys)).Distinct().Order())
+                {
+                    var change = pairs.ConvertAll(pair => (double)pair.With.Causes.GetValueOrDefault(cause) - pair.Without.Causes.GetValueOrDefault(cause));
+                    if (change.TrueForAll(each => each == 0)) continue;
+                    var key = string.Concat(cause.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_')).Replace("__", "_");
+                    Console.WriteLine($"staff_{name}_change_{key} {Mean(change):0} +- {Error(change):0}");
+                }
             }
             Console.Error.WriteLine($"# played in {watch.Elapsed.TotalSeconds:0} s");
         });

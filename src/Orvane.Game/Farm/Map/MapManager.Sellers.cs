@@ -11,18 +11,18 @@ public sealed partial class MapManager
     readonly List<PlaceItem> candidates = [];
 
     /// <summary>One at random of the facilities that can serve a buyer with this much gold, and its unit.</summary>
-    public bool GetTargetPlaceItem(int Gold, out int index, bool IsAsk, [NotNullWhen(true)] out PlaceItem? OutPlaceItem)
+    public bool GetTargetPlaceItem(Dice dice, int Gold, out int index, bool IsAsk, [NotNullWhen(true)] out PlaceItem? OutPlaceItem)
     {
         GatherCandidates();
         if (IsAsk) candidates.RemoveAll(static item => !item.TakesRequests);
-        return candidates.DrawSeller(Gold, out index, out OutPlaceItem);
+        return candidates.DrawSeller(dice, Gold, out index, out OutPlaceItem);
     }
 
-    public bool GetPedlarTargetPlaceItem(PedlarEnum type, string guid, out int index, [NotNullWhen(true)] out PlaceItem? OutPlaceItem)
+    public bool GetPedlarTargetPlaceItem(Dice dice, PedlarEnum type, string guid, out int index, [NotNullWhen(true)] out PlaceItem? OutPlaceItem)
     {
         GatherCandidates();
         candidates.RemoveAll(item => !item.SuitsPedlar(type, guid));
-        return candidates.DrawSeller(PedlarBudget, out index, out OutPlaceItem);
+        return candidates.DrawSeller(dice, PedlarBudget, out index, out OutPlaceItem);
     }
 
     /// <summary>Whether any facility offers what a visitor asks for.</summary>

@@ -57,7 +57,7 @@ public sealed partial class MapManager
 
     public void RefreshingThief(int time) => After(time, () => Spawn(Thief.Prefab, ThiefRoot));
 
-    public int GetNPCPointStart() => Dice.Range(0, NPCPointStart.Count);
+    public int GetNPCPointStart(Dice dice) => dice.Range(0, NPCPointStart.Count);
 
     /// <summary>The gate that serves a starting point. The last two points are the ends of the paved road, once there is one.</summary>
     public Vector2 GetNPCPointEnd(int PointIndex) => NPCPointEnd[(Area.HasRoad, PointIndex) switch
@@ -95,7 +95,7 @@ public sealed partial class MapManager
             for (var missing = wanted - npcAgents.Count; missing > 0; missing--)
             {
                 RefreshingOneNPC();
-                if (missing > 1) yield return Wait.Seconds(Dice.Range(ShortestArrivalGap, LongestArrivalGap));
+                if (missing > 1) yield return Wait.Seconds(NPCRoot.Dice.Range(ShortestArrivalGap, LongestArrivalGap));
             }
 
             yield return Wait.Seconds(HeadCountSeconds);
@@ -105,6 +105,7 @@ public sealed partial class MapManager
     Node Spawn(Template template, Node parent)
     {
         var person = template.CreateAt(parent, NPCPointStart[0]);
+        person.RollWith(parent.Dice.Split());
         var owner = person.Get<TreeOwner>();
         owner.Blackboard.Value(FarmBoard.MyGameMap) = this;
         owner.StartTree();

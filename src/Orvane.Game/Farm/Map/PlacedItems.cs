@@ -41,11 +41,11 @@ public static class PlacedItems
     }
 
     /// <summary>Tries the candidates in random order for one that can serve a buyer with this much gold. It leaves them jumbled.</summary>
-    public static bool DrawSeller(this List<PlaceItem> candidates, int gold, out int unit, [NotNullWhen(true)] out PlaceItem? seller)
+    public static bool DrawSeller(this List<PlaceItem> candidates, Dice dice, int gold, out int unit, [NotNullWhen(true)] out PlaceItem? seller)
     {
         for (var left = candidates.Count; left > 0; left--)
         {
-            var drawn = Runtime.Current.Dice.Range(0, left);
+            var drawn = dice.Range(0, left);
             seller = candidates[drawn];
             if (seller.CanBuy(gold, out unit)) return true;
             candidates[drawn] = candidates[left - 1];

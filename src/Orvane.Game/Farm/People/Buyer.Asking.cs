@@ -21,7 +21,7 @@ public sealed partial class Buyer
     static Sprite _InteractiveBubbleUIIcon => Sprites.Get("icon/question");
 
     /// <summary>The thanks for an answer, whoever gives it.</summary>
-    public static void GiveGifts(Vector2 from) => AddtemIconUI.AddItemIconGift(Runtime.Current.Dice.Range(1, MostGifts + 1), from, true, "a visitor's gift");
+    public static void GiveGifts(Vector2 from, Dice dice) => AddtemIconUI.AddItemIconGift(dice.Range(1, MostGifts + 1), from, true, "a visitor's gift");
 
     public void StartAsking()
     {
@@ -80,7 +80,7 @@ public sealed partial class Buyer
 
         Reserve(facility, unit);
         owner.SendEvent(FarmBoard.SetAskTarget);
-        GiveGifts(facility.Node.Position);
+        GiveGifts(facility.Node.Position, Dice);
         PlaceHUD.instance.OnUnselect();
     }
 }

@@ -84,10 +84,10 @@ public sealed partial class Buyer(TreeOwner treeOwner, CharacterAnimator animato
     }
 
     /// <summary>Gives the player gold, with the amount rising over their head.</summary>
-    public void Pay(int amount)
+    public void Pay(int amount, string cause = "a visitor's purchase")
     {
         MiniPopUpUI.instance.OpenMiniPopUp($"+{amount}", animator.MiniPopUpRoot, "Gold");
-        WorldManager.Current.AddGold(amount, animator.MiniPopUpRoot, "a visitor's purchase");
+        WorldManager.Current.AddGold(amount, animator.MiniPopUpRoot, cause);
     }
 
     /// <summary>Everything that they carry or lead is gone.</summary>

@@ -32,7 +32,7 @@ public sealed partial class GameMap(IFarmStanding farm) : Behaviour
 
     /// <summary>One at random of the facilities that can serve a buyer with this much gold, and its unit.</summary>
     public bool GetTargetPlaceItem(int Gold, out int index, [NotNullWhen(true)] out PlaceItem? placeItem) =>
-        ItemsAtWork(SaveObjectRoot).DrawSeller(Gold, out index, out placeItem);
+        ItemsAtWork(SaveObjectRoot).DrawSeller(Dice, Gold, out index, out placeItem);
 
     public void SetGradeGrid(int Grade) => Run(Opening(Grade - UnlockGrade + (Grade < UnlockGrade ? 1 : 2)));
 

@@ -26,7 +26,7 @@ public sealed partial class TownGameManager
         TownWeather.Current.Today = weathers[0];
     }
 
-    void 增加未来天气() => weathers.Add(Rules.场景季节天气概率[Season].WeatherFor(Dice.Range(0, 100)));
+    void 增加未来天气() => weathers.Add(Rules.场景季节天气概率[Season].WeatherFor(Runtime.Stream("weather").Range(0, 100)));
 
     void LoadWeathers()
     {

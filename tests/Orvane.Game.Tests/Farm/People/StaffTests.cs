@@ -60,4 +60,28 @@ public sealed class StaffTests : OnAFarm
         Assert.InRange(Game.Farm.Gift, 1, 5);
         Assert.Single(Game.SoundsPlayed, "AddGift");
     }
+
+    [Fact]
+    public void A_hand_at_work_leaves_what_the_visitors_roll_as_it_was()
+    {
+        Assert.Equal(Visits(hired: false), Visits(hired: true));
+
+        // Who each visitor comes as, visit by visit, while a waterer strolls about a farm with nothing to water, or nobody does.
+        static List<string> Visits(bool hired)
+        {
+            var game = new HeadlessGame(seed: 7).WithFarm(grade: 5, gold: 1000).StartFarm();
+            if (hired) game.FarmMap.SaveObjectRoot.Restore(game.Record("build.dormitory_1", 2, 4, "StaffDorm&staff.waterer/-1"));
+            var comings = new Dictionary<Buyer, List<string>>();
+            for (var step = 0; step < 1200; step++)
+            {
+                foreach (var visitor in game.FarmMap.NPCAgents.Select(agent => agent.Node.Get<Buyer>()))
+                {
+                    var seen = comings.TryGetValue(visitor, out var titles) ? titles : comings[visitor] = [];
+                    if (visitor.SelfInfo?.Title is { } title && (seen.Count == 0 || seen[^1] != title)) seen.Add(title);
+                }
+                game.Play(0.5f);
+            }
+            return [.. comings.Values.Select(titles => string.Join(", ", titles.Take(3)))];
+        }
+    }
 }

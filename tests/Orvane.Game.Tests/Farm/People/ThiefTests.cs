@@ -91,8 +91,12 @@ public sealed class ThiefTests : OnAFarm
         Load<StaffDorm>("dormitory_1", "StaffDorm&staff.guard/-1");
         var thief = SendThief();
         thief.owner.Blackboard.Value(FarmBoard.SelfGold) = loot;
+        var wonBack = 0L;
+        Game.Runtime.Service<Ledger>().Entered += (cause, owner, amount) => wonBack += cause == "won back from a thief" && owner == "gold" ? amount : 0;
         Game.PlayUntil(() => !thief.IsAlive, 90).Play(2);
-        Assert.Equal(1000 + recovered, Gold);
+
+        // Entered apart from the sales, so that what a guard is worth can be counted.
+        Assert.Equal((1000 + recovered, recovered), (Gold, wonBack));
     }
 
     Buyer SendThief()

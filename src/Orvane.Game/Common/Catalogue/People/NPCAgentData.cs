@@ -38,9 +38,9 @@ public sealed class NPCAgentData : Behaviour
     }
 
     /// <summary>Draws one of the friends at random.</summary>
-    public NPCAgentInfo GetInfo(out NPCAgentItem? item)
+    public NPCAgentInfo GetInfo(Dice dice, out NPCAgentItem? item)
     {
-        var info = Dice.Pick(infos);
+        var info = dice.Pick(infos);
         item = ItemOf(info);
         return info;
     }

@@ -109,7 +109,9 @@ public sealed class StaffDorm(FacilityBody body, DormPlan plan) : WorkingFacilit
     void AddBuyer(int bed)
     {
         if (Staffs[bed] is not null || _StaffAgentItems[bed] is not { } kind) return;
+        // Staff roll apart from everybody else, so that a hire changes the farm by the work and by nothing more.
         var staff = Staffs[bed] = kind.Prefab.Create(InteractiveRoot).Get<Buyer>();
+        staff.Node.RollWith(Runtime.Stream("staff").Split());
         staff.owner.Blackboard.Value(FarmBoard.MyGameMap) = MapManager.instance;
         staff.owner.StartTree();
     }

@@ -44,6 +44,7 @@ public sealed class Pedlar : Behaviour
     public static Pedlar Build(Node parent, Vector2 position)
     {
         var node = parent.Child(nameof(Pedlar), position);
+        node.RollWith(node.Runtime.Stream(nameof(Pedlar)));
         return node.Add(new Pedlar(node));
     }
 

@@ -21,7 +21,7 @@ public sealed class PedlarCanBuy : ErrandTask
         var seller = Agent.SelfPlaceItem;
         if (seller is not { IsEdit: false } || !seller.SuitsPedlar(kind, id) || !seller.CanBuy(AnyPrice, out var unit))
         {
-            if (!map.GetPedlarTargetPlaceItem(kind, id, out unit, out seller)) return false;
+            if (!map.GetPedlarTargetPlaceItem(Dice, kind, id, out unit, out seller)) return false;
         }
 
         Agent.Reserve(seller, unit);

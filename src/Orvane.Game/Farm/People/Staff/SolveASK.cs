@@ -13,7 +13,7 @@ public sealed class SolveASK : HurryTask
         var asker = Target.Get<Buyer>();
         asker.owner.SendEvent(FarmBoard.LostTarget);
         asker.StopAsking();
-        Buyer.GiveGifts(Node.Position);
+        Buyer.GiveGifts(Node.Position, Dice);
         Map.ClearAsk();
         return true;
     }

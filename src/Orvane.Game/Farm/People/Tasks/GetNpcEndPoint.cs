@@ -5,7 +5,7 @@ public sealed class GetNpcEndPoint : ErrandTask
 {
     protected override bool Perform(MapManager map)
     {
-        TargetPosition = map.NPCPointStart[map.GetNPCPointStart()];
+        TargetPosition = map.NPCPointStart[map.GetNPCPointStart(Dice)];
         return true;
     }
 }

@@ -5,7 +5,7 @@ public sealed class GetNpcPlaceItem : ErrandTask
 {
     protected override bool Perform(MapManager map)
     {
-        if (!map.GetTargetPlaceItem(Agent.Budget, out var unit, IsAsk: false, out var facility)) return false;
+        if (!map.GetTargetPlaceItem(Dice, Agent.Budget, out var unit, IsAsk: false, out var facility)) return false;
         Agent.Reserve(facility, unit);
         return true;
     }

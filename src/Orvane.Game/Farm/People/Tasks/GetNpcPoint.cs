@@ -5,7 +5,7 @@ public sealed class GetNpcPoint : ErrandTask
 {
     protected override bool Perform(MapManager map)
     {
-        var road = map.GetNPCPointStart();
+        var road = map.GetNPCPointStart(Dice);
         Agent.agent.CanMove = false;
         Agent.agent.Teleport(map.NPCPointStart[road]);
         TargetPosition = map.GetNPCPointEnd(road);

@@ -7,7 +7,7 @@ public sealed class TakeWalk : ErrandTask
 
     protected override bool Perform(MapManager map)
     {
-        if (!map.GetTargetPlaceItem(AnyPrice, out var unit, IsAsk: false, out var facility)) return false;
+        if (!map.GetTargetPlaceItem(Dice, AnyPrice, out var unit, IsAsk: false, out var facility)) return false;
         Agent.HeadFor(facility, unit);
         return true;
     }

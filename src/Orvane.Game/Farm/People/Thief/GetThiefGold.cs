@@ -15,7 +15,7 @@ public sealed class GetThiefGold : ActionTask<Buyer>
         var isLastBlow = loot <= MostForLastBlow;
         var coins = isLastBlow ? loot : Dice.Range(FewestCoins, MostCoins + 1);
         loot -= coins;
-        Agent.Pay(coins);
+        Agent.Pay(coins, "won back from a thief");
         if (!isLastBlow) return;
 
         Agent.DropEverything();

@@ -51,7 +51,7 @@ public static class Thief
         Do(mark.Destroy),
         Optional(Errands.Walk()),
         new ThiefEnd(),
-        Do(() => MapManager.instance.RefreshingThief(thief.Runtime.Dice.Range(Habits.AwaySeconds.X, Habits.AwaySeconds.Y + 1))),
+        Do(() => MapManager.instance.RefreshingThief(thief.Node.Parent!.Dice.Range(Habits.AwaySeconds.X, Habits.AwaySeconds.Y + 1))),
         Do(thief.Node.Destroy));
 
     static TreeTask Round(Buyer thief)

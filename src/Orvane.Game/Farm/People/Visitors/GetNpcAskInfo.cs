@@ -5,7 +5,7 @@ public sealed class GetNpcAskInfo : ErrandTask
 {
     protected override bool Perform(MapManager map)
     {
-        if (!map.GetTargetPlaceItem(Agent.Budget, out var unit, IsAsk: true, out var facility)) return false;
+        if (!map.GetTargetPlaceItem(Dice, Agent.Budget, out var unit, IsAsk: true, out var facility)) return false;
         Agent.AskInfo = facility.GetNpcAskInfo(unit);
         TargetPosition = map.AskRoot;
         return true;

@@ -7,7 +7,7 @@ public sealed class SetNpcAgentInfo : ActionTask<Buyer>
 {
     protected override void OnExecute()
     {
-        Agent.SelfInfo = NPCAgentData.Instance.GetInfo(out var friend);
+        Agent.SelfInfo = NPCAgentData.Instance.GetInfo(Dice, out var friend);
         Agent.Animator._Animator.Controller = friend?.AnimatorController;
         Agent.DropEverything();
         End(true);
