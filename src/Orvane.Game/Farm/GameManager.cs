@@ -147,7 +147,7 @@ public sealed partial class GameManager(FarmPlan plan) : WorldManager(stepSecond
         _MapManager.SaveFile();
         _MapManager._Indoor.Save(plan.FilePath);
         _Pedlar.SaveInfo();
-        if (plan.Gold == 0) SaveShared(plan.SaveName, true);
+        if (plan.Gold == 0) SaveDeed(plan.SaveName, "a free farm");
         _AdPlayerData.SaveInfo();
         if (IsGamePlay) _OfflineGold.Save();
     }

@@ -58,11 +58,16 @@ public sealed class Accounts(HeadlessGame game)
         if (WorldManager.Find() is not { } live) return owned;
         Add("gold", live.Gold);
         Add("gifts", live.Gift);
+        foreach (var deed in Ledger.FarmDeeds) Add(Ledger.Farm(deed), SaveManager.LoadOr(deed, SaveFiles.GameInfo, false) ? 1 : 0);
         if (live is GameManager farm)
         {
             Add("stars", farm.Star.X);
             Add("grade", farm.Grade);
-            foreach (var facility in game.Facilities<PlaceItem>()) Add($"facility {facility.ResourcesPath}", 1);
+            foreach (var facility in game.Facilities<PlaceItem>())
+            {
+                Add(Ledger.Facilities(facility.ResourcesPath), 1);
+                foreach (var (owner, amount) in facility.Holdings()) Add(owner, amount);
+            }
         }
         if (live is TownGameManager)
         {
@@ -74,6 +79,7 @@ public sealed class Accounts(HeadlessGame game)
             }
             foreach (var drop in game.Root.FindAll<DropItem>(includeHidden: true)) Add(Ledger.Units(drop._item.ItemID), drop.Amount);
             foreach (var (owner, amount) in Quillon.Inventory.Storehouse.Holdings()) Add(owner, amount);
+            foreach (var trough in game.Root.FindAll<Trough>(includeHidden: true)) Add(trough.Contents, trough.Level.X);
         }
         return owned;
 

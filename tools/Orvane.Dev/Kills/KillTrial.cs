@@ -20,8 +20,11 @@ sealed class KillTrial
 {
     public const string JournalName = "disk-journal.txt";
 
+    const string SharedFile = $"saves/{SaveFiles.GameInfo}.json";
+
     const string TownStarted = "游戏开始";
-    const double LongestLife = 12;
+    // Long enough for a farm to save twice after it has loaded, and so for what was played to reach the disk.
+    const double LongestLife = 20;
     const int LongestSaveMilliseconds = 30;
     const int FaultyPause = 15;
 
@@ -29,13 +32,14 @@ sealed class KillTrial
 
     static readonly string[] Worlds = ["town", "farm", "town", "farm", "mountain", "beach"];
 
-    // Each counts a part of the ledger: the farm its stars, grade and facilities, the town every inventory and what lies about.
-    static readonly string[] Counted = ["town", "farm"];
+    // Each counts a part of the ledger: each farm its stars, grade, facilities and what they hold, the town every inventory and
+    // what lies about or in its troughs.
+    static readonly string[] Counted = ["town", "farm", "mountain", "beach"];
 
     readonly string folder;
     readonly bool isFaulty;
     readonly DiskFileSystem disk;
-    readonly SaveHistory history;
+    SaveHistory history;
     readonly Dictionary<string, Dictionary<string, long>> ledgers = [];
     Dictionary<string, long>? lastLedger;
     int faults;
@@ -43,13 +47,15 @@ sealed class KillTrial
     public KillTrial(string folder, bool isFaulty = false)
     {
         (this.folder, this.isFaulty, disk) = (folder, isFaulty, new DiskFileSystem(folder));
-        foreach (var (path, bytes) in RichSave.Files) disk.Write(path, bytes);
-        history = new SaveHistory(RichSave.Files, Path.Combine(folder, JournalName));
+        history = LayRichSave();
     }
 
-    long LastSaveTime => (long)JsonNode.Parse(disk.Read($"saves/{SaveFiles.GameInfo}.json"))![SaveKeys.SaveTime]!;
+    // None once the player has chosen to start afresh, which deletes every save.
+    long LastSaveTime => disk.HasFile(SharedFile) ? (long)JsonNode.Parse(disk.Read(SharedFile))![SaveKeys.SaveTime]! : 0;
 
-    IEnumerable<string> Drafts => Directory.EnumerateFiles(Path.Combine(folder, "saves"), "*.tmp", SearchOption.AllDirectories);
+    string Saves => Path.Combine(folder, "saves");
+
+    IEnumerable<string> Drafts => Directory.Exists(Saves) ? Directory.EnumerateFiles(Saves, "*.tmp", SearchOption.AllDirectories) : [];
 
     public KillRound PlayRound(bool isInMidSave)
     {
@@ -93,11 +99,28 @@ sealed class KillTrial
         {
             throw new PlayFailedException($"{outcome}: the ledger is not that of the last save:\n{differences}");
         }
-        var hasChanged = lastLedger is not null && Differences(lastLedger, ledger).Length > 0;
-        if (hasChanged) outcome += ", with the ledger changed";
+        var changed = lastLedger is null ? [] : ledger.Keys.Union(lastLedger.Keys)
+            .Where(owner => ledger.GetValueOrDefault(owner) != lastLedger.GetValueOrDefault(owner)).Order(StringComparer.Ordinal).ToList();
+        var hasChanged = changed.Count > 0;
+        if (hasChanged) outcome += $", with the ledger changed in {string.Join(", ", changed.Take(4))}{(changed.Count > 4 ? " and more" : "")}";
         lastLedger = ledger;
-        Check(world, newestSave);
+        if (disk.HasFile(SharedFile))
+        {
+            Check(world, newestSave);
+        }
+        else
+        {
+            // The random player has found 重新开始 and confirmed it; the next round plays the rich save again.
+            outcome += ", where the player had started afresh";
+            (history, lastLedger) = (LayRichSave(), null);
+        }
         return new KillRound(outcome, isInMidSave, isInCommit, madeFaults, inputs, hasChanged);
+    }
+
+    SaveHistory LayRichSave()
+    {
+        foreach (var (path, bytes) in RichSave.Files) disk.Write(path, bytes);
+        return new SaveHistory(RichSave.Files, Path.Combine(folder, JournalName));
     }
 
     // A sound disk is a faulty one that never fails nor waits: it still keeps the journal and the drafts that the ledger is read from.
@@ -110,7 +133,7 @@ sealed class KillTrial
 
     FaultPlan PlanFaults()
     {
-        var files = Directory.EnumerateFiles(Path.Combine(folder, "saves"), "*.json", SearchOption.AllDirectories)
+        var files = Directory.EnumerateFiles(Saves, "*.json", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')).Order().ToArray();
         var unreadable = Random.Shared.Next(4) == 0 ? files[Random.Shared.Next(files.Length)] : null;
         // Half the runs fail a rename early on, in what is often a save of several files, and otherwise hardly fail at all.
@@ -125,7 +148,8 @@ sealed class KillTrial
     Dictionary<string, byte[]> Recovered()
     {
         var copy = new MemoryFileSystem();
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(folder, "saves"), "*", SearchOption.AllDirectories))
+        if (!Directory.Exists(Saves)) return [];
+        foreach (var file in Directory.EnumerateFiles(Saves, "*", SearchOption.AllDirectories))
         {
             copy.Write(Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes(file));
         }
@@ -139,6 +163,8 @@ sealed class KillTrial
         var key = string.Join(' ', files.OrderBy(file => file.Key, StringComparer.Ordinal).Select(file => $"{file.Key}={SaveHistory.Hash(file.Value)}"));
         if (ledgers.TryGetValue(key, out var known)) return known;
         Dictionary<string, long> ledger = [];
+        // Nothing is owned once every save is gone.
+        if (!files.ContainsKey(SharedFile)) return ledger;
         foreach (var world in Counted)
         {
             var game = new HeadlessGame();

@@ -36,4 +36,16 @@ public sealed class Ledger
 
     /// <summary>Facilities of a kind, on the farm that is live.</summary>
     public static string Facilities(string resourcesPath) => $"facility {resourcesPath}";
+
+    /// <summary>The farms that can be bought, by the key that says in the shared save whether the player has.</summary>
+    public static readonly string[] FarmDeeds = [SaveKeys.OwnsRiversideFarm, SaveKeys.OwnsMountainFarm, SaveKeys.OwnsBeachFarm];
+
+    /// <summary>A farm of the player's own.</summary>
+    public static string Farm(string deed) => $"farm {deed}";
+
+    /// <summary>What lies in a trough, or the water and feed in the farm's facilities.</summary>
+    public static string Held(string what) => $"held {what}";
+
+    /// <summary>Plants, animals and dishes of a kind in the farm's facilities, ripe or not yet.</summary>
+    public static string Raised(string id, bool isReady) => $"{(isReady ? "ready" : "growing")} {id}";
 }

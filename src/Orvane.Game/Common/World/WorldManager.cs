@@ -120,6 +120,13 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
 
     protected static void SaveShared<T>(string key, T value) => SaveManager.Save(key, value, SaveFiles.GameInfo);
 
+    /// <summary>Makes a farm the player's, by its key in the shared save.</summary>
+    public static void SaveDeed(string deed, string cause)
+    {
+        if (!SaveManager.LoadOr(deed, SaveFiles.GameInfo, false)) Ledger.Enter(cause, Ledger.Farm(deed), 1);
+        SaveShared(deed, true);
+    }
+
     /// <summary>A number of the shared file, brought into range. Read it within <see cref="SaveManager.Interpret"/>.</summary>
     protected static int LoadShared(string key, int fallback, int min, int max) =>
         SaveManager.Load<int>(key, SaveFiles.GameInfo, out var value) ? SaveLimits.Within(value, min, max, SaveFiles.GameInfo, $"'{key}'") : fallback;

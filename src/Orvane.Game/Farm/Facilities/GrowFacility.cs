@@ -59,7 +59,9 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
     {
         (ConsumeGold, WaitTime) = (0, 0);
         if (Raised is not { } kind || !TryEndReservation(owner, out var unit)) return false;
-        (ConsumeGold, WaitTime) = (kind.SellGold, HandOver(unit, owner.Node.Get<Buyer>()));
+        var waitTime = 0f;
+        Change("a visitor's purchase", () => waitTime = HandOver(unit, owner.Node.Get<Buyer>()));
+        (ConsumeGold, WaitTime) = (kind.SellGold, waitTime);
         PlayerTaskData.FinishHonor(PlayerTaskData.PurchaseTask + (kind is GrowAnimal animal ? animal.AnimalName : kind.title));
         return true;
     }
@@ -72,17 +74,33 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
 
     public sealed override void FinishNeed()
     {
-        foreach (var (line, supply) in Supplies.Index()) supply.TopUp(new Vector2(0, RefillTextHeight - line * TextSpacing));
+        Change("a staff refill", () =>
+        {
+            foreach (var (line, supply) in Supplies.Index()) supply.TopUp(new Vector2(0, RefillTextHeight - line * TextSpacing));
+        });
         RefreshPrompt();
     }
 
     public sealed override void OnInteractiveBubble()
     {
         if (IsIdle || Shortage is not { } shortage) OpenGrowUI();
-        else if (shortage.TryBuy()) RefreshPrompt();
+        else if (TryBuy(shortage)) RefreshPrompt();
     }
 
     public void OpenGrowUI() => GrowUI.instance.OpenUI(this);
+
+    // The screen raises through here, so that what was ploughed in and what was sown are entered with the seed's price.
+    void IGrower.Raise(PlaceItemData entry) => Change("sowing", () => Raise(entry));
+
+    protected override void CountHoldings(Action<string, long> add)
+    {
+        foreach (var supply in Supplies) add(Ledger.Held(supply.Name), supply.Surplus);
+        if (Raised is not { } kind) return;
+        foreach (var left in ProgressList)
+        {
+            if (left >= 0) add(Ledger.Raised(kind.initialGuid, isReady: left == 0), 1);
+        }
+    }
 
     /// <summary>The first that is ready and not spoken for, or -1.</summary>
     protected virtual int UnitForSale() => FreeUnitFrom(0);
@@ -98,6 +116,13 @@ public abstract class GrowFacility(FacilityBody body, GrowPlan plan, int units) 
         }
 
         return -1;
+    }
+
+    bool TryBuy(Supply shortage)
+    {
+        var isBought = false;
+        Change("a refill", () => isBought = shortage.TryBuy());
+        return isBought;
     }
 
     protected void SetItemIncoSpriteRenderer() => ItemIncoSpriteRenderer.ShowFitted(InteractiveBubbleSprite, SignIconSize);

@@ -44,6 +44,23 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
 
     public virtual string SaveInfo() => "";
 
+    /// <summary>What it holds and grows, by its name in the ledger.</summary>
+    public Dictionary<string, long> Holdings()
+    {
+        Dictionary<string, long> held = [];
+        CountHoldings((owner, amount) => held[owner] = held.GetValueOrDefault(owner) + amount);
+        return held;
+    }
+
+    /// <summary>Enters all that it holds, as come with it or gone with it.</summary>
+    public void EnterHoldings(string cause, int sign)
+    {
+        foreach (var (owner, amount) in Holdings()) Ledger.Enter(cause, owner, sign * amount);
+    }
+
+    /// <summary>Makes a change to what it holds, and enters all that the change made.</summary>
+    public void Change(string cause, Action change) => Ledger.Around(cause, Holdings, change);
+
     /// <summary>Stands in for <see cref="OnPlay"/> on a facility that comes from a save.</summary>
     /// <exception cref="FormatException">The text is damaged.</exception>
     public virtual void LoadInfo(string info) { }
@@ -132,6 +149,8 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
         _InteractiveBubbleUI.InteractiveEvent.Listen(onTap);
         ListenWhileEnabled<bool>(ShowInteractiveBubbleUIEvent, _ => CancelTouch(false));
     }
+
+    protected virtual void CountHoldings(Action<string, long> add) { }
 
     /// <summary>Ends a unit's reservation, and tells whoever held it.</summary>
     protected void Dismiss(int unit)

@@ -20,6 +20,7 @@ public sealed class Supply(Node facility, SupplyKind kind, int price, int capaci
     }
 
     public int Price => price;
+    public string Name => kind.Icon;
     public bool IsEmpty => Surplus == 0;
     public bool IsLow => Surplus <= LowMark;
     public string Prompt => $"{kind.Picture}<size=0.6>{price}<sprite name=\"Gold\"></size>";

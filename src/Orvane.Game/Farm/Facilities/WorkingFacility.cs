@@ -51,7 +51,7 @@ public abstract class WorkingFacility(FacilityBody body, FacilityPlan plan, int 
 
     public sealed override void OnSecond()
     {
-        if (!IsIdle) Work();
+        if (!IsIdle) Change(WorkCause, Work);
         RefreshPrompt();
     }
 
@@ -88,6 +88,9 @@ public abstract class WorkingFacility(FacilityBody body, FacilityPlan plan, int 
         _InteractiveBubbleUI.InteractiveEvent.Listen(OnInteractiveBubble);
         ListenWhileEnabled<bool>(ShowInteractiveBubbleUIEvent, ShowInteractiveBubbleUI);
     }
+
+    /// <summary>What its work is entered as in the ledger.</summary>
+    protected virtual string WorkCause => "growing";
 
     /// <summary>One second's work.</summary>
     protected virtual void Work() { }

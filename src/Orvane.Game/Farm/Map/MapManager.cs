@@ -57,13 +57,16 @@ public sealed partial class MapManager(FarmPlan plan, FarmGrounds grounds, Touch
     {
         var record = new SaveObjectInfo(entry.PlacePrefab.Path, SaveObjectRoot.ToLocal(position), old.SaveInfo());
         Remove(old, "upgrading a facility");
-        if (SaveObjectRoot.Restore(record) is { } made) Ledger.Enter("upgrading a facility", Ledger.Facilities(made.ResourcesPath), 1);
+        if (SaveObjectRoot.Restore(record) is not { } made) return;
+        Ledger.Enter("upgrading a facility", Ledger.Facilities(made.ResourcesPath), 1);
+        made.EnterHoldings("upgrading a facility", 1);
     }
 
     /// <summary>Takes a facility off the farm, and frees the ground that it stood on.</summary>
     public void Remove(PlaceItem item, string cause)
     {
         Ledger.Enter(cause, Ledger.Facilities(item.ResourcesPath), -1);
+        item.EnterHoldings(cause, -1);
         if (!item.IsEdit) item.Select();
         item.UpdateGraphs();
         item.Node.Destroy();

@@ -20,7 +20,7 @@ public class ShopMode(PlaceHUD frame, ShopItems _ShopInfo) : PlaceMode(frame)
         if (TryPay(_ShopInfo.Gold))
         {
             Ledger.Enter("building", Ledger.Facilities(_ShopInfo.PlacePrefab.Path), 1);
-            Map.SaveObjectRoot.Place(_ShopInfo.PlacePrefab, Marker.Position);
+            Map.SaveObjectRoot.Place(_ShopInfo.PlacePrefab, Marker.Position).EnterHoldings("building", 1);
         }
 
         if (_ShopInfo.IsHome) Frame.Close();

@@ -71,7 +71,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
     public void RideToFarm() => LeaveFor(GameScenes.RiversideFarm, () =>
     {
         Save();
-        SaveShared(SaveKeys.OwnsRiversideFarm, true);
+        SaveDeed(SaveKeys.OwnsRiversideFarm, "a free farm");
         SaveShared(SaveKeys.LastMap, GameScenes.RiversideFarm);
     });
 

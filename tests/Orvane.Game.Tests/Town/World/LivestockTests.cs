@@ -24,7 +24,7 @@ public sealed class LivestockTests : AtHome
         void PassDay(params Trough[] filled)
         {
             chick.Agent.Teleport(Pasture + new Vector2(2, 0));
-            foreach (var trough in filled) trough.Have();
+            foreach (var trough in filled) trough.Have("setting up");
             Game.Play(0.6f);
             Home.NewDay();
         }
@@ -35,7 +35,7 @@ public sealed class LivestockTests : AtHome
     {
         Game.StartTown();
         PutAnimal("2&lamb&true&FALSE");
-        Put<FoodChannel>(FoodChannel.Prefab, 1, 1).Have();
+        Put<FoodChannel>(FoodChannel.Prefab, 1, 1).Have("setting up");
         Game.ReopenTown();
         Assert.Equal("2&lamb&True&False", All<Animal>().Single().GetSaveData().ResourceInfo);
         Assert.Equal(3, All<FoodChannel>().Single().Food.X);

@@ -27,6 +27,19 @@ public sealed class SavedDropTests : AtHome
     }
 
     [Fact]
+    public void A_drop_closed_in_mid_air_at_the_players_feet_saves_as_it_was_and_then_falls_to_him()
+    {
+        Game.StartTown();
+        DropItem.Drop(Item("fibre"), 2, Pasture + Vector2.UnitX, Pasture, "pulling a weed");
+        Game.Close();
+        var saved = SavedValues.In(Game.Files);
+
+        Game.Reopen("town").SaveOnLoading();
+        Assert.Empty(SavedValues.Changes(saved, SavedValues.In(Game.Files)));
+        Game.ReopenTown().PlayUntil(() => Count("fibre") == 2, seconds: 1);
+    }
+
+    [Fact]
     public void A_drop_of_nothing_costs_that_record_only()
     {
         SavedDrop[] saved = [new("gone", 1, 0, Yonder), new("egg", -5, 0, Yonder), new("milk", 2, -1, Yonder)];

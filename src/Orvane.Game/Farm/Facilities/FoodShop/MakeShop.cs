@@ -26,16 +26,26 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
     public IReadOnlyList<SpriteRenderer> FoodSpriteRenderers { get; } =
         [.. plan.Tables.Select(place => LayTable(body.RendererRoot, place, plan.InteractiveRoot.Y))];
 
+    protected override string WorkCause => "cooking";
+
     protected override bool IsIdle => Array.TrueForAll(_MakeItems, static recipe => recipe is null);
     protected override string IdleIcon => "icon/dish";
     protected override Sprite InteractiveBubbleSprite => Sprites.Get(IdleIcon);
+
+    protected override void CountHoldings(Action<string, long> add)
+    {
+        foreach (var (table, recipe) in _MakeItems.Index())
+        {
+            if (recipe is not null) add(Ledger.Raised(recipe.initialGuid, isReady: ProgressList[table] == 0), 1);
+        }
+    }
 
     bool IsCooking => ProgressList.AsSpan().ContainsAnyExcept(0);
 
     public void SetMakePlant(int Index, DataObject? entry)
     {
         var makeItem = (MakeItem?)entry;
-        (_MakeItems[Index], ProgressList[Index]) = (makeItem, makeItem?.MakeTime ?? 0);
+        Change("choosing a dish", () => (_MakeItems[Index], ProgressList[Index]) = (makeItem, makeItem?.MakeTime ?? 0));
         Dismiss(Index);
         SetPlantSpriteRenderers(Index);
         RefreshPrompt();
@@ -79,7 +89,8 @@ public sealed class MakeShop(FacilityBody body, FoodShopPlan plan) : WorkingFaci
     {
         (ConsumeGold, WaitTime) = (0, 0);
         if (!TryEndReservation(owner, out var slot) || _MakeItems[slot] is not { } recipe) return false;
-        (ConsumeGold, WaitTime, ProgressList[slot]) = (recipe.SellGold, plan.BuyWaitTime, recipe.MakeTime);
+        (ConsumeGold, WaitTime) = (recipe.SellGold, plan.BuyWaitTime);
+        Change("a visitor's purchase", () => ProgressList[slot] = recipe.MakeTime);
         FoodSpriteRenderers[slot].Show(null);
 
         var guest = owner.Node.Get<Buyer>();

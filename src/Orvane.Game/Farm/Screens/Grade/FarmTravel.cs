@@ -18,7 +18,7 @@ public static class FarmTravel
             if (!here.TryRemoveGold(price, "buying a farm")) return;
 
             // The deed and the payment reach the disk in one write.
-            SaveManager.Save(plan.SaveName, true, SaveFiles.GameInfo);
+            WorldManager.SaveDeed(plan.SaveName, "buying a farm");
             here.SaveFile();
             here.TravelTo(plan.BuildIndex);
         }

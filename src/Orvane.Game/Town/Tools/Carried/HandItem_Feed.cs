@@ -8,7 +8,7 @@ public sealed class HandItem_Feed(HandCursor cursor) : HandItem_LiftItem(cursor)
     void Fill()
     {
         var hungry = ProbeAt(Target).All<FoodChannel>().FindAll(trough => trough.Food.X < trough.Food.Y);
-        hungry.ForEach(trough => trough.Have());
+        hungry.ForEach(trough => trough.Have("feeding"));
         if (hungry.Count > 0) UseUp("Grass", "feeding");
     }
 }

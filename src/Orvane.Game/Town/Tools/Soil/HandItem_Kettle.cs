@@ -34,7 +34,7 @@ public sealed class HandItem_Kettle(AreaCursor cursor) : AreaTool(cursor, 角色
     {
         var probe = ProbeAt(point);
         if (probe.Ground(TileMapCollider.DugSoil)?.CheckTile(point) == true) probe.Ground(TileMapCollider.DampSoil)?.SetTile(point);
-        foreach (var trough in probe.All<WaterChannel>()) trough.Have();
+        foreach (var trough in probe.All<WaterChannel>()) trough.Have("watering");
         Puffs.Drops(point);
     }
 

@@ -45,11 +45,16 @@ public sealed class DropItem : Behaviour
         CreateAt(from).LoadInfo(item, amount, to);
     }
 
-    /// <summary>Puts an item straight on the ground.</summary>
-    public static void Lay(InventoryItem item, int amount, Vector2 place, string? cause)
+    /// <summary>Puts an item straight on the ground, or lets it fall there again when it was saved in mid-air.</summary>
+    public static void Lay(InventoryItem item, int amount, Vector2 place, string? cause, bool isFalling = false)
     {
         if (cause is not null) Ledger.EnterUnits(cause, item.ItemID, Math.Max(amount, 0));
         var drop = CreateAt(place);
+        if (isFalling)
+        {
+            drop.Fall(item, amount, place);
+            return;
+        }
         drop.Carry(item, amount, place);
         drop.Land();
     }
@@ -70,10 +75,11 @@ public sealed class DropItem : Behaviour
             Node.Destroy();
             return;
         }
-        Carry(item, amount, DropTransform + Vector2.UnitX * Dice.Range(-Scatter, Scatter));
-        SetLying(false);
-        Node.JumpTo(Landing, JumpHeight, JumpSeconds).OnComplete(Land);
+        Fall(item, amount, DropTransform + Vector2.UnitX * Dice.Range(-Scatter, Scatter));
     }
+
+    /// <summary>Until it lands it is out of reach: a player standing where it falls takes it then, and not before.</summary>
+    public bool IsFalling { get; private set; }
 
     static DropItem CreateAt(Vector2 place) => Prefab.CreateAt(Runtime.Current.Scenes.Root, place).Get<DropItem>();
 
@@ -86,8 +92,17 @@ public sealed class DropItem : Behaviour
         IconTransform.Scale = new Vector2(IconSide / MathF.Max(size.X, size.Y));
     }
 
+    void Fall(InventoryItem item, int amount, Vector2 landing)
+    {
+        Carry(item, amount, landing);
+        SetLying(false);
+        IsFalling = true;
+        Node.JumpTo(Landing, JumpHeight, JumpSeconds).OnComplete(Land);
+    }
+
     void Land()
     {
+        IsFalling = false;
         SetLying(true);
         IconTransform.MoveLocallyTo(Vector2.UnitY * BobHeight, BobSeconds).Eased(Ease.InOutSine).Looped(backAndForth: true);
     }

@@ -31,21 +31,24 @@ public abstract class Trough : SaveObjectClass
     }
 
     /// <summary>X is what it holds, and Y what it can hold.</summary>
-    protected Int2 Level { get; private set; } = new(0, Capacity);
+    public Int2 Level { get; private set; } = new(0, Capacity);
+
+    /// <summary>What the ledger enters its contents under.</summary>
+    public string Contents => Ledger.Held(_Item.ItemID);
 
     public override SaveObjectStruct GetSaveData() => base.GetSaveData() with { ResourceInfo = $"{Level.X}" };
 
     public override void LoadSaveData(string? info)
     {
-        if (ReadCount(info) is { } amount) Hold(Math.Min(amount, Capacity));
+        if (ReadCount(info) is { } amount) Hold(Math.Min(amount, Capacity), "loading");
     }
 
-    public override void NewDay() => Hold(0);
+    public override void NewDay() => Hold(0, "a new day");
 
     /// <summary>Fills it to the brim.</summary>
-    public void Have()
+    public void Have(string cause)
     {
-        Hold(Capacity);
+        Hold(Capacity, cause);
         look.Bounce();
     }
 
@@ -54,6 +57,7 @@ public abstract class Trough : SaveObjectClass
     public void PickUp()
     {
         DropItem.Drop(_Item, 1, Node.Position, Node.Position, "taking up");
+        Hold(0, "taking up");
         Dismantle();
     }
 
@@ -69,8 +73,9 @@ public abstract class Trough : SaveObjectClass
         }
     }
 
-    void Hold(int amount)
+    void Hold(int amount, string cause)
     {
+        Ledger.Enter(cause, Contents, amount - Level.X);
         Level = Level with { X = amount };
         Refresh();
     }
