@@ -73,6 +73,22 @@ public sealed class GrowingTests
         }
     }
 
+    [Fact]
+    public void A_game_killed_in_the_town_pays_nothing_for_the_time_played_there()
+    {
+        var game = new HeadlessGame().WithFarm().StartFarm();
+        var player = new TourPlayer(game);
+
+        // Killed just before the town's own save: the time up to the kill was played, and only the moment after it is away.
+        player.Tap("农场").Tap("进入小镇");
+        game.AwaitTown().Play(50);
+        game.Kill("town").AwaitTown();
+        player.TravelTo("map.home").WalkUpTo(player.Map.Points("cart").Single()).Tap("乘车").Tap("确定");
+        game.PlayUntil(() => game.SceneName == "farm").AwaitFarm();
+
+        Assert.Equal((0, false), (OfflineGold.instance.OfflineGoldIndex, OfflineGold.instance.IsOpen));
+    }
+
     [Theory]
     [InlineData("https://example.com/game", true)]
     [InlineData("file:///etc/passwd", false)]

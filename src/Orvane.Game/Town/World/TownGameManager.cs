@@ -157,7 +157,13 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
         AutoSave();
     }
 
-    void AutoSave() => Every(AutoSaveSeconds, Save);
+    // A game killed in the town would otherwise be paid for the time played since the last save as if it had been closed, and
+    // the town saves only once a minute; the record alone is kept as often as a farm saves.
+    void AutoSave()
+    {
+        Every(AutoSaveSeconds, Save);
+        Every(OfflineClock.KeepUpSeconds, OfflineClock.Current.KeepUp);
+    }
 
     IEnumerable<Wait> ScanPathGraphs()
     {
