@@ -2,8 +2,9 @@ namespace Orvane.Game.Common;
 
 /// <summary>
 /// The farms earn while the game is closed, and only then. The time is written down whenever a world saves, and so as a farm is left
-/// and as the window closes, and every few seconds in the town; a run pays for the stretch from there to its own start, never for the time played in the town before
-/// the farm is reached. Earnings offered but not yet claimed are carried in the record, so that the next run pays them again.
+/// and as the window closes, and every few seconds in the town; a run pays for the stretch from there to its own start, never for
+/// the time played in the town before the farm is reached. Earnings offered but not yet claimed are carried in the record, so that
+/// the next run pays them again.
 /// </summary>
 public sealed class OfflineClock(TimeProvider wallClock)
 {
