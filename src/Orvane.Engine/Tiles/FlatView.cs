@@ -31,11 +31,18 @@ sealed class FlatView : TileView
         // A new season sweeps over the screen, a chunk a frame: painting it all at once would be felt as a stall.
         var repaints = time.Frame - lastDrawn;
         lastDrawn = time.Frame;
+        // So is painting the chunks that come into view together as the camera moves: they are painted a chunk a frame while
+        // they are still just out of sight.
+        var (nearby, paintsAhead) = (view.Grow(TileChunk.Side), 1);
         foreach (var chunk in chunks.Values)
         {
             var canWait = chunk is { IsSeen: true, IsWhollyStale: true };
             chunk.IsSeen = chunk.Area.Overlaps(view);
-            if (!chunk.IsSeen) continue;
+            if (!chunk.IsSeen)
+            {
+                if (chunk.IsStale && chunk.Area.Overlaps(nearby) && paintsAhead-- > 0) chunk.Refresh();
+                continue;
+            }
             if (!canWait || repaints-- > 0) chunk.Refresh();
             chunk.Draw(quads, (int)(time.Now * FramesPerSecond), toScreen, tint);
         }
