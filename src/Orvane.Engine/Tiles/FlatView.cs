@@ -5,6 +5,9 @@ sealed class FlatView : TileView
 {
     const float FramesPerSecond = 3;
 
+    // Enough warning for the few chunks that come into view together, and little enough that chunks never seen are seldom painted.
+    const float PaintedAheadCells = 2;
+
     readonly Dictionary<Int2, TileChunk> chunks = [];
     long lastDrawn;
 
@@ -33,7 +36,7 @@ sealed class FlatView : TileView
         lastDrawn = time.Frame;
         // So is painting the chunks that come into view together as the camera moves: they are painted a chunk a frame while
         // they are still just out of sight.
-        var (nearby, paintsAhead) = (view.Grow(TileChunk.Side), 1);
+        var (nearby, paintsAhead) = (view.Grow(PaintedAheadCells), 1);
         foreach (var chunk in chunks.Values)
         {
             var canWait = chunk is { IsSeen: true, IsWhollyStale: true };
