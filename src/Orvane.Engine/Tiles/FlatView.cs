@@ -5,11 +5,13 @@ sealed class FlatView : TileView
 {
     const float FramesPerSecond = 3;
 
-    // Enough warning for the few chunks that come into view together, and little enough that chunks never seen are seldom painted.
-    const float PaintedAheadCells = 2;
+    // Where the view will be this many frames from now if the camera keeps its pace. Enough warning for the few chunks that come
+    // into view together; and a camera at rest, or going the other way, has nothing painted that it will not show.
+    const int FramesAhead = 30;
 
     readonly Dictionary<Int2, TileChunk> chunks = [];
     long lastDrawn;
+    Rect lastView;
 
     /// <summary>Bottom first.</summary>
     public List<TileLayer> Layers { get; } = [];
@@ -36,14 +38,16 @@ sealed class FlatView : TileView
         lastDrawn = time.Frame;
         // So is painting the chunks that come into view together as the camera moves: they are painted a chunk a frame while
         // they are still just out of sight.
-        var (nearby, paintsAhead) = (view.Grow(PaintedAheadCells), 1);
+        var ahead = view with { X = view.X + (view.X - lastView.X) * FramesAhead, Y = view.Y + (view.Y - lastView.Y) * FramesAhead };
+        var paintsAhead = 1;
+        lastView = view;
         foreach (var chunk in chunks.Values)
         {
             var canWait = chunk is { IsSeen: true, IsWhollyStale: true };
             chunk.IsSeen = chunk.Area.Overlaps(view);
             if (!chunk.IsSeen)
             {
-                if (chunk.IsStale && chunk.Area.Overlaps(nearby) && paintsAhead-- > 0) chunk.Refresh();
+                if (chunk.IsStale && chunk.Area.Overlaps(ahead) && paintsAhead-- > 0) chunk.Refresh();
                 continue;
             }
             if (!canWait || repaints-- > 0) chunk.Refresh();

@@ -77,6 +77,11 @@ public class TileLayerTests : Stage
 
         Assert.InRange(camera.Position.X, 70, 80);
         Assert.InRange(mostInAFrame, 1, ChunkCells);
+
+        // At rest, nothing is painted that is not on screen.
+        painted.Cells = 0;
+        for (var frame = 0; frame < 60; frame++) Draw();
+        Assert.Equal(0, painted.Cells);
     }
 
     [Fact]
