@@ -38,7 +38,10 @@ sealed class FlatView : TileView
         lastDrawn = time.Frame;
         // So is painting the chunks that come into view together as the camera moves: they are painted a chunk a frame while
         // they are still just out of sight.
-        var ahead = view with { X = view.X + (view.X - lastView.X) * FramesAhead, Y = view.Y + (view.Y - lastView.Y) * FramesAhead };
+        // A camera that has jumped elsewhere is not heading anywhere.
+        var pace = view.Min - lastView.Min;
+        if (pace.Length() > view.Width) pace = Vector2.Zero;
+        var ahead = view with { X = view.X + pace.X * FramesAhead, Y = view.Y + pace.Y * FramesAhead };
         var paintsAhead = 1;
         lastView = view;
         foreach (var chunk in chunks.Values)
