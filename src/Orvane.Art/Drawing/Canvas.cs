@@ -52,6 +52,14 @@ public sealed class Canvas(int width, int height)
     /// <summary>Lays another picture on this one with its pivot at the given point.</summary>
     public Canvas Place(Canvas picture, int x, int y) => Blit(picture, x - (int)picture.Pivot.X, y - (int)picture.Pivot.Y);
 
+    /// <summary>Lays another picture on this one as <see cref="Place(Canvas, int, int)"/> does, each painted pixel changed on the way.</summary>
+    public Canvas Place(Canvas picture, int x, int y, Func<Pixel, Pixel> change)
+    {
+        var (left, top) = (x - (int)picture.Pivot.X, y - (int)picture.Pivot.Y);
+        return Paint(left, top, picture.Width, picture.Height, (x, y) =>
+            picture.IsPainted(x - left, y - top) ? change(picture[x - left, y - top]) : default);
+    }
+
     public Canvas PivotAt(float x, float y)
     {
         Pivot = new Vector2(x, y);

@@ -43,11 +43,14 @@ public static class Finishes
             .Paint((x, y) => canvas.IsPainted(x, y) ? change(canvas[x, y]) : default);
 
     /// <summary>With one ramp's tones, and the outlines that go with them, swapped for another's.</summary>
-    public static Canvas Recoloured(this Canvas canvas, Ramp from, Ramp to)
+    public static Canvas Recoloured(this Canvas canvas, Ramp from, Ramp to) => canvas.Mapped(Recolouring(from, to));
+
+    /// <summary>What <see cref="Recoloured"/> does to each pixel, to be used as a picture is laid on another.</summary>
+    public static Func<Pixel, Pixel> Recolouring(Ramp from, Ramp to)
     {
         Dictionary<Pixel, Pixel> swaps = [];
         for (var step = 0; step < from.Count; step++) (swaps[from[step]], swaps[from[step].Edge()]) = (to[step], to[step].Edge());
-        return canvas.Mapped(pixel => swaps.GetValueOrDefault(pixel, pixel));
+        return pixel => swaps.GetValueOrDefault(pixel, pixel);
     }
 
     /// <summary>One pixel larger on each side, with an edge in a dark tone of the colour that it touches.</summary>

@@ -44,27 +44,29 @@ sealed class Figure(Rig rig, Pose pose, View view)
 
     static Canvas Standing(Canvas flat) => flat.Outlined().Shadowed(ShadowWidth).Trimmed();
 
-    static Canvas? Dressed(Canvas? limbs, Piece piece, Ramp colour)
+    /// <summary>Lays the limbs in the piece's colours where it covers them.</summary>
+    static void Dress(Canvas sheet, Canvas? limbs, Piece piece, Ramp colour, int sink)
     {
-        if (limbs is null || piece.Zones.Length == 0) return null;
+        if (limbs is null || piece.Zones.Length == 0) return;
         var tones = piece.Zones
             .SelectMany(zone => Enumerable.Range(0, zone.Count).Select(step => (zone[step], colour[step - piece.Shade])))
             .ToDictionary();
-        return limbs.Mapped(pixel => tones.GetValueOrDefault(pixel));
+        sheet.Place(limbs, FeetX, FeetY + sink, pixel => tones.GetValueOrDefault(pixel));
     }
 
+    /// <summary>Each drawing is laid in its colours straight onto the sheet: a figure is painted for every pose of every outfit.</summary>
     Canvas Flat(Look look)
     {
         var (sheet, legs, arms) = (Sheet(), rig.Drawing(pose.Legs, view), rig.Drawing(pose.Arms, view));
         foreach (var (piece, colour) in look.Pieces)
         {
-            Lay(sheet, Dressed(legs, piece, colour), 0);
+            Dress(sheet, legs, piece, colour, 0);
             var drawing = rig.Drawing(pose.HasEyesShut ? piece.Shut ?? piece.Name : piece.Name, view);
-            Lay(sheet, drawing?.Recoloured(rig.Dye, colour), pose.Sink);
+            if (drawing is not null) sheet.Place(drawing, FeetX, FeetY + pose.Sink, Finishes.Recolouring(rig.Dye, colour));
         }
 
         if (arms is not null) ClearFor(arms, sheet);
-        foreach (var (piece, colour) in look.Pieces) Lay(sheet, Dressed(arms, piece, colour), pose.Sink);
+        foreach (var (piece, colour) in look.Pieces) Dress(sheet, arms, piece, colour, pose.Sink);
         return sheet;
     }
 

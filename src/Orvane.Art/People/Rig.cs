@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvane.Art;
 
 /// <summary>The pieces, poses and motions that all people share.</summary>
@@ -8,6 +10,9 @@ sealed class Rig
 
     readonly ArtCatalog art;
     readonly Dictionary<string, Ramp> zones = [];
+
+    // A figure is painted from a few drawings of each piece, and each of them again for every pose of every outfit.
+    readonly ConcurrentDictionary<(string Name, View View), Canvas?> drawings = [];
 
     public Rig(ArtCatalog art)
     {
@@ -40,8 +45,9 @@ sealed class Rig
         Pieces.GetValueOrDefault(halves[0]) ?? throw line.Fault($"there is no piece named '{halves[0]}'."),
         halves is [_, var colour] ? Ramp(line, colour) : Dye)));
 
-    /// <summary>Null where the view does not show it, as with a mouth from behind.</summary>
-    public Canvas? Drawing(string name, View view) => art.HasSprite(SpriteName(name, view)) ? art.Paint(SpriteName(name, view)) : null;
+    /// <summary>Null where the view does not show it, as with a mouth from behind. Shared by every figure, which only reads it.</summary>
+    public Canvas? Drawing(string name, View view) => drawings.GetOrAdd((name, view), static (key, art) =>
+        art.HasSprite(SpriteName(key.Name, key.View)) ? art.Paint(SpriteName(key.Name, key.View)) : null, art);
 
     /// <summary>The icon of the look's first piece in its colour, if one was drawn for it.</summary>
     public Canvas? DrawnIcon(Look look) => Dyed($"rig/{look.Pieces[0].Piece.Name}/icon", look.Pieces[0].Colour);

@@ -5,8 +5,13 @@ sealed class FlatView : TileView
 {
     const float FramesPerSecond = 3;
 
+    // Where the view will be this many frames from now if the camera keeps its pace. Enough warning for the few chunks that come
+    // into view together; and a camera at rest, or going the other way, has nothing painted that it will not show.
+    const int FramesAhead = 30;
+
     readonly Dictionary<Int2, TileChunk> chunks = [];
     long lastDrawn;
+    Rect lastView;
 
     /// <summary>Bottom first.</summary>
     public List<TileLayer> Layers { get; } = [];
@@ -31,11 +36,23 @@ sealed class FlatView : TileView
         // A new season sweeps over the screen, a chunk a frame: painting it all at once would be felt as a stall.
         var repaints = time.Frame - lastDrawn;
         lastDrawn = time.Frame;
+        // So is painting the chunks that come into view together as the camera moves: they are painted a chunk a frame while
+        // they are still just out of sight.
+        // A camera that has jumped elsewhere is not heading anywhere.
+        var pace = view.Min - lastView.Min;
+        if (pace.Length() > view.Width) pace = Vector2.Zero;
+        var ahead = view with { X = view.X + pace.X * FramesAhead, Y = view.Y + pace.Y * FramesAhead };
+        var paintsAhead = 1;
+        lastView = view;
         foreach (var chunk in chunks.Values)
         {
             var canWait = chunk is { IsSeen: true, IsWhollyStale: true };
             chunk.IsSeen = chunk.Area.Overlaps(view);
-            if (!chunk.IsSeen) continue;
+            if (!chunk.IsSeen)
+            {
+                if (chunk.IsStale && chunk.Area.Overlaps(ahead) && paintsAhead-- > 0) chunk.Refresh();
+                continue;
+            }
             if (!canWait || repaints-- > 0) chunk.Refresh();
             chunk.Draw(quads, (int)(time.Now * FramesPerSecond), toScreen, tint);
         }

@@ -23,6 +23,8 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 
     public bool IsWhollyStale => stale.HasAllSet();
 
+    public bool IsStale => stale.HasAnySet();
+
     /// <summary>Whether it was in view when its layers were last drawn.</summary>
     public bool IsSeen { get; set; }
 
@@ -32,7 +34,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 
     public void Refresh()
     {
-        if (!stale.HasAnySet()) return;
+        if (!IsStale) return;
         ForEachStale(Survey);
         blocks.Clear();
         for (var row = 0; row < Side; row++) AddBlocks(row, strokes.AsSpan(row * Side, Side));

@@ -2,6 +2,9 @@ namespace Orvane.Engine.Tests;
 
 public class TileLayerTests : Stage
 {
+    // A chunk is a square of 16 cells a side.
+    const int ChunkCells = 16 * 16;
+
     public TileLayerTests() => Root.Child("Camera").Add(new Camera { Size = 7.3f });
 
     [Fact]
@@ -55,6 +58,33 @@ public class TileLayerTests : Stage
     }
 
     [Fact]
+    public void A_camera_that_pans_finds_each_chunk_painted_before_it_comes_into_view()
+    {
+        var painted = new CountingBrush();
+        var layer = Root.Add(new TileLayer(new TileSet(painted)));
+        foreach (var cell in new CellBounds(new Int2(-40, -40), new Int2(120, 40)).Cells()) layer.Set(cell);
+        var camera = Runtime.World.Camera!.Node;
+        Draw();
+
+        var mostInAFrame = 0;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            camera.Position += new Vector2(0.25f, 0);
+            painted.Cells = 0;
+            Draw();
+            mostInAFrame = Math.Max(mostInAFrame, painted.Cells);
+        }
+
+        Assert.InRange(camera.Position.X, 70, 80);
+        Assert.InRange(mostInAFrame, 1, ChunkCells);
+
+        // At rest, nothing is painted that is not on screen.
+        painted.Cells = 0;
+        for (var frame = 0; frame < 60; frame++) Draw();
+        Assert.Equal(0, painted.Cells);
+    }
+
+    [Fact]
     public void People_sort_between_the_rows_of_a_standing_layer_whose_objects_follow_its_tiles()
     {
         Sprite post = Blank(), person = Blank();
@@ -91,6 +121,20 @@ public class TileLayerTests : Stage
 
         public override void Paint(Span<Pixel> pixels, Int2 cell, Neighbours neighbours, int frame) =>
             pixels.Fill(new Pixel(mark, Convert.ToByte(neighbours.Right), (byte)frame));
+    }
+
+    /// <summary>Counts the cells it paints, on whichever thread.</summary>
+    sealed class CountingBrush : FlatBrush
+    {
+        int cells;
+
+        public int Cells { get => cells; set => cells = value; }
+
+        public override void Paint(Span<Pixel> pixels, Int2 cell, Neighbours neighbours, int frame)
+        {
+            Interlocked.Increment(ref cells);
+            pixels.Fill(new Pixel(1, 1, 1));
+        }
     }
 
     sealed class Posts(Sprite sprite) : StandingBrush
