@@ -16,7 +16,7 @@ public static class Rewards
         (ADReward.Gold, GameManager { HasLoaded: true }) => gold => AddtemIconUI.AddItemIconGold(gold, "a reward"),
         (ADReward.Gift, GameManager { HasLoaded: true }) => gifts => AddtemIconUI.AddItemIconGift(gifts, Vector2.Zero, isWorld: false, "a reward"),
         (ADReward.Gold, TownGameManager { HasLoaded: true }) => PayTownGold,
-        (ADReward.Gold, _) => gold => AddToSave(SaveKeys.Gold, gold, Runtime.Current.Data.Sheet<StartingValues>().Gold),
+        (ADReward.Gold, _) => gold => AddToSave(SaveKeys.Gold, "gold", gold, Runtime.Current.Data.Sheet<StartingValues>().Gold),
         (ADReward.Gift, _) => KeepGiftsForTheFarm,
         (ADReward.Seed, TownGameManager) => TownFarmShop.instance.AdSeedAward,
         (ADReward.Tool, TownGameManager) => TownFarmShop.instance.AdToolAward,
@@ -33,7 +33,7 @@ public static class Rewards
 
     static void KeepGiftsForTheFarm(int gifts)
     {
-        AddToSave(SaveKeys.Gift, gifts, unsaved: 0);
+        AddToSave(SaveKeys.Gift, "gifts", gifts, unsaved: 0);
         if (WorldManager.Find() is TownGameManager) HintUI.ShowInfo($"已送到农场：{PriceLabel.In("Gift", gifts)}");
     }
 
@@ -44,10 +44,15 @@ public static class Rewards
         HintUI.ShowInfo("新手礼包已放进背包！", Sprites.Get("icon/backpack"));
     }
 
-    /// <summary>For a wallet that no running world holds: the next one to load it finds the amount there.</summary>
-    static void AddToSave(string key, int amount, int unsaved)
+    /// <summary>
+    /// For a wallet that no running world holds: the next one to load it finds the amount there. It is the player's from now on,
+    /// so the ledger hears of it now, and not as something that loading brought.
+    /// </summary>
+    static void AddToSave(string key, string owner, int amount, int unsaved)
     {
-        var total = (long)SaveManager.LoadOr(key, SaveFiles.GameInfo, unsaved) + amount;
-        SaveManager.Save(key, (int)Math.Min(total, int.MaxValue), SaveFiles.GameInfo);
+        var was = SaveManager.LoadOr(key, SaveFiles.GameInfo, unsaved);
+        var total = (int)Math.Min((long)was + amount, int.MaxValue);
+        SaveManager.Save(key, total, SaveFiles.GameInfo);
+        Ledger.Enter("a reward", owner, (long)total - was);
     }
 }

@@ -55,6 +55,21 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
+    public void GiftsGivenInTheTownAreEnteredInTheLedgerThoughOnlyTheFarmHoldsThem()
+    {
+        var game = SendCode(GameScenes.Town).Game;
+        var accounts = new Accounts(game);
+        game.Stepped += accounts.Check;
+        game.Step();
+
+        server.Answer(200, MixedRewards);
+
+        AwaitToast(game);
+        Assert.Equal(20, accounts.Count()["gifts"]);
+        Assert.Contains("a reward", accounts.Summary);
+    }
+
+    [Fact]
     public void ARedirectIsNotFollowed()
     {
         var game = SendCode(GameScenes.Town).Game;

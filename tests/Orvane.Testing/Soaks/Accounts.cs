@@ -57,7 +57,8 @@ public sealed class Accounts(HeadlessGame game)
         Dictionary<string, long> owned = [];
         if (WorldManager.Find() is not { } live) return owned;
         Add("gold", live.Gold);
-        Add("gifts", live.Gift);
+        // The town holds no gifts of its own: those it is given wait for the farm in the shared save.
+        Add("gifts", live is GameManager ? live.Gift : SaveManager.LoadOr(SaveKeys.Gift, SaveFiles.GameInfo, 0));
         foreach (var deed in Ledger.FarmDeeds) Add(Ledger.Farm(deed), SaveManager.LoadOr(deed, SaveFiles.GameInfo, false) ? 1 : 0);
         if (live is GameManager farm)
         {
