@@ -94,6 +94,20 @@ public sealed class StorehouseTests
     }
 
     [Fact]
+    public void The_merchants_shelves_are_his_own_and_only_what_changes_hands_moves_the_players_books()
+    {
+        game.StartTown();
+        var merchant = game.Slots("merchant");
+        var books = Storehouse.Holdings();
+
+        merchant.GenerateItemsFromLootTable();
+        Assert.Equal(books, Storehouse.Holdings());
+
+        game.Slots("chest").AddItemToSlotIndex(0, game.Goods("ring"), 1, raiseEvents: false);
+        Assert.NotEqual(books, Storehouse.Holdings());
+    }
+
+    [Fact]
     public void An_emptied_chest_is_refilled_only_once_a_day_even_across_a_reload()
     {
         game.StartTown();

@@ -27,12 +27,16 @@ public sealed class Storehouse(Widget hintsPlate) : Behaviour
         root.Add(new Storehouse(plate));
     }
 
-    /// <summary>What the storehouse holds for the player, for the ledger: its slot inventories, what lies on its floor, its coins.</summary>
+    /// <summary>
+    /// What the storehouse holds for the player, for the ledger: its slot inventories, what lies on its floor, its coins. The
+    /// merchant's shelves are his own: what he restocks is nobody's gain, and only what changes hands moves the player's books.
+    /// </summary>
     public static Dictionary<string, long> Holdings()
     {
         Dictionary<string, long> held = [];
         var library = RuntimeLibrary.Current;
-        foreach (var slot in library.All<InventoryData>().SelectMany(inventory => inventory.inventorySlots))
+        var players = library.All<InventoryData>().Where(inventory => inventory.inventoryType != InventoryData.InventoryType.merchantInventory);
+        foreach (var slot in players.SelectMany(inventory => inventory.inventorySlots))
         {
             if (slot.item is { } item) Add($"slot item {item.guid}", slot.amount);
         }
