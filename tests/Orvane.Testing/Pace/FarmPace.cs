@@ -38,8 +38,18 @@ public sealed class FarmPace(TourPlayer player)
 
     public int Gold => Farm.Gold;
 
-    /// <summary>Whether the player shows asking visitors the way himself.</summary>
-    public bool AnswersRequests { get; set; } = true;
+    /// <summary>
+    /// How long the player takes to notice a visitor's question, drawn afresh for each question between the two figures. An
+    /// attentive player, who watches the farm and nothing else, answers at his next glance.
+    /// </summary>
+    public (float Least, float Most) NoticeSeconds { get; set; }
+
+    /// <summary>The player's own dice, so that how soon he notices moves no roll of the game's.</summary>
+    Dice Dice => dice ??= Game.Runtime.Stream("player");
+
+    Dice? dice;
+    (Buyer Asker, string Wanted)? noticing;
+    double noticedAt;
 
     /// <summary>Roughly: what came in while the player looked on.</summary>
     public long Earned { get; private set; }
@@ -134,7 +144,15 @@ public sealed class FarmPace(TourPlayer player)
 
     bool AnswerRequest()
     {
-        if (!AnswersRequests || Game.FarmMap.NPCAgentAsk is not { _InteractiveBubbleUI.IsShown: true } asker) return false;
+        if (Game.FarmMap.NPCAgentAsk is not { _InteractiveBubbleUI.IsShown: true } asker)
+        {
+            noticing = null;
+            return false;
+        }
+
+        // A visitor met again may ask again: a question is new once it has been gone for a glance, or asks for something else.
+        if (noticing != (asker, asker.AskInfo)) (noticing, noticedAt) = ((asker, asker.AskInfo), Now + Dice.Range(NoticeSeconds.Least, NoticeSeconds.Most));
+        if (Now < noticedAt) return false;
         var field = Fields.FirstOrDefault(field => field.Raised?.guid == asker.AskInfo && field.CanBuy(int.MaxValue, out _));
         if (field is null) return false;
         player.TapBubbleOf(asker).See("寻找：").TapFacility(field);

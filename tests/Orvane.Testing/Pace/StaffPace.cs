@@ -22,6 +22,9 @@ public static class StaffPace
     // What the player has put by at the grade, so that the first wages can be paid.
     const int Savings = 3000;
 
+    /// <summary>How soon an ordinary player notices a visitor's question.</summary>
+    static readonly (float Least, float Most) OrdinaryNotice = (3, 30);
+
     static readonly string[] Pens = ["build.pond_1", "build.pen_1"];
 
     /// <summary>A farm day is 24 hours of 10 steps of a second.</summary>
@@ -47,9 +50,10 @@ public static class StaffPace
         }
         game.Farm.AddGold(Savings, "setting up");
 
-        // The hour is kept by a player who leaves the hand's job alone, with the hand or without, where it costs nothing to do
-        // by hand: asking visitors go unanswered, as thieves go unbeaten. Water and feed, which the player must buy, he still buys.
-        farm.AnswersRequests = staffId != "staff.clerk";
+        // The hour is kept as it is ordinarily played, the same way with the hand and without. Nobody watches a farm for an hour
+        // without looking away: a question is noticed a few seconds after it is asked, or half a minute, and answered then,
+        // unless somebody has answered it first. Thieves he leaves alone. Water and feed, which the player must buy, he still buys.
+        farm.NoticeSeconds = OrdinaryNotice;
         var (gold, refills) = (game.Farm.Gold, farm.Refills);
         var causes = new Dictionary<string, long>();
         game.Runtime.Service<Ledger>().Entered += (cause, owner, amount) =>

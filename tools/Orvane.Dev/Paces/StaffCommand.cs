@@ -42,7 +42,7 @@ static class StaffCommand
 
     public static Command Create()
     {
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds, from 1, each hand is tried on.", DefaultValueFactory = _ => 3 };
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds, from 1, each hand is tried on.", DefaultValueFactory = _ => 24 };
         var only = new Option<string?>("--only") { Description = "Tries only this hand: waterer, keeper, clerk or guard." };
         var command = new Command("staff", "Measures what each hand earns a farm against the wage, without a window.") { seeds, only };
         command.SetAction(given =>

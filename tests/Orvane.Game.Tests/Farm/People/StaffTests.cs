@@ -62,6 +62,28 @@ public sealed class StaffTests : OnAFarm
     }
 
     [Fact]
+    public void A_clerk_whom_the_player_beats_to_a_question_goes_to_the_next_one_at_once()
+    {
+        var field = Load<FarmLand>("field_1", "0/crop.radish/0/0/0/0/0/0/0/0", x: -8);
+        var map = Game.FarmMap;
+        map.AskProb = 0;
+        map.RefreshingOneNPC();
+        Game.PlayUntil(() => map.NPCAgentAsk?._InteractiveBubbleUI?.IsShown == true, 40);
+        var asker = map.NPCAgentAsk!;
+        map.RefreshingOneNPC();
+        var next = map.NPCAgents.Select(agent => agent.Node.Get<Buyer>()).First(visitor => visitor != asker);
+        var clerk = Load<StaffDorm>("dormitory_1", "StaffDorm&staff.clerk/staff.clerk&").Staffs[0]!;
+        Game.PlayUntil(() => clerk.agent.Destination == asker.Node.Position);
+
+        // The player answers while she is on her way, and another visitor asks straight after.
+        asker.SetAskTarget(field);
+        Game.PlayUntil(() => map.NPCAgentAsk is null, 1);
+        map.NPCAgentAsk = next;
+        Game.Play(1);
+        Assert.Equal(next.Node.Position, clerk.agent.Destination);
+    }
+
+    [Fact]
     public void A_hand_at_work_leaves_what_the_visitors_roll_as_it_was()
     {
         Assert.Equal(Visits(hired: false), Visits(hired: true));
