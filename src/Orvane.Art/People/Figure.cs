@@ -64,13 +64,10 @@ sealed class Figure(Rig rig, Pose pose, View view)
     }
 
     /// <summary>Lays the limbs in the piece's colours where it covers them.</summary>
-    static void Dress(Canvas sheet, Canvas? limbs, Piece piece, Ramp colour, int sink)
+    void Dress(Canvas sheet, Canvas? limbs, Piece piece, Ramp colour, int sink)
     {
         if (limbs is null || piece.Zones.Length == 0) return;
-        var tones = piece.Zones
-            .SelectMany(zone => Enumerable.Range(0, zone.Count).Select(step => (zone[step], colour[step - piece.Shade])))
-            .ToDictionary();
-        sheet.Place(limbs, FeetX, FeetY + sink, pixel => tones.GetValueOrDefault(pixel));
+        sheet.Place(limbs, FeetX, FeetY + sink, rig.Dressing(piece, colour));
     }
 
     /// <summary>Each drawing is laid in its colours straight onto the sheet: a figure is painted for every pose of every outfit.</summary>
@@ -84,7 +81,7 @@ sealed class Figure(Rig rig, Pose pose, View view)
         {
             Dress(sheet, legs, piece, colour, 0);
             var drawing = rig.Drawing(pose.HasEyesShut ? piece.Shut ?? piece.Name : piece.Name, view);
-            if (drawing is not null) sheet.Place(drawing, FeetX, FeetY + pose.Sink, Finishes.Recolouring(rig.Dye, colour));
+            if (drawing is not null) sheet.Place(drawing, FeetX, FeetY + pose.Sink, rig.Dyeing(colour));
         }
 
         if (arms is not null) ClearFor(arms, sheet);
