@@ -9,14 +9,14 @@ sealed class Figure(Rig rig, Pose pose, View view)
 
     // A figure is painted for every pose of every outfit as people come into view, so the sheets that it is painted on are kept
     // and only the finished picture is new. Sprites are painted on whichever thread first needs them, hence a set a thread.
-    [ThreadStatic] static Canvas? sheet, bodySheet, finished;
+    [ThreadStatic] static Canvas? sheet, bodySheet, layered, standing;
 
     /// <summary>One of several layers. Its outline keeps off the body, where it would cut across the other layers.</summary>
     public Canvas Layer(Look look)
     {
         if (look.HasBody) return Standing(Flat(look));
         Canvas flat = Flat(look), body = Flat(rig.Bare, ref bodySheet);
-        return Kept(ref finished, new Int2(SheetSize, SheetSize)).PivotAt(FeetX, FeetY)
+        return Kept(ref layered, new Int2(SheetSize, SheetSize)).PivotAt(FeetX, FeetY)
             .Paint((x, y) => body.IsPainted(x, y) ? flat[x, y] : flat.OutlinedAt(x, y)).Trimmed();
     }
 
@@ -59,7 +59,7 @@ sealed class Figure(Rig rig, Pose pose, View view)
         var (size, pivot) = (new Int2(flat.Width + 2, flat.Height + 2), flat.Pivot + Vector2.One);
         var shadow = new Finishes.GroundShadow(size, pivot, ShadowWidth);
         var (left, top) = (-shadow.First.X, -shadow.First.Y);
-        return shadow.Paint(Kept(ref finished, shadow.Size))
+        return shadow.Paint(Kept(ref standing, shadow.Size))
             .Paint(left, top, size.X, size.Y, (x, y) => flat.OutlinedAt(x - left - 1, y - top - 1)).Trimmed();
     }
 
