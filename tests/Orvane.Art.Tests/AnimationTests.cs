@@ -46,6 +46,19 @@ public class AnimationTests
         Parallel.ForEach(sprites, sprite => Assert.True(sprite.PixelSize.X > 0, sprite.Name));
     }
 
+    [Fact]
+    public void A_pose_is_painted_with_little_beyond_the_finished_picture()
+    {
+        // People are first painted in each pose as they come into view, during play. The pictures that painting one passes through
+        // (its sheet, the outline, the shadow) are four times the finished one, and would be garbage every time.
+        var frames = Controller("outfit/girl").Find("Unarmed")!.Moving!.Down!.Frames.Select(frame => frame.Sprite!).ToList();
+        _ = frames[0].Image;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var picture = frames[1].Image;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(allocated, 0, 2 * 4 * picture.Area.Width * picture.Area.Height + 2048);
+    }
+
     static AnimatorController Controller(string name) => ((IArtLibrary)Library).Get<AnimatorController>(name);
 
     static Canvas Stack(IEnumerable<AnimationFrame> frames)

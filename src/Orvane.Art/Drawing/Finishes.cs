@@ -54,26 +54,51 @@ public static class Finishes
     }
 
     /// <summary>One pixel larger on each side, with an edge in a dark tone of the colour that it touches.</summary>
-    public static Canvas Outlined(this Canvas canvas) => canvas.Padded(1).Paint((x, y) =>
+    public static Canvas Outlined(this Canvas canvas) =>
+        new Canvas(canvas.Width + 2, canvas.Height + 2) { Pivot = canvas.Pivot + Vector2.One, Border = canvas.Border }
+            .Paint((x, y) => canvas.OutlinedAt(x - 1, y - 1));
+
+    /// <summary>What <see cref="Outlined"/> shows at a pixel, counted as in this picture, with no new picture made.</summary>
+    public static Pixel OutlinedAt(this Canvas canvas, int x, int y)
     {
-        if (canvas.IsPainted(x - 1, y - 1)) return default;
+        if (canvas.IsPainted(x, y)) return canvas[x, y];
         foreach (var side in Touching)
         {
-            if (canvas[x - 1 + side.X, y - 1 + side.Y] is { A: byte.MaxValue } neighbour) return neighbour.Edge();
+            if (canvas[x + side.X, y + side.Y] is { A: byte.MaxValue } neighbour) return neighbour.Edge();
         }
-        return default;
-    });
+        return canvas[x, y];
+    }
 
     /// <summary>Standing on a ground shadow round its pivot, and grown to hold it. The shadow is as wide as the picture unless told.</summary>
     public static Canvas Shadowed(this Canvas canvas, int? width = null)
     {
-        var radii = new Vector2((width ?? canvas.Width) / 2f, 1.6f + (width ?? canvas.Width) / 11f);
-        var centre = canvas.Pivot + new Vector2(0.5f, -0.5f);
-        var first = Int2.Floor(Vector2.Min(Vector2.Zero, centre - radii));
-        var size = Int2.Floor(Vector2.Max(new Vector2(canvas.Width, canvas.Height), centre + radii + Vector2.One)) - first;
-        return new Canvas(size.X, size.Y) { Pivot = canvas.Pivot - first }
-            .Ellipse(centre.X - first.X, centre.Y - first.Y, radii.X, radii.Y, Tones.Shadow)
-            .Blit(canvas, -first.X, -first.Y);
+        var shadow = new GroundShadow(new Int2(canvas.Width, canvas.Height), canvas.Pivot, width ?? canvas.Width);
+        return shadow.Paint(new Canvas(shadow.Size.X, shadow.Size.Y)).Blit(canvas, -shadow.First.X, -shadow.First.Y);
+    }
+
+    /// <summary>
+    /// Where <see cref="Shadowed"/> puts the shadow under a picture of a size, and how large it grows the picture: the first pixel
+    /// counts from the picture's top left corner, and is never right of or below it.
+    /// </summary>
+    public readonly record struct GroundShadow
+    {
+        readonly Vector2 radii, centre;
+
+        public GroundShadow(Int2 size, Vector2 pivot, int width)
+        {
+            (radii, centre, Pivot) = (new Vector2(width / 2f, 1.6f + width / 11f), pivot + new Vector2(0.5f, -0.5f), pivot);
+            First = Int2.Floor(Vector2.Min(Vector2.Zero, centre - radii));
+            Size = Int2.Floor(Vector2.Max((Vector2)size, centre + radii + Vector2.One)) - First;
+        }
+
+        public Vector2 Pivot { get; }
+        public Int2 First { get; }
+        public Int2 Size { get; }
+
+        /// <summary>Sets the pivot of a clear picture of <see cref="Size"/> and lays the shadow on it.</summary>
+        public Canvas Paint(Canvas picture) =>
+            picture.PivotAt(Pivot.X - First.X, Pivot.Y - First.Y)
+                .Ellipse(centre.X - First.X, centre.Y - First.Y, radii.X, radii.Y, Tones.Shadow);
     }
 
     /// <summary>Twice the size, with its stair-steps rounded off: a pixel's corner takes the colour that lies on both sides of it.</summary>

@@ -7,12 +7,17 @@ sealed class Figure(Rig rig, Pose pose, View view)
     const int ShadowWidth = 13;
     const int PortraitSize = 20, PortraitTop = FeetY - 26;
 
+    // A figure is painted for every pose of every outfit as people come into view, so the sheets that it is painted on are kept
+    // and only the finished picture is new. Sprites are painted on whichever thread first needs them, hence a set a thread.
+    [ThreadStatic] static Canvas? sheet, bodySheet, layered, standing;
+
     /// <summary>One of several layers. Its outline keeps off the body, where it would cut across the other layers.</summary>
     public Canvas Layer(Look look)
     {
         if (look.HasBody) return Standing(Flat(look));
-        Canvas flat = Flat(look), body = Flat(rig.Bare), outlined = flat.Outlined();
-        return Sheet().Paint((x, y) => body.IsPainted(x, y) ? flat[x, y] : outlined[x + 1, y + 1]).Trimmed();
+        Canvas flat = Flat(look), body = Flat(rig.Bare, ref bodySheet);
+        return Kept(ref layered, new Int2(SheetSize, SheetSize)).PivotAt(FeetX, FeetY)
+            .Paint((x, y) => body.IsPainted(x, y) ? flat[x, y] : flat.OutlinedAt(x, y)).Trimmed();
     }
 
     public Canvas Whole(Look look) => Standing(Lay(Flat(look), pose.Prop is null ? null : rig.Drawing(pose.Prop, view), 0));
@@ -38,31 +43,45 @@ sealed class Figure(Rig rig, Pose pose, View view)
         return picture.Cropped((picture.Width - side) / 2, (picture.Height - side) / 2, side, side).Centred();
     }
 
-    static Canvas Sheet() => new Canvas(SheetSize, SheetSize).PivotAt(FeetX, FeetY);
+    /// <summary>A clear picture of the size, kept for the next figure painted on this thread.</summary>
+    static Canvas Kept(ref Canvas? kept, Int2 size)
+    {
+        if (kept is null || kept.Width != size.X || kept.Height != size.Y) kept = new Canvas(size.X, size.Y);
+        else Array.Clear(kept.Bitmap.Pixels);
+        return kept;
+    }
 
     static Canvas Lay(Canvas sheet, Canvas? drawing, int sink) => drawing is null ? sheet : sheet.Place(drawing, FeetX, FeetY + sink);
 
-    static Canvas Standing(Canvas flat) => flat.Outlined().Shadowed(ShadowWidth).Trimmed();
+    /// <summary>Outlined, on its shadow and trimmed, as the finishes would do it but with no picture made in between.</summary>
+    static Canvas Standing(Canvas flat)
+    {
+        var (size, pivot) = (new Int2(flat.Width + 2, flat.Height + 2), flat.Pivot + Vector2.One);
+        var shadow = new Finishes.GroundShadow(size, pivot, ShadowWidth);
+        var (left, top) = (-shadow.First.X, -shadow.First.Y);
+        return shadow.Paint(Kept(ref standing, shadow.Size))
+            .Paint(left, top, size.X, size.Y, (x, y) => flat.OutlinedAt(x - left - 1, y - top - 1)).Trimmed();
+    }
 
     /// <summary>Lays the limbs in the piece's colours where it covers them.</summary>
-    static void Dress(Canvas sheet, Canvas? limbs, Piece piece, Ramp colour, int sink)
+    void Dress(Canvas sheet, Canvas? limbs, Piece piece, Ramp colour, int sink)
     {
         if (limbs is null || piece.Zones.Length == 0) return;
-        var tones = piece.Zones
-            .SelectMany(zone => Enumerable.Range(0, zone.Count).Select(step => (zone[step], colour[step - piece.Shade])))
-            .ToDictionary();
-        sheet.Place(limbs, FeetX, FeetY + sink, pixel => tones.GetValueOrDefault(pixel));
+        sheet.Place(limbs, FeetX, FeetY + sink, rig.Dressing(piece, colour));
     }
 
     /// <summary>Each drawing is laid in its colours straight onto the sheet: a figure is painted for every pose of every outfit.</summary>
-    Canvas Flat(Look look)
+    Canvas Flat(Look look) => Flat(look, ref sheet);
+
+    Canvas Flat(Look look, ref Canvas? kept)
     {
-        var (sheet, legs, arms) = (Sheet(), rig.Drawing(pose.Legs, view), rig.Drawing(pose.Arms, view));
+        var (sheet, legs, arms) = (Kept(ref kept, new Int2(SheetSize, SheetSize)).PivotAt(FeetX, FeetY),
+            rig.Drawing(pose.Legs, view), rig.Drawing(pose.Arms, view));
         foreach (var (piece, colour) in look.Pieces)
         {
             Dress(sheet, legs, piece, colour, 0);
             var drawing = rig.Drawing(pose.HasEyesShut ? piece.Shut ?? piece.Name : piece.Name, view);
-            if (drawing is not null) sheet.Place(drawing, FeetX, FeetY + pose.Sink, Finishes.Recolouring(rig.Dye, colour));
+            if (drawing is not null) sheet.Place(drawing, FeetX, FeetY + pose.Sink, rig.Dyeing(colour));
         }
 
         if (arms is not null) ClearFor(arms, sheet);

@@ -14,6 +14,10 @@ sealed class Rig
     // A figure is painted from a few drawings of each piece, and each of them again for every pose of every outfit.
     readonly ConcurrentDictionary<(string Name, View View), Canvas?> drawings = [];
 
+    // And each piece is laid in its colours for every pose: the drawing in its wearer's colour, the limbs in the piece's.
+    readonly ConcurrentDictionary<Ramp, Func<Pixel, Pixel>> dyes = [];
+    readonly ConcurrentDictionary<(Piece Piece, Ramp Colour), Func<Pixel, Pixel>> dressings = [];
+
     public Rig(ArtCatalog art)
     {
         this.art = art;
@@ -48,6 +52,18 @@ sealed class Rig
     /// <summary>Null where the view does not show it, as with a mouth from behind. Shared by every figure, which only reads it.</summary>
     public Canvas? Drawing(string name, View view) => drawings.GetOrAdd((name, view), static (key, art) =>
         art.HasSprite(SpriteName(key.Name, key.View)) ? art.Paint(SpriteName(key.Name, key.View)) : null, art);
+
+    /// <summary>Turns the greys of <see cref="Dye"/> into the colour.</summary>
+    public Func<Pixel, Pixel> Dyeing(Ramp colour) => dyes.GetOrAdd(colour, static (colour, dye) => Finishes.Recolouring(dye, colour), Dye);
+
+    /// <summary>Turns the tones that mark the piece's zones on the limbs into its colour; any other pixel becomes clear.</summary>
+    public Func<Pixel, Pixel> Dressing(Piece piece, Ramp colour) => dressings.GetOrAdd((piece, colour), static key =>
+    {
+        var tones = key.Piece.Zones
+            .SelectMany(zone => Enumerable.Range(0, zone.Count).Select(step => (zone[step], key.Colour[step - key.Piece.Shade])))
+            .ToDictionary();
+        return pixel => tones.GetValueOrDefault(pixel);
+    });
 
     /// <summary>The icon of the look's first piece in its colour, if one was drawn for it.</summary>
     public Canvas? DrawnIcon(Look look) => Dyed($"rig/{look.Pieces[0].Piece.Name}/icon", look.Pieces[0].Colour);

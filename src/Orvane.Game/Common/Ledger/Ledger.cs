@@ -24,10 +24,16 @@ public sealed class Ledger
 
     /// <summary>
     /// Runs a change and enters all that it made to what <paramref name="count"/> counts: for changes made by rules that know
-    /// nothing of the ledger, such as a loot table or a logic graph.
+    /// nothing of the ledger, such as a loot table or a logic graph. With nobody listening nothing is counted: every working
+    /// facility changes through here each second, and counting all that it holds twice over is most of a farm's garbage.
     /// </summary>
     public static void Around(string cause, Func<Dictionary<string, long>> count, Action change)
     {
+        if (Runtime.Current.Service<Ledger>().Entered is null)
+        {
+            change();
+            return;
+        }
         var before = count();
         change();
         var after = count();

@@ -47,6 +47,23 @@ public sealed class LedgerTests
         Assert.Equal(["a new day", "feeding", "taking up"], Causes(accounts, "a new day", "feeding", "taking up"));
     }
 
+    [Fact]
+    public void A_change_is_counted_round_only_while_somebody_keeps_the_books()
+    {
+        var game = new HeadlessGame().WithFarm().StartFarm();
+        var (counted, changed) = (0, 0);
+        void Change() => Ledger.Around("growing", () => new() { ["gold"] = counted++ }, () => changed++);
+
+        Change();
+        var unheard = counted;
+        List<long> entered = [];
+        game.Runtime.Service<Ledger>().Entered += (_, _, amount) => entered.Add(amount);
+        Change();
+
+        Assert.Equal((0, 2, 2), (unheard, counted, changed));
+        Assert.Equal([1L], entered);
+    }
+
     static Accounts Keep(HeadlessGame game)
     {
         var accounts = new Accounts(game);
