@@ -13,7 +13,7 @@ sealed class LocalStore(Runtime runtime, IFileSystem files, int complianceCode) 
     Action<int, string>? complianceHandler;
     bool isRestored;
 
-    static LocalStore() => SaveContracts.Add(StoreRecords.Default);
+    static LocalStore() => _ = SaveContracts.Add(StoreRecords.Default);
 
     public bool AwaitsMode { get; private set; }
 

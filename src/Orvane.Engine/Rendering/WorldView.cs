@@ -15,6 +15,12 @@ public sealed class WorldView : RuntimeSystem
 
     public Camera? Camera { get; internal set; }
 
+    /// <summary>
+    /// Whether something opaque covers the whole world, such as a curtain. What it hides need not be ready in the frame that it
+    /// comes into view, and can be made ready over several.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
     internal List<ScreenEffect> Effects { get; } = [];
     internal int NextSeniority { get; set; }
 

@@ -21,22 +21,24 @@ public static class SaveContracts
     /// <summary>
     /// Adds the contracts for the types that the context lists, and makes them ready on another thread. Even generated, a contract
     /// takes a while to make the first time: left to the first save, the first autosave would be a frame long enough to see.
-    /// Adding the same context twice does nothing.
+    /// So is the code that writes each type, which is then tried out on a made-up value. Adding the same context twice does nothing.
     /// </summary>
-    public static void Add(JsonSerializerContext contracts)
+    /// <returns>Done when they are ready.</returns>
+    public static Task Add(JsonSerializerContext contracts)
     {
         lock (Adding)
         {
-            if (described.Contains(contracts)) return;
+            if (described.Contains(contracts)) return Task.CompletedTask;
             described = [.. described, contracts];
         }
         var types = contracts.GetType().GetCustomAttributesData()
             .Where(attribute => attribute.AttributeType == typeof(JsonSerializableAttribute))
             .Select(attribute => (Type)attribute.ConstructorArguments[0].Value!).ToList();
-        _ = Task.Run(() =>
+        return Task.Run(() =>
         {
             SaveJson.PrepareFile();
             types.ForEach(SaveJson.Prepare);
+            types.ForEach(SaveJson.Rehearse);
         });
     }
 

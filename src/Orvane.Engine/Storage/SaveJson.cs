@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -21,6 +24,8 @@ static partial class SaveJson
         TypeInfoResolver = new Contracts(),
     };
 
+    static readonly MethodInfo ToElementOfType = typeof(SaveJson).GetMethod(nameof(ToElement))!;
+
     static ReadOnlySpan<byte> ByteOrderMark => "\uFEFF"u8;
 
     /// <summary>Makes the contract for a type, which is then kept for every save and load of it.</summary>
@@ -32,6 +37,23 @@ static partial class SaveJson
     }
 
     public static void PrepareFile() => Prepare(typeof(OrderedDictionary<string, JsonElement>));
+
+    /// <summary>
+    /// Saves a made-up value of the type, and throws it away, so that the code that saves this type is ready before the first
+    /// real save. A value that cannot be saved, for a field that it leaves empty, has still readied what came before that field.
+    /// </summary>
+    public static void Rehearse(Type type)
+    {
+        try
+        {
+            var element = (JsonElement)ToElementOfType.MakeGenericMethod(type).Invoke(null, [Sample(type)])!;
+            Encode(new() { ["rehearsal"] = element });
+        }
+        catch (TargetInvocationException)
+        {
+            // A made-up value may fail in any way at all, and is only ever thrown away.
+        }
+    }
 
     public static JsonElement ToElement<T>(T value) => JsonSerializer.SerializeToElement(value, Options);
 
@@ -57,6 +79,26 @@ static partial class SaveJson
         if (!Utf8.IsValid(bytes)) throw new JsonException("It is not UTF-8 text.");
         return JsonSerializer.Deserialize<OrderedDictionary<string, JsonElement>>(bytes, Options)
             ?? throw new JsonException("It holds nothing.");
+    }
+
+    // A collection of one, so that what it holds is tried out too.
+    static object? Sample(Type type)
+    {
+        if (type == typeof(string)) return "";
+        if (type.IsValueType) return Activator.CreateInstance(type);
+        if (type.IsArray)
+        {
+            var array = Array.CreateInstance(type.GetElementType()!, 1);
+            array.SetValue(Sample(type.GetElementType()!), 0);
+            return array;
+        }
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var list = (IList)Activator.CreateInstance(type)!;
+            list.Add(Sample(type.GenericTypeArguments[0]));
+            return list;
+        }
+        return type.IsAbstract || type.IsInterface ? null : RuntimeHelpers.GetUninitializedObject(type);
     }
 
     /// <summary>The file itself and the types that have been described ahead of time; reflection for the rest.</summary>

@@ -42,7 +42,10 @@ sealed class FlatView : TileView
         var pace = view.Min - lastView.Min;
         if (pace.Length() > view.Width) pace = Vector2.Zero;
         var ahead = view with { X = view.X + pace.X * FramesAhead, Y = view.Y + pace.Y * FramesAhead };
-        var paintsAhead = 1;
+        var paintsToSpare = 1;
+        // Under a curtain the player waits in any case: the chunks of a map arrived at behind it are painted a chunk a frame too,
+        // rather than all in its first frame, and any left when it lifts are painted then.
+        var isCovered = Runtime.Current.World.IsCovered;
         lastView = view;
         foreach (var chunk in chunks.Values)
         {
@@ -50,10 +53,14 @@ sealed class FlatView : TileView
             chunk.IsSeen = chunk.Area.Overlaps(view);
             if (!chunk.IsSeen)
             {
-                if (chunk.IsStale && chunk.Area.Overlaps(ahead) && paintsAhead-- > 0) chunk.Refresh();
+                if (chunk.IsStale && chunk.Area.Overlaps(ahead) && paintsToSpare-- > 0) chunk.Refresh();
                 continue;
             }
-            if (!canWait || repaints-- > 0) chunk.Refresh();
+            if (isCovered)
+            {
+                if (chunk.IsStale && paintsToSpare-- > 0) chunk.Refresh();
+            }
+            else if (!canWait || repaints-- > 0) chunk.Refresh();
             chunk.Draw(quads, (int)(time.Now * FramesPerSecond), toScreen, tint);
         }
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Orvane.Engine.Tests;
 
 public sealed class SaveStoreTests : Stage, IDisposable
@@ -357,5 +359,26 @@ public sealed class SaveStoreTests : Stage, IDisposable
         Play();
     }
 
-    sealed record Placed(string Name, Vector2 At, DayOfWeek Day = DayOfWeek.Sunday);
+    [Fact]
+    public async Task Contracts_made_ahead_are_tried_out_even_on_records_that_a_made_up_value_cannot_fill()
+    {
+        await SaveContracts.Add(AwkwardRecords.Default);
+
+        store.Save("Awkward", new List<Awkward> { new("萝卜", new Placed("门", Vector2.One)) }, "Awkward");
+        Assert.True(store.Flush());
+        Assert.Equal("门", Assert.Single(Load<List<Awkward>>(Reopen(), "Awkward", "Awkward")).Inner.Name);
+    }
+
+    internal sealed record Placed(string Name, Vector2 At, DayOfWeek Day = DayOfWeek.Sunday);
+
+    /// <summary>Made up with its fields empty, it fails as it is written: its name is missing, and its length cannot be had.</summary>
+    internal sealed record Awkward(string Name, Placed Inner)
+    {
+        public int Length => Name.Length;
+    }
 }
+
+[JsonSerializable(typeof(List<SaveStoreTests.Awkward>))]
+[JsonSerializable(typeof(SaveStoreTests.Awkward[]))]
+[JsonSerializable(typeof(IReadOnlyList<SaveStoreTests.Awkward>))]
+sealed partial class AwkwardRecords : JsonSerializerContext;

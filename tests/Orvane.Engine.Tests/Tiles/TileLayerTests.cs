@@ -85,6 +85,35 @@ public class TileLayerTests : Stage
     }
 
     [Fact]
+    public void A_camera_that_jumps_under_a_cover_finds_its_chunks_painted_a_chunk_a_frame_and_all_once_uncovered()
+    {
+        var painted = new CountingBrush();
+        var layer = Root.Add(new TileLayer(new TileSet(painted)));
+        foreach (var cell in new CellBounds(new Int2(-40, -40), new Int2(200, 40)).Cells()) layer.Set(cell);
+        Draw();
+
+        Runtime.World.IsCovered = true;
+        Runtime.World.Camera!.Node.Position = new Vector2(150, 0);
+        List<int> byFrame = [];
+        for (var frame = 0; frame < 8; frame++)
+        {
+            painted.Cells = 0;
+            Draw();
+            byFrame.Add(painted.Cells);
+        }
+        Assert.All(byFrame, cells => Assert.InRange(cells, 0, ChunkCells));
+        Assert.Equal(ChunkCells, byFrame[0]);
+
+        // Uncovered half-way through, the rest is painted at once and nothing is left blank.
+        Runtime.World.Camera.Node.Position = new Vector2(100, 0);
+        Runtime.World.IsCovered = false;
+        painted.Cells = 0;
+        Draw();
+        Assert.InRange(painted.Cells, 2 * ChunkCells, int.MaxValue);
+        Assert.Equal(Runtime.ScreenSize.X * Runtime.ScreenSize.Y, Draw().World.Quads.ToArray().Sum(quad => quad.Bounds.Width * quad.Bounds.Height));
+    }
+
+    [Fact]
     public void People_sort_between_the_rows_of_a_standing_layer_whose_objects_follow_its_tiles()
     {
         Sprite post = Blank(), person = Blank();

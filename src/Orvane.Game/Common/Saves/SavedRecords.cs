@@ -65,7 +65,7 @@ sealed partial class SavedRecords : JsonSerializerContext
     /// </summary>
     public static void Prepare()
     {
-        SaveContracts.Add(Default);
+        _ = SaveContracts.Add(Default);
         _ = Packing.Value;
     }
 }

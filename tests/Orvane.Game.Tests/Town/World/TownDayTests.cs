@@ -115,6 +115,27 @@ public sealed class TownDayTests
         Assert.Equal(expected, new 季节天气概率(sun, 50, rain, snow).WeatherFor(roll));
 
     [Fact]
+    public void A_journey_and_a_night_move_the_player_only_once_the_curtain_covers_the_world()
+    {
+        game.StartTown();
+        Assert.Equal([true, false], CoverWhenMoved(() =>
+            MapSwitchUI.MapSwitch("正在前往 海滩", game.Map("map.beach").Points("arrival", "map.village").Single())));
+        Assert.Equal([true, false], CoverWhenMoved(Town.NewDay));
+
+        // Whether the world was covered in the frame that the player left for elsewhere, and once the curtain had lifted.
+        List<bool> CoverWhenMoved(Action leave)
+        {
+            var (from, covered) = (Town.Player.Position, new List<bool>());
+            leave();
+            while (Vector2.Distance(Town.Player.Position, from) < 1) game.Step();
+            covered.Add(game.Runtime.World.IsCovered);
+            game.AwaitTown();
+            covered.Add(game.Runtime.World.IsCovered);
+            return covered;
+        }
+    }
+
+    [Fact]
     public void A_damaged_weather_queue_is_filled_up_and_rain_stays_outdoors()
     {
         game.WithWeather(天气类型.下雨, (天气类型)9).WithPlayerAt(new Vector2(9000)).StartTown();

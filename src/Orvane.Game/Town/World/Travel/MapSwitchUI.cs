@@ -59,6 +59,11 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
 
     protected override void OnCreate() => Live.Register(this);
 
+    // The world drawn under the curtain may take its time to get ready, as long as the curtain hides all of it.
+    protected override void OnLateFrame() => Runtime.World.IsCovered = InfoCanvasGroup is { IsActive: true, Alpha: >= 1 };
+
+    protected override void OnDisable() => Runtime.World.IsCovered = false;
+
     void MapSwitch_1(string message, Vector2 position)
     {
         if (IsNightPassing) return;
@@ -83,7 +88,9 @@ public sealed class MapSwitchUI(Widget InfoCanvasGroup, Image InfoIcon, Label In
         Town.Player.Position = position;
         PutToolAway();
         yield return Wait.Seconds(JourneySeconds);
+        // Each in a frame of its own, which the curtain hides as well as one.
         Town.Save();
+        yield return Wait.Frame;
         EnvironmentalSystem._Instantiate.UpdateWeather();
         yield return Wait.Through(Lifting());
     }
