@@ -56,7 +56,8 @@ public class AnimationTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         var picture = frames[1].Image;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.InRange(allocated, 0, 2 * 4 * picture.Area.Width * picture.Area.Height + 2048);
+        // Room is left for what a piece keeps once, its dye, when another test has painted the first pose on another thread.
+        Assert.InRange(allocated, 0, 2 * 4 * picture.Area.Width * picture.Area.Height + (16 << 10));
     }
 
     static AnimatorController Controller(string name) => ((IArtLibrary)Library).Get<AnimatorController>(name);
