@@ -86,6 +86,40 @@ public sealed class PedlarTests : OnAFarm
     }
 
     [Fact]
+    public void WhatHeBuysInASeasonLeavesTheNextOrdersAsTheyWere()
+    {
+        // The same farm, once with ripe radishes for him to fetch from two fields and once with none.
+        Load<FarmLand>("field_1", RipeRadishes);
+        Load<FarmLand>("field_1", RipeRadishes, x: -8);
+        var idle = new HeadlessGame();
+        idle.WithFarm(grade: 5, gold: 1000).StartFarm();
+        idle.FarmMap.StopRoutines();
+        foreach (var game in (HeadlessGame[])[Game, idle])
+        {
+            game.Step();
+            SaveManager.Save(SaveKeys.Pedlar, new PedlarSaveData(PedlarEnum.Plant, "crop.radish", 0, 0), SaveFiles.GameInfo);
+            var pedlar = game.Root.FindAll<Pedlar>().Single();
+            pedlar.LoadInfo();
+            pedlar.StartBuying();
+            game.Play(60);
+        }
+
+        Assert.True(Game.Root.FindAll<Pedlar>().Single().BuyIndex > 0);
+        Assert.Equal(Orders(idle), Orders(Game));
+
+        static string[] Orders(HeadlessGame game)
+        {
+            game.Step();
+            var pedlar = game.Root.FindAll<Pedlar>().Single();
+            return [.. Enumerable.Range(0, 20).Select(_ =>
+            {
+                pedlar.RefreshData();
+                return pedlar.PedlarBuyGuid;
+            })];
+        }
+    }
+
+    [Fact]
     public void HisBubbleAndAFacilitysAreNeverOpenTogether()
     {
         var field = Load<FarmLand>("field_1", "99/crop.radish/0/0");

@@ -45,7 +45,12 @@ public sealed class Pedlar : Behaviour
     {
         var node = parent.Child(nameof(Pedlar), position);
         node.RollWith(node.Runtime.Stream(nameof(Pedlar)));
-        return node.Add(new Pedlar(node));
+        var pedlar = node.Add(new Pedlar(node));
+
+        // His errands roll their own dice: how often he has had to choose a field this season changes nothing of next
+        // season's order.
+        pedlar._PedlarBuyer.Node.RollWith(node.Runtime.Stream(nameof(PedlarMan)));
+        return pedlar;
     }
 
     /// <summary>How many he wants.</summary>
