@@ -7,6 +7,9 @@ sealed class GlyphAtlas
 {
     const int PageSize = 1024;
 
+    // A page starts this high and doubles as its rows fill: most games write a few hundred glyphs, a tenth of a page.
+    const int FirstPageHeight = 64;
+
     // Dragging the window's edge asks for every text at every size, so the atlas starts afresh now and then.
     const int MostPages = 8;
 
@@ -36,7 +39,7 @@ sealed class GlyphAtlas
 
     static Bitmap NewPage(int size)
     {
-        var fresh = new Bitmap(size, size) { IsSmooth = true };
+        var fresh = new Bitmap(size, Math.Min(size, FirstPageHeight)) { IsSmooth = true };
         Array.Fill(fresh.Pixels, Blank);
         return fresh;
     }
@@ -44,7 +47,8 @@ sealed class GlyphAtlas
     PixelArea Reserve(int width, int height)
     {
         if (pen.X + width > page.Width) (pen, rowHeight) = (new Int2(0, pen.Y + rowHeight), 0);
-        if (pen.Y + height > page.Height || width > page.Width) TurnPage(Math.Max(width, height));
+        if (pen.Y + height > page.Width || width > page.Width) TurnPage(Math.Max(width, height));
+        while (pen.Y + height > page.Height) page.Grow(Math.Min(2 * page.Height, page.Width), Blank);
         var area = new PixelArea(pen.X, pen.Y, width, height);
         pen += new Int2(width, 0);
         rowHeight = Math.Max(rowHeight, height);

@@ -11,9 +11,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     public SDL_Texture* For(Bitmap bitmap)
     {
         var change = bitmap.TakeChange();
-        if (!entries.TryGetValue(bitmap, out var entry))
+        if (!entries.TryGetValue(bitmap, out var entry) || entry.Height != bitmap.Height)
         {
-            entries[bitmap] = entry = new Entry(Create(bitmap));
+            // A page that has grown needs a texture of its new size, and all of it drawn there again.
+            if (entry is not null) SDL_DestroyTexture(entry.Texture);
+            entries[bitmap] = entry = new Entry(Create(bitmap), bitmap.Height);
             change = bitmap.Area;
         }
         if (change is { } area) Upload(bitmap, area, entry.Texture);
@@ -52,9 +54,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         }
     }
 
-    sealed class Entry(SDL_Texture* texture)
+    sealed class Entry(SDL_Texture* texture, int height)
     {
         public SDL_Texture* Texture { get; } = texture;
+        public int Height { get; } = height;
         public long LastUsed { get; set; }
     }
 }

@@ -7,8 +7,8 @@ public sealed class Bitmap(int width, int height)
     PixelArea? changed;
 
     public int Width { get; } = width;
-    public int Height { get; } = height;
-    public Pixel[] Pixels { get; } = new Pixel[width * height];
+    public int Height { get; private set; } = height;
+    public Pixel[] Pixels { get; private set; } = new Pixel[width * height];
     public PixelArea Area => new(0, 0, Width, Height);
 
     /// <summary>Filter when scaling. Pixel art leaves this off; glyphs and glows turn it on.</summary>
@@ -18,6 +18,22 @@ public sealed class Bitmap(int width, int height)
     public bool IsOpaque { get; set; }
 
     public ref Pixel this[int x, int y] => ref Pixels[y * Width + x];
+
+    /// <summary>
+    /// Adds rows of <paramref name="fill"/> at the bottom, so that a page can start small and take memory, here and in its
+    /// texture, only as it fills. What is drawn keeps its place. Only the thread that draws on the bitmap may call this.
+    /// </summary>
+    public void Grow(int height, Pixel fill = default)
+    {
+        if (height <= Height) return;
+        var pixels = new Pixel[Width * height];
+        Pixels.CopyTo(pixels, 0);
+        if (fill != default) pixels.AsSpan(Pixels.Length).Fill(fill);
+        // The larger array first: whoever reads the height in between finds every row of it there.
+        Pixels = pixels;
+        Height = height;
+        MarkChanged(Area);
+    }
 
     /// <summary>Call after writing pixels, so that the texture is brought up to date.</summary>
     public void MarkChanged(PixelArea area)
