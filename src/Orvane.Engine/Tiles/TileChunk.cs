@@ -2,19 +2,24 @@ using System.Collections;
 
 namespace Orvane.Engine.Tiles;
 
-/// <summary>A square of some flat layers, kept as one bitmap for each frame of their animation.</summary>
+/// <summary>A square of some flat layers, kept as one picture for each frame of their animation.</summary>
 sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 {
     public const int Side = 16;
 
+    const int Cells = Side * Side;
     const int CellPixels = Brush.CellPixels;
 
-    readonly List<Bitmap> frames = [];
+    // The pictures shown, and those being painted while the others are still shown, if any are.
+    List<Bitmap> frames = [];
+    List<Bitmap>? draft;
 
     // Each of these has an entry for every cell, top row first. A cell's strokes are listed from the top layer down.
-    readonly BitArray stale = new(Side * Side, defaultValue: true);
-    readonly Stroke[][] strokes = new Stroke[Side * Side][];
-    readonly bool[] hasGaps = new bool[Side * Side];
+    readonly BitArray stale = new(Cells, defaultValue: true);
+    readonly BitArray unpainted = new(Cells, defaultValue: false);
+    readonly Stroke[][] strokes = new Stroke[Cells][];
+    readonly bool[] hasGaps = new bool[Cells];
+    readonly List<int> painting = new(Cells);
 
     // Only the blocks of cells that hold something are drawn: clear pixels cost a software renderer as much as any.
     readonly List<PixelArea> blocks = [];
@@ -23,7 +28,13 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 
     public bool IsWhollyStale => stale.HasAllSet();
 
-    public bool IsStale => stale.HasAnySet();
+    public bool IsStale => stale.HasAnySet() || unpainted.HasAnySet();
+
+    /// <summary>Whether it shows a whole picture, though perhaps one that is out of date.</summary>
+    public bool IsPainted { get; private set; }
+
+    /// <summary>Whether a new picture is being painted while the old one is still shown.</summary>
+    public bool IsDrafting => draft is not null;
 
     /// <summary>Whether it was in view when its layers were last drawn.</summary>
     public bool IsSeen { get; set; }
@@ -32,21 +43,61 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 
     public void InvalidateAll() => stale.SetAll(true);
 
-    public void Refresh()
+    /// <summary>
+    /// Paints stale cells, a share at a time if need be, and says how many squares it painted: a cell that moves paints one for
+    /// each frame. Until the last is painted, it goes on showing the picture it had, if any; so a picture is never seen half done.
+    /// </summary>
+    /// <param name="most">At least one cell is painted, however many squares it takes.</param>
+    public int Refresh(ChunkPictures pool, int most = int.MaxValue)
     {
-        if (!IsStale) return;
-        ForEachStale(Survey);
+        if (!IsStale) return 0;
+        // A shown picture that is repainted bit by bit is repainted whole into a new one, which takes its place when done.
+        if (most < int.MaxValue && IsPainted && draft is null)
+        {
+            draft = [];
+            InvalidateAll();
+        }
+        var target = draft ?? frames;
+        if (stale.HasAnySet())
+        {
+            ForEach(stale, Survey);
+            unpainted.Or(stale);
+            stale.SetAll(false);
+            for (var wanted = strokes.Max(FramesOf); target.Count < wanted; unpainted.SetAll(true)) target.Add(pool.Take());
+        }
+
+        var squares = ChooseWithin(most, target.Count);
+        ForEach(painting, index => Paint(index, target));
+        foreach (var index in painting) unpainted[index] = false;
+        if (unpainted.HasAnySet()) return squares;
+
         blocks.Clear();
         for (var row = 0; row < Side; row++) AddBlocks(row, strokes.AsSpan(row * Side, Side));
-        for (var wanted = strokes.Max(FramesOf); frames.Count < wanted; InvalidateAll()) frames.Add(new Bitmap(Side * CellPixels, Side * CellPixels));
-
-        ForEachStale(Paint);
-        stale.SetAll(false);
-        foreach (var frame in frames)
+        foreach (var frame in target)
         {
             frame.IsOpaque = !hasGaps.Contains(true);
             frame.MarkChanged(frame.Area);
         }
+        if (draft is not null)
+        {
+            frames.ForEach(pool.Give);
+            (frames, draft) = (draft, null);
+        }
+        IsPainted = true;
+        return squares;
+    }
+
+    /// <summary>Gives its pictures back, to be painted afresh when next wanted.</summary>
+    public void Release(ChunkPictures pool)
+    {
+        if (frames.Count == 0 && draft is null) return;
+        frames.ForEach(pool.Give);
+        draft?.ForEach(pool.Give);
+        (frames, draft) = ([], null);
+        blocks.Clear();
+        IsPainted = false;
+        unpainted.SetAll(false);
+        InvalidateAll();
     }
 
     public void Draw(QuadList quads, int tick, in Matrix3x2 toScreen, Color tint)
@@ -61,12 +112,30 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 
     static int FramesOf(Stroke[] cell) => cell.Length == 0 ? 0 : cell.Max(stroke => stroke.Brush.Frames);
 
+    static void ForEach(BitArray cells, Action<int> work) => Parallel.For(0, Cells, index =>
+    {
+        if (cells[index]) work(index);
+    });
+
+    static void ForEach(List<int> cells, Action<int> work) => Parallel.For(0, cells.Count, i => work(cells[i]));
+
     Int2 CellOf(int index) => origin + new Int2(index % Side, Side - 1 - index / Side);
 
-    void ForEachStale(Action<int> work) => Parallel.For(0, Side * Side, index =>
+    /// <summary>Lists the unpainted cells, in order, that fit into so many squares.</summary>
+    int ChooseWithin(int most, int frameCount)
     {
-        if (stale[index]) work(index);
-    });
+        painting.Clear();
+        var squares = 0;
+        for (var index = 0; index < Cells; index++)
+        {
+            if (!unpainted[index]) continue;
+            var cost = FramesOf(strokes[index]) > 1 ? frameCount : 1;
+            if (painting.Count > 0 && squares + cost > most) break;
+            painting.Add(index);
+            squares += cost;
+        }
+        return squares;
+    }
 
     void Survey(int index)
     {
@@ -93,15 +162,15 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         }
     }
 
-    void Paint(int index)
+    void Paint(int index, List<Bitmap> target)
     {
         Span<Pixel> square = stackalloc Pixel[Stroke.SquarePixels];
         var moves = FramesOf(strokes[index]) > 1;
         hasGaps[index] = false;
-        for (var frame = 0; frame < frames.Count; frame++)
+        for (var frame = 0; frame < target.Count; frame++)
         {
             if (frame == 0 || moves) hasGaps[index] |= PaintSquare(square, index, frame);
-            var (pixels, width) = (frames[frame].Pixels, frames[frame].Width);
+            var (pixels, width) = (target[frame].Pixels, target[frame].Width);
             var corner = (index / Side * width + index % Side) * CellPixels;
             for (var y = 0; y < CellPixels; y++) square.Slice(y * CellPixels, CellPixels).CopyTo(pixels.AsSpan(corner + y * width));
         }
