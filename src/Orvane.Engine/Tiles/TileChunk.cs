@@ -14,11 +14,14 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     List<Bitmap> frames = [];
     List<Bitmap>? draft;
 
-    // Each of these has an entry for every cell, top row first. A cell's strokes are listed from the top layer down.
+    // Each of these has an entry for every cell, top row first. A cell's strokes are listed from the top layer down, in a row of
+    // its own that is as long as there are layers, so that looking again makes no garbage.
     readonly BitArray stale = new(Cells, defaultValue: true);
     readonly BitArray unpainted = new(Cells, defaultValue: false);
-    readonly Stroke[][] strokes = new Stroke[Cells][];
+    readonly int[] strokeCounts = new int[Cells];
+    readonly int[] framesOf = new int[Cells];
     readonly bool[] hasGaps = new bool[Cells];
+    Stroke[] strokes = [];
     readonly List<int> painting = new(Cells);
 
     // Only the blocks of cells that hold something are drawn: clear pixels cost a software renderer as much as any.
@@ -60,10 +63,15 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         var target = draft ?? frames;
         if (stale.HasAnySet())
         {
+            if (strokes.Length < Cells * layers.Count)
+            {
+                strokes = new Stroke[Cells * layers.Count];
+                InvalidateAll();
+            }
             ForEach(stale, Survey);
             unpainted.Or(stale);
             stale.SetAll(false);
-            for (var wanted = strokes.Max(FramesOf); target.Count < wanted; unpainted.SetAll(true)) target.Add(pool.Take());
+            for (var wanted = framesOf.Max(); target.Count < wanted; unpainted.SetAll(true)) target.Add(pool.Take());
         }
 
         var squares = ChooseWithin(most, target.Count);
@@ -72,7 +80,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         if (unpainted.HasAnySet()) return squares;
 
         blocks.Clear();
-        for (var row = 0; row < Side; row++) AddBlocks(row, strokes.AsSpan(row * Side, Side));
+        for (var row = 0; row < Side; row++) AddBlocks(row, strokeCounts.AsSpan(row * Side, Side));
         foreach (var frame in target)
         {
             frame.IsOpaque = !hasGaps.Contains(true);
@@ -110,8 +118,6 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         }
     }
 
-    static int FramesOf(Stroke[] cell) => cell.Length == 0 ? 0 : cell.Max(stroke => stroke.Brush.Frames);
-
     static void ForEach(BitArray cells, Action<int> work) => Parallel.For(0, Cells, index =>
     {
         if (cells[index]) work(index);
@@ -129,7 +135,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         for (var index = 0; index < Cells; index++)
         {
             if (!unpainted[index]) continue;
-            var cost = FramesOf(strokes[index]) > 1 ? frameCount : 1;
+            var cost = framesOf[index] > 1 ? frameCount : 1;
             if (painting.Count > 0 && squares + cost > most) break;
             painting.Add(index);
             squares += cost;
@@ -139,21 +145,25 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 
     void Survey(int index)
     {
-        Stroke[] found = [];
-        foreach (var layer in layers)
+        var (count, frames) = (0, 0);
+        for (var layer = layers.Count - 1; layer >= 0; layer--)
         {
-            if (layer.IsRunning && Stroke.At(layer, CellOf(index)) is { } stroke) found = [stroke, .. found];
+            if (!layers[layer].IsRunning || Stroke.At(layers[layer], CellOf(index)) is not { } stroke) continue;
+            strokes[index * layers.Count + count++] = stroke;
+            frames = Math.Max(frames, stroke.Brush.Frames);
         }
-        strokes[index] = found;
+        (strokeCounts[index], framesOf[index]) = (count, frames);
     }
 
+    ReadOnlySpan<Stroke> StrokesOf(int index) => strokes.AsSpan(index * layers.Count, strokeCounts[index]);
+
     /// <summary>Each unbroken run of the row lengthens the block above it if they are equally wide, or starts a new one.</summary>
-    void AddBlocks(int row, ReadOnlySpan<Stroke[]> cells)
+    void AddBlocks(int row, ReadOnlySpan<int> strokeCounts)
     {
         for (var column = 0; column < Side; column++)
         {
             var start = column;
-            while (column < Side && cells[column].Length > 0) column++;
+            while (column < Side && strokeCounts[column] > 0) column++;
             if (column == start) continue;
             var run = new PixelArea(start, row, column - start, 1);
             var above = blocks.FindIndex(block => (block.X, block.Width, block.Y + block.Height) == (run.X, run.Width, run.Y));
@@ -165,7 +175,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     void Paint(int index, List<Bitmap> target)
     {
         Span<Pixel> square = stackalloc Pixel[Stroke.SquarePixels];
-        var moves = FramesOf(strokes[index]) > 1;
+        var moves = framesOf[index] > 1;
         hasGaps[index] = false;
         for (var frame = 0; frame < target.Count; frame++)
         {
@@ -180,7 +190,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     bool PaintSquare(Span<Pixel> square, int index, int frame)
     {
         square.Clear();
-        foreach (var stroke in strokes[index])
+        foreach (var stroke in StrokesOf(index))
         {
             if (!stroke.PaintUnder(square, CellOf(index), frame)) return false;
         }
