@@ -1,27 +1,46 @@
 namespace Orvane.Engine.Tiles;
 
 /// <summary>
-/// The pictures of chunks that have gone out of use, kept for the next chunks to be painted, on any map. A picture is a large
-/// block of memory that the window mirrors in a texture: making one for each chunk that comes into view would leave garbage
-/// behind every walk, and pauses to collect it.
+/// The pictures of the chunks of every map, so many at most. A picture is a large block of memory that the window mirrors in a
+/// texture: making one for each chunk that comes into view would leave garbage behind every walk, and pauses to collect it. So a
+/// chunk keeps its pictures until the chunk that has gone longest unwanted must give them to another.
 /// </summary>
 sealed class ChunkPictures
 {
     public const int Side = TileChunk.Side * Brush.CellPixels;
 
     /// <summary>
-    /// Enough for the chunks of a screen to be painted afresh, each with four frames of water, as after a journey; fewer are in
-    /// use at a time on most maps. Each costs 256 KB, and as much again in the window's texture.
+    /// Enough for the chunks of a street and the next map along, drawn with four frames of water here and there; more are made only
+    /// while every one of them is wanted on screen. Each costs 256 KB, and as much again in the window's texture.
     /// </summary>
-    public const int MostKept = 24;
+    public const int Most = 32;
 
-    readonly Stack<Bitmap> kept = [];
+    readonly Stack<Bitmap> spare = [];
+    readonly List<TileChunk> holders = [];
+    int made;
 
     /// <summary>A picture whose pixels are whatever they were: the chunk paints every one of them.</summary>
-    public Bitmap Take() => kept.TryPop(out var picture) ? picture : new Bitmap(Side, Side);
-
-    public void Give(Bitmap picture)
+    public Bitmap Take(TileChunk taker)
     {
-        if (kept.Count < MostKept) kept.Push(picture);
+        if (!holders.Contains(taker)) holders.Add(taker);
+        if (spare.Count == 0 && made >= Most && LongestUnwanted(taker) is { } giver) giver.Release(this);
+        if (spare.TryPop(out var picture)) return picture;
+        made++;
+        return new Bitmap(Side, Side);
+    }
+
+    public void Give(List<Bitmap> pictures) => pictures.ForEach(spare.Push);
+
+    /// <summary>Called by a chunk that has given back all its pictures.</summary>
+    public void Drop(TileChunk holder) => holders.Remove(holder);
+
+    TileChunk? LongestUnwanted(TileChunk taker)
+    {
+        TileChunk? found = null;
+        foreach (var holder in holders)
+        {
+            if (holder != taker && holder.LastWanted < taker.LastWanted && (found is null || holder.LastWanted < found.LastWanted)) found = holder;
+        }
+        return found;
     }
 }

@@ -49,8 +49,6 @@ sealed class FlatView : TileView
         var pace = view.Min - lastView.Min;
         if (pace.Length() > view.Width) pace = Vector2.Zero;
         var ahead = view with { X = view.X + pace.X * FramesAhead, Y = view.Y + pace.Y * FramesAhead };
-        // Those left a chunk behind give their pictures to those ahead.
-        var kept = new Rect(view.X - TileChunk.Side, view.Y - TileChunk.Side, view.Width + 2 * TileChunk.Side, view.Height + 2 * TileChunk.Side);
         lastView = view;
         // A share for each frame since the last drawn, in a game that draws less often than it steps.
         var squaresToSpare = SquaresPerFrame * (int)Math.Clamp(runtime.Time.Frame - lastDrawn, 1, FramesAhead);
@@ -58,6 +56,11 @@ sealed class FlatView : TileView
         // Under a curtain the player waits in any case: the chunks of a map arrived at behind it are painted a share a frame too,
         // rather than all in its first frame, and any left when it lifts are painted then.
         var isCovered = runtime.World.IsCovered;
+        // Before any of them takes a picture, which may come from a chunk that nobody wants.
+        foreach (var chunk in chunks.Values)
+        {
+            if (chunk.Area.Overlaps(view) || chunk.Area.Overlaps(ahead)) chunk.LastWanted = runtime.Time.Frame;
+        }
         foreach (var chunk in chunks.Values)
         {
             // A new season sweeps over the screen, the old picture of each chunk shown until the new one is done: painting them
@@ -71,12 +74,8 @@ sealed class FlatView : TileView
         }
         foreach (var chunk in chunks.Values)
         {
-            if (chunk.IsSeen) continue;
-            if (chunk.Area.Overlaps(ahead))
-            {
-                if (chunk.IsStale && squaresToSpare > 0) squaresToSpare -= chunk.Refresh(pool, squaresToSpare);
-            }
-            else if (!chunk.Area.Overlaps(kept)) chunk.Release(pool);
+            if (chunk.IsSeen || !chunk.Area.Overlaps(ahead)) continue;
+            if (chunk.IsStale && squaresToSpare > 0) squaresToSpare -= chunk.Refresh(pool, squaresToSpare);
         }
     }
 

@@ -42,6 +42,9 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     /// <summary>Whether it was in view when its layers were last drawn.</summary>
     public bool IsSeen { get; set; }
 
+    /// <summary>The last frame in which it was on screen or about to be.</summary>
+    public long LastWanted { get; set; }
+
     public void Invalidate(Int2 cell) => stale[(Side - 1 - (cell.Y - origin.Y)) * Side + cell.X - origin.X] = true;
 
     public void InvalidateAll() => stale.SetAll(true);
@@ -71,7 +74,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
             ForEach(stale, Survey);
             unpainted.Or(stale);
             stale.SetAll(false);
-            for (var wanted = framesOf.Max(); target.Count < wanted; unpainted.SetAll(true)) target.Add(pool.Take());
+            for (var wanted = framesOf.Max(); target.Count < wanted; unpainted.SetAll(true)) target.Add(pool.Take(this));
         }
 
         var squares = ChooseWithin(most, target.Count);
@@ -88,7 +91,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         }
         if (draft is not null)
         {
-            frames.ForEach(pool.Give);
+            pool.Give(frames);
             (frames, draft) = (draft, null);
         }
         IsPainted = true;
@@ -98,10 +101,12 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     /// <summary>Gives its pictures back, to be painted afresh when next wanted.</summary>
     public void Release(ChunkPictures pool)
     {
+        pool.Drop(this);
         if (frames.Count == 0 && draft is null) return;
-        frames.ForEach(pool.Give);
-        draft?.ForEach(pool.Give);
-        (frames, draft) = ([], null);
+        pool.Give(frames);
+        if (draft is not null) pool.Give(draft);
+        frames.Clear();
+        draft = null;
         blocks.Clear();
         IsPainted = false;
         unpainted.SetAll(false);
