@@ -14,14 +14,16 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     List<Bitmap> frames = [];
     List<Bitmap>? draft;
 
-    // Each of these has an entry for every cell, top row first. A cell's strokes are listed from the top layer down, in a row of
-    // its own that is as long as there are layers, so that looking again makes no garbage.
+    // Each of these has an entry for every cell, top row first. A cell's strokes are listed from the top layer down, and kept for
+    // as long as it has as many, so that looking again makes no garbage.
     readonly BitArray stale = new(Cells, defaultValue: true);
     readonly BitArray unpainted = new(Cells, defaultValue: false);
     readonly int[] strokeCounts = new int[Cells];
     readonly int[] framesOf = new int[Cells];
     readonly bool[] hasGaps = new bool[Cells];
-    Stroke[] strokes = [];
+    readonly Stroke[][] strokes = new Stroke[Cells][];
+
+    [ThreadStatic] static List<Stroke>? found;
     readonly List<int> painting = new(Cells);
 
     // Only the blocks of cells that hold something are drawn: clear pixels cost a software renderer as much as any.
@@ -66,11 +68,6 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         var target = draft ?? frames;
         if (stale.HasAnySet())
         {
-            if (strokes.Length < Cells * layers.Count)
-            {
-                strokes = new Stroke[Cells * layers.Count];
-                InvalidateAll();
-            }
             ForEach(stale, Survey);
             unpainted.Or(stale);
             stale.SetAll(false);
@@ -150,17 +147,18 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
 
     void Survey(int index)
     {
-        var (count, frames) = (0, 0);
+        var (list, frames) = (found ??= [], 0);
+        list.Clear();
         for (var layer = layers.Count - 1; layer >= 0; layer--)
         {
             if (!layers[layer].IsRunning || Stroke.At(layers[layer], CellOf(index)) is not { } stroke) continue;
-            strokes[index * layers.Count + count++] = stroke;
+            list.Add(stroke);
             frames = Math.Max(frames, stroke.Brush.Frames);
         }
-        (strokeCounts[index], framesOf[index]) = (count, frames);
+        if (strokes[index]?.Length != list.Count) strokes[index] = list.Count == 0 ? [] : new Stroke[list.Count];
+        list.CopyTo(strokes[index]);
+        (strokeCounts[index], framesOf[index]) = (list.Count, frames);
     }
-
-    ReadOnlySpan<Stroke> StrokesOf(int index) => strokes.AsSpan(index * layers.Count, strokeCounts[index]);
 
     /// <summary>Each unbroken run of the row lengthens the block above it if they are equally wide, or starts a new one.</summary>
     void AddBlocks(int row, ReadOnlySpan<int> strokeCounts)
@@ -195,7 +193,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     bool PaintSquare(Span<Pixel> square, int index, int frame)
     {
         square.Clear();
-        foreach (var stroke in StrokesOf(index))
+        foreach (var stroke in strokes[index])
         {
             if (!stroke.PaintUnder(square, CellOf(index), frame)) return false;
         }
