@@ -10,6 +10,8 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     const int Cells = Side * Side;
     const int CellPixels = Brush.CellPixels;
 
+    [ThreadStatic] static List<Stroke>? found;
+
     // The pictures shown, and those being painted while the others are still shown, if any are.
     List<Bitmap> frames = [];
     List<Bitmap>? draft;
@@ -18,12 +20,9 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     // as long as it has as many, so that looking again makes no garbage.
     readonly BitArray stale = new(Cells, defaultValue: true);
     readonly BitArray unpainted = new(Cells, defaultValue: false);
-    readonly int[] strokeCounts = new int[Cells];
+    readonly Stroke[][] strokes = new Stroke[Cells][];
     readonly int[] framesOf = new int[Cells];
     readonly bool[] hasGaps = new bool[Cells];
-    readonly Stroke[][] strokes = new Stroke[Cells][];
-
-    [ThreadStatic] static List<Stroke>? found;
     readonly List<int> painting = new(Cells);
 
     // Only the blocks of cells that hold something are drawn: clear pixels cost a software renderer as much as any.
@@ -80,7 +79,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         if (unpainted.HasAnySet()) return squares;
 
         blocks.Clear();
-        for (var row = 0; row < Side; row++) AddBlocks(row, strokeCounts.AsSpan(row * Side, Side));
+        for (var row = 0; row < Side; row++) AddBlocks(row, strokes.AsSpan(row * Side, Side));
         foreach (var frame in target)
         {
             frame.IsOpaque = !hasGaps.Contains(true);
@@ -157,16 +156,16 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         }
         if (strokes[index]?.Length != list.Count) strokes[index] = list.Count == 0 ? [] : new Stroke[list.Count];
         list.CopyTo(strokes[index]);
-        (strokeCounts[index], framesOf[index]) = (list.Count, frames);
+        framesOf[index] = frames;
     }
 
     /// <summary>Each unbroken run of the row lengthens the block above it if they are equally wide, or starts a new one.</summary>
-    void AddBlocks(int row, ReadOnlySpan<int> strokeCounts)
+    void AddBlocks(int row, ReadOnlySpan<Stroke[]> cells)
     {
         for (var column = 0; column < Side; column++)
         {
             var start = column;
-            while (column < Side && strokeCounts[column] > 0) column++;
+            while (column < Side && cells[column].Length > 0) column++;
             if (column == start) continue;
             var run = new PixelArea(start, row, column - start, 1);
             var above = blocks.FindIndex(block => (block.X, block.Width, block.Y + block.Height) == (run.X, run.Width, run.Y));
