@@ -74,8 +74,7 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         }
 
         var squares = ChooseWithin(most, target.Count);
-        ForEach(painting, index => Paint(index, target));
-        foreach (var index in painting) unpainted[index] = false;
+        PaintChosen(target);
         if (unpainted.HasAnySet()) return squares;
 
         blocks.Clear();
@@ -127,6 +126,13 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
     static void ForEach(List<int> cells, Action<int> work) => Parallel.For(0, cells.Count, i => work(cells[i]));
 
     Int2 CellOf(int index) => origin + new Int2(index % Side, Side - 1 - index / Side);
+
+    // Apart, so that the lambda is only made when there is painting to do: this is asked every frame.
+    void PaintChosen(List<Bitmap> target)
+    {
+        ForEach(painting, index => Paint(index, target));
+        foreach (var index in painting) unpainted[index] = false;
+    }
 
     /// <summary>Lists the unpainted cells, in order, that fit into so many squares.</summary>
     int ChooseWithin(int most, int frameCount)

@@ -59,7 +59,7 @@ public class TileLayerTests : Stage
     }
 
     [Fact]
-    public void A_camera_that_pans_finds_each_chunk_painted_before_it_comes_into_view()
+    public void A_camera_that_pans_finds_each_chunk_painted_before_it_comes_into_view_and_at_rest_paints_and_allocates_nothing()
     {
         var painted = new CountingBrush();
         var layer = Root.Add(new TileLayer(new TileSet(painted)));
@@ -79,9 +79,12 @@ public class TileLayerTests : Stage
         Assert.InRange(camera.Position.X, 70, 80);
         Assert.InRange(mostInAFrame, 1, MostInAFrame);
 
-        // At rest, nothing is painted that is not on screen.
+        // At rest, nothing is painted that is not on screen, and drawing makes no garbage.
         painted.Cells = 0;
-        for (var frame = 0; frame < 60; frame++) Draw();
+        var drawn = Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++) Runtime.Draw(drawn);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(0, painted.Cells);
     }
 
