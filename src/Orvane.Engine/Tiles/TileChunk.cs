@@ -65,16 +65,25 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
             InvalidateAll();
         }
         var target = draft ?? frames;
+        // A share is painted on this thread. Handing so little to others costs more than it saves on a busy machine, where
+        // their turn can be long in coming, and leaves garbage.
+        var inParallel = most == int.MaxValue;
         if (stale.HasAnySet())
         {
-            ForEach(stale, Survey);
+            if (inParallel) SurveyInParallel();
+            else SurveyStale();
             unpainted.Or(stale);
             stale.SetAll(false);
             for (var wanted = framesOf.Max(); target.Count < wanted; unpainted.SetAll(true)) target.Add(pool.Take(this));
         }
 
         var squares = ChooseWithin(most, target.Count);
-        PaintChosen(target);
+        if (inParallel) PaintInParallel(target);
+        else
+        {
+            foreach (var index in painting) Paint(index, target);
+        }
+        foreach (var index in painting) unpainted[index] = false;
         if (unpainted.HasAnySet()) return squares;
 
         blocks.Clear();
@@ -118,21 +127,23 @@ sealed class TileChunk(List<TileLayer> layers, Int2 origin)
         }
     }
 
-    static void ForEach(BitArray cells, Action<int> work) => Parallel.For(0, Cells, index =>
-    {
-        if (cells[index]) work(index);
-    });
-
-    static void ForEach(List<int> cells, Action<int> work) => Parallel.For(0, cells.Count, i => work(cells[i]));
-
     Int2 CellOf(int index) => origin + new Int2(index % Side, Side - 1 - index / Side);
 
-    // Apart, so that the lambda is only made when there is painting to do: this is asked every frame.
-    void PaintChosen(List<Bitmap> target)
+    void SurveyStale()
     {
-        ForEach(painting, index => Paint(index, target));
-        foreach (var index in painting) unpainted[index] = false;
+        for (var index = 0; index < Cells; index++)
+        {
+            if (stale[index]) Survey(index);
+        }
     }
+
+    void SurveyInParallel() => Parallel.For(0, Cells, index =>
+    {
+        if (stale[index]) Survey(index);
+    });
+
+    // Apart, so that the lambda is only made when it is wanted: a chunk is asked to refresh every frame.
+    void PaintInParallel(List<Bitmap> target) => Parallel.For(0, painting.Count, i => Paint(painting[i], target));
 
     /// <summary>Lists the unpainted cells, in order, that fit into so many squares.</summary>
     int ChooseWithin(int most, int frameCount)
