@@ -44,12 +44,13 @@ sealed class ChunkPictures
     /// <summary>Called by a chunk that has given back all its pictures.</summary>
     public void Drop(TileChunk holder) => holders.Remove(holder);
 
+    // Not one wanted in the last frame either: the maps drawn after the taker's have not yet said what they want in this one.
     TileChunk? LongestUnwanted(TileChunk taker)
     {
         TileChunk? found = null;
         foreach (var holder in holders)
         {
-            if (holder != taker && holder.LastWanted < taker.LastWanted && (found is null || holder.LastWanted < found.LastWanted)) found = holder;
+            if (holder.LastWanted < taker.LastWanted - 1 && (found is null || holder.LastWanted < found.LastWanted)) found = holder;
         }
         return found;
     }

@@ -164,6 +164,30 @@ public class TileLayerTests : Stage
     }
 
     [Fact]
+    public void A_map_that_needs_more_pictures_never_takes_them_from_another_on_screen()
+    {
+        CountingBrush ground = new(mark: 1, frames: 4), water = new(mark: 1, frames: 4);
+        var near = Root.Child("Near").Add(new TileLayer(new TileSet(ground)));
+        var far = Root.Child("Far").Add(new TileLayer(new TileSet(water)));
+        foreach (var cell in new CellBounds(new Int2(-40, -40), new Int2(40, 40)).Cells())
+        {
+            near.Set(cell);
+            far.Set(cell);
+        }
+        Draw();
+
+        near.TileSet = new TileSet(new CountingBrush(mark: 2, frames: 4));
+        water.Cells = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Play();
+            Draw();
+        }
+        Assert.Equal(2, ColourAt(new Int2(0, 0)).R);
+        Assert.Equal(0, water.Cells);
+    }
+
+    [Fact]
     public void People_sort_between_the_rows_of_a_standing_layer_whose_objects_follow_its_tiles()
     {
         Sprite post = Blank(), person = Blank();
@@ -205,9 +229,11 @@ public class TileLayerTests : Stage
     }
 
     /// <summary>Counts the cells it paints, on whichever thread.</summary>
-    sealed class CountingBrush(byte mark = 1) : FlatBrush
+    sealed class CountingBrush(byte mark = 1, int frames = 1) : FlatBrush
     {
         int cells;
+
+        public override int Frames => frames;
 
         public int Cells { get => cells; set => cells = value; }
 
