@@ -49,6 +49,7 @@ public sealed class Runtime
     public TimeProvider WallClock => Service<TimeProvider>();
 
     internal CallbackLists Callbacks { get; }
+    internal ChunkPictures ChunkPictures { get; } = new();
     internal RoutineRunner Routines { get; }
     internal TweenRunner Tweens { get; }
     internal Dictionary<Type, SceneObject> Singles { get; } = [];

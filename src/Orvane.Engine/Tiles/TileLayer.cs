@@ -98,6 +98,8 @@ public sealed class TileLayer : Renderer
     {
         base.OnDisable();
         view.InvalidateAll();
+        // A map left behind gives its pictures to the next.
+        if (view is FlatView flat && !flat.Layers.Any(layer => layer.IsRunning)) flat.Release(Runtime.ChunkPictures);
     }
 
     protected internal override bool IsSeenIn(Rect view) => this.view is FlatView flat && flat.Layers[0] == this;
