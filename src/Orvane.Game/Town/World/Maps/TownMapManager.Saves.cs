@@ -34,7 +34,10 @@ public sealed partial class TownMapManager
     public void Load()
     {
         if (SaveLimits.TryLoadAtMost<SaveObjectStruct>(SaveKeys.SaveObjects, FileName, CellCount, "objects", out var records)) LoadObjects(records);
-        if (records is null || HasMissedASeason) Regrow(NaturalResourceGenerators);
+        if (records is null || HasMissedASeason)
+        {
+            foreach (var _ in Regrow(NaturalResourceGenerators)) { }
+        }
         foreach (var (index, record) in Saved<SaveObjectStruct>(SaveKeys.NPCHouses, "shops").Index())
         {
             if (index < NPCHouses.Count && record.ResourceName == NPCHouses[index].Node.Name) Log.Guard(NPCHouses[index].LoadSaveData, record.ResourceInfo);
