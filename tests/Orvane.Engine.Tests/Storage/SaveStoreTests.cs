@@ -49,6 +49,25 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void A_rehearsed_save_keeps_nothing_and_writes_nothing()
+    {
+        SaveBoth(1);
+        files.Written.Clear();
+        store.Rehearse(() =>
+        {
+            store.Save("Gold", 2, "Info");
+            store.Save("Placed", new List<Placed> { new("萝卜", Vector2.Zero, DayOfWeek.Monday) }, "Map/家园");
+        });
+        Play(1);
+
+        Assert.Empty(files.Written);
+        Assert.False(store.Has("Map/家园"));
+        Assert.Equal(1, Load<int>(Reopen(), "Gold", "Info"));
+        store.Save("Gold", 3, "Info");
+        Assert.Equal(3, Load<int>(store, "Gold", "Info"));
+    }
+
+    [Fact]
     public void A_save_interrupted_at_any_step_leaves_all_files_old_or_all_new()
     {
         const int MoreThanEnough = 8;
