@@ -50,18 +50,14 @@ public sealed class SaveStore
     public void Save<T>(string key, T value, string fileName)
     {
         var file = Open(fileName);
-        var element = SaveJson.ToElement(value);
-        if (isRehearsing)
-        {
-            SaveJson.Encode(new() { [key] = element });
-            return;
-        }
-        file.Values[key] = element;
+        var encoded = SaveJson.Write(value);
+        if (isRehearsing) return;
+        file.Set(key, encoded.Span);
         MarkUnwritten(file);
     }
 
     /// <summary>
-    /// Goes through a save and keeps none of it: each value is encoded as for its file and thrown away. The first save of a run is
+    /// Goes through a save and keeps none of it: each value is encoded and thrown away. The first save of a run is
     /// the first to run the code that makes and writes its records, and takes several times as long as the next.
     /// </summary>
     public void Rehearse(Action save)
