@@ -40,7 +40,7 @@ public sealed class MirroredFolder(string root, MemoryFileSystem memory) : IFile
 
     public byte[] Read(string path) => disk.Read(path);
 
-    public void Write(string path, byte[] bytes) => Both(files => files.Write(path, bytes));
+    public void Write(string path, ReadOnlyMemory<byte> bytes) => Both(files => files.Write(path, bytes));
 
     public void Move(string from, string to) => Both(files => files.Move(from, to));
 

@@ -31,7 +31,15 @@ public sealed class RuntimeLibrary : Behaviour
 
     public void RemoveExtra(RuntimeDataObject extra) => extras.Remove(extra);
 
-    public List<T> ExtrasOf<T>(T pattern) where T : RuntimeDataObject => [.. extras.OfType<T>().Where(extra => extra.guid == pattern.guid)];
+    public List<T> ExtrasOf<T>(T pattern) where T : RuntimeDataObject
+    {
+        List<T> found = [];
+        foreach (var extra in extras)
+        {
+            if (extra is T kind && kind.guid == pattern.guid) found.Add(kind);
+        }
+        return found;
+    }
 
     public void Save(string file)
     {

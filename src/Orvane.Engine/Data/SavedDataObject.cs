@@ -3,7 +3,10 @@ namespace Orvane.Engine.Data;
 /// <summary>An entry whose copies are kept in the runtime save, each as one record.</summary>
 public abstract class SavedDataObject<TRecord> : RuntimeDataObject where TRecord : class
 {
-    string ExtrasKey => $"{guid}/extras";
+    // Every save writes it for every entry, and the entry's id is settled once its content has been read.
+    (string Guid, string Key)? extrasKey;
+
+    string ExtrasKey => extrasKey is var (of, key) && ReferenceEquals(of, guid) ? key : (extrasKey = (guid, $"{guid}/extras")).Value.Key;
 
     public abstract TRecord GetSerializedData();
 

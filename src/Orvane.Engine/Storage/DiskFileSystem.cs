@@ -18,14 +18,14 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public byte[] Read(string path) => File.ReadAllBytes(Locate(path));
 
-    public void Write(string path, byte[] bytes)
+    public void Write(string path, ReadOnlyMemory<byte> bytes)
     {
         var file = Locate(path);
         CreateFolder(Path.GetDirectoryName(file)!);
         var isNew = !File.Exists(file);
         using (var stream = new FileStream(file, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(bytes);
+            stream.Write(bytes.Span);
             stream.Flush(flushToDisk: true);
         }
         if (isNew) SyncFolderOf(file);

@@ -19,7 +19,7 @@ public interface IFileSystem
     byte[] Read(string path);
 
     /// <summary>Creates or overwrites the file and its folders, and returns once the bytes are on the disk.</summary>
-    void Write(string path, byte[] bytes);
+    void Write(string path, ReadOnlyMemory<byte> bytes);
 
     /// <summary>Renames a file in one step, over any that has the new name.</summary>
     void Move(string from, string to);

@@ -16,7 +16,7 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public byte[] Read(string path) => files.GetValueOrDefault(path) ?? throw new FileNotFoundException(null, path);
 
-    public void Write(string path, byte[] bytes) => files[path] = bytes;
+    public void Write(string path, ReadOnlyMemory<byte> bytes) => files[path] = bytes.ToArray();
 
     public void Move(string from, string to)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -12,8 +13,11 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
     static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(100);
 
     readonly string path = $"{folder}/{name}.json";
-    byte[] stored = [];
-    byte[]? drafted;
+    ReadOnlyMemory<byte> stored = Array.Empty<byte>();
+    ReadOnlyMemory<byte>? drafted;
+
+    // What the next draft is copied into: the buffer of the save before the one stored, which nothing needs any more.
+    byte[] spare = [];
     OrderedDictionary<string, JsonElement>? backup;
 
     // The file as it was found, until a copy of it has been kept.
@@ -21,6 +25,10 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
 
     // Never written over, since what it holds is not known.
     bool isUnreadable;
+
+    // The values that this run has saved, each read in place from a buffer of its own. A value that has changed is copied into
+    // the buffer that held the one before last, so that saving the same keys over and over makes next to no garbage.
+    readonly Dictionary<string, Held> held = [];
 
     public enum Condition { Sound, Restored, Lost, Unreadable }
 
@@ -41,7 +49,7 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
     public Condition Load()
     {
         var due = isDraftDue ? TryLoad(DraftPath) : Reading.Missing;
-        if (due == Reading.Read) stored = [];
+        if (due == Reading.Read) stored = Array.Empty<byte>();
         if (due is Reading.Read or Reading.Unreadable) return Settle(due);
         if (!files.HasFile(path) && !files.HasFile(BackupPath)) return Condition.Sound;
         var reading = TryLoad(path);
@@ -50,7 +58,7 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
         if (restoring == Reading.Unreadable) return Settle(restoring);
         if (restoring != Reading.Read) return Condition.Lost;
         log.Warning($"{path} was restored from its backup.");
-        stored = [];
+        stored = Array.Empty<byte>();
         return Condition.Restored;
 
         Condition Settle(Reading reading)
@@ -60,27 +68,40 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
         }
     }
 
+    /// <summary>Sets a value from its encoding.</summary>
+    public void Set(string key, ReadOnlySpan<byte> encoded)
+    {
+        if (Values.TryGetValue(key, out var current) && JsonMarshal.GetRawUtf8Value(current).SequenceEqual(encoded)) return;
+        if (!held.TryGetValue(key, out var value)) held[key] = value = new Held();
+        Values[key] = value.Take(encoded);
+    }
+
     /// <summary>Settles what the next draft will hold, so that the values may change while it is written. There is none if the file holds them.</summary>
     public void Encode()
     {
-        var bytes = SaveJson.Encode(Values);
-        drafted = isUnreadable || bytes.SequenceEqual(stored) ? null : bytes;
+        var bytes = SaveJson.EncodeInPlace(Values);
+        drafted = null;
+        if (isUnreadable || bytes.SequenceEqual(stored.Span)) return;
+        if (spare.Length < bytes.Length) spare = new byte[bytes.Length + bytes.Length / 4];
+        bytes.CopyTo(spare);
+        drafted = spare.AsMemory(0, bytes.Length);
     }
 
     public void Draft()
     {
-        if (drafted is not null) files.Write(DraftPath, drafted);
+        if (drafted is { } bytes) files.Write(DraftPath, bytes);
     }
 
     public void Commit()
     {
-        if (drafted is null) return;
+        if (drafted is not { } bytes) return;
         PutDraftInPlace();
-        (stored, drafted) = (drafted, null);
+        spare = MemoryMarshal.TryGetArray(stored, out var old) ? old.Array! : [];
+        (stored, drafted) = (bytes, null);
     }
 
     /// <summary>After a failed save, when it is no longer known what the disk holds: the next save writes the file whatever it holds.</summary>
-    public void ForgetStored() => stored = [];
+    public void ForgetStored() => stored = Array.Empty<byte>();
 
     /// <summary>Also for the draft of an earlier run, if it is known to be whole.</summary>
     public void PutDraftInPlace()
@@ -126,7 +147,7 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
     /// <summary>Deletes the file and all that was kept beside it: its backup, its draft and the copies set aside.</summary>
     public void Delete()
     {
-        (stored, found, backup, Values) = ([], null, null, []);
+        (stored, found, backup, Values) = (Array.Empty<byte>(), null, null, []);
         var (place, own) = (path[..path.LastIndexOf('/')], path[(path.LastIndexOf('/') + 1)..]);
         IReadOnlyList<string> entries = [];
         Attempt(() => entries = files.Entries(place));
@@ -193,6 +214,24 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
         catch (Exception error) when (error is JsonException || FileFault.Is(error))
         {
             return [];
+        }
+    }
+
+    /// <summary>A value saved under one key, and the buffer that its next one will be read from.</summary>
+    sealed class Held
+    {
+        JsonDocument? document;
+        byte[] inUse = [], spare = [];
+
+        public JsonElement Take(ReadOnlySpan<byte> encoded)
+        {
+            if (spare.Length < encoded.Length) spare = new byte[Math.Max(encoded.Length, 2 * spare.Length)];
+            encoded.CopyTo(spare);
+            var replaced = document;
+            document = JsonDocument.Parse(spare.AsMemory(0, encoded.Length));
+            replaced?.Dispose();
+            (inUse, spare) = (spare, inUse);
+            return document.RootElement;
         }
     }
 

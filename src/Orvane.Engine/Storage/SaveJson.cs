@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -24,7 +25,21 @@ static partial class SaveJson
         TypeInfoResolver = new Contracts(),
     };
 
-    static readonly MethodInfo ToElementOfType = typeof(SaveJson).GetMethod(nameof(ToElement))!;
+    static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Encoder = Options.Encoder,
+        Indented = true,
+        NewLine = Options.NewLine,
+    };
+
+    static readonly MethodInfo WriteOfType = typeof(SaveJson).GetMethod(nameof(Write))!;
+
+    // What each thread encodes into, again and again: saving writes each value, then each changed file, and none of it is kept.
+    [ThreadStatic]
+    static ArrayBufferWriter<byte>? scratch;
+
+    [ThreadStatic]
+    static Utf8JsonWriter? scratchWriter;
 
     static ReadOnlySpan<byte> ByteOrderMark => "\uFEFF"u8;
 
@@ -46,8 +61,9 @@ static partial class SaveJson
     {
         try
         {
-            var element = (JsonElement)ToElementOfType.MakeGenericMethod(type).Invoke(null, [Sample(type)])!;
-            Encode(new() { ["rehearsal"] = element });
+            var encoded = (ReadOnlyMemory<byte>)WriteOfType.MakeGenericMethod(type).Invoke(null, [Sample(type)])!;
+            using var document = JsonDocument.Parse(encoded.ToArray());
+            EncodeInPlace(new() { ["rehearsal"] = document.RootElement });
         }
         catch (TargetInvocationException)
         {
@@ -55,7 +71,14 @@ static partial class SaveJson
         }
     }
 
-    public static JsonElement ToElement<T>(T value) => JsonSerializer.SerializeToElement(value, Options);
+    /// <summary>The value's encoding, valid until this thread encodes something else.</summary>
+    public static ReadOnlyMemory<byte> Write<T>(T value)
+    {
+        var writer = Scratch();
+        JsonSerializer.Serialize(writer, value, Options);
+        writer.Flush();
+        return scratch!.WrittenMemory;
+    }
 
     /// <summary>Null when the element is not a value of that type.</summary>
     public static object? ToValue(JsonElement element, Type type)
@@ -72,6 +95,15 @@ static partial class SaveJson
 
     public static byte[] Encode(OrderedDictionary<string, JsonElement> values) => JsonSerializer.SerializeToUtf8Bytes(values, Options);
 
+    /// <summary>As <see cref="Encode"/>, valid until this thread encodes something else.</summary>
+    public static ReadOnlySpan<byte> EncodeInPlace(OrderedDictionary<string, JsonElement> values)
+    {
+        var writer = Scratch();
+        JsonSerializer.Serialize(writer, values, Options);
+        writer.Flush();
+        return scratch!.WrittenSpan;
+    }
+
     /// <exception cref="JsonException">The bytes are not a save file.</exception>
     public static OrderedDictionary<string, JsonElement> Decode(ReadOnlySpan<byte> bytes)
     {
@@ -79,6 +111,15 @@ static partial class SaveJson
         if (!Utf8.IsValid(bytes)) throw new JsonException("It is not UTF-8 text.");
         return JsonSerializer.Deserialize<OrderedDictionary<string, JsonElement>>(bytes, Options)
             ?? throw new JsonException("It holds nothing.");
+    }
+
+    static Utf8JsonWriter Scratch()
+    {
+        scratch ??= new ArrayBufferWriter<byte>();
+        scratch.ResetWrittenCount();
+        if (scratchWriter is null) scratchWriter = new Utf8JsonWriter(scratch, WriterOptions);
+        else scratchWriter.Reset(scratch);
+        return scratchWriter;
     }
 
     // A collection of one, so that what it holds is tried out too.

@@ -29,6 +29,8 @@ public sealed class SaveStore
     // Set for as long as writes are failing.
     double? retryAt;
 
+    bool isRehearsing;
+
     public SaveStore(Runtime runtime, IFileSystem files, string folder)
     {
         (this.runtime, this.files, this.folder) = (runtime, files, folder);
@@ -48,8 +50,27 @@ public sealed class SaveStore
     public void Save<T>(string key, T value, string fileName)
     {
         var file = Open(fileName);
-        file.Values[key] = SaveJson.ToElement(value);
+        var encoded = SaveJson.Write(value);
+        if (isRehearsing) return;
+        file.Set(key, encoded.Span);
         MarkUnwritten(file);
+    }
+
+    /// <summary>
+    /// Goes through a save and keeps none of it: each value is encoded and thrown away. The first save of a run is
+    /// the first to run the code that makes and writes its records, and takes several times as long as the next.
+    /// </summary>
+    public void Rehearse(Action save)
+    {
+        isRehearsing = true;
+        try
+        {
+            save();
+        }
+        finally
+        {
+            isRehearsing = false;
+        }
     }
 
     /// <summary>False when there is none. A list comes without its unreadable records; a value lost whole, from the backup.</summary>

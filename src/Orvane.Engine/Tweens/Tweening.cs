@@ -9,6 +9,9 @@ public static class Tweening
     public static Tween Animate(this SceneObject owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
         owner.Animate(() => from, to, seconds, set, Vector2.Lerp);
 
+    /// <summary>Hands the eased progress, from 0 to 1, to <paramref name="apply"/> in each frame.</summary>
+    public static Tween Play(this SceneObject owner, float seconds, Action<float> apply) => owner.Start(seconds, () => apply);
+
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
         node.Animate(() => node.Position, position, seconds, value => node.Position = value, Vector2.Lerp);
 

@@ -26,7 +26,7 @@ sealed class FailingFileSystem(IFileSystem files) : IFileSystem
 
     public byte[] Read(string path) => ReadFault?.Invoke(path) is { } error ? throw error : files.Read(path);
 
-    public void Write(string path, byte[] bytes)
+    public void Write(string path, ReadOnlyMemory<byte> bytes)
     {
         files.Write(path, bytes[..(bytes.Length / 2)]);
         Change(() => files.Write(path, bytes));

@@ -49,6 +49,45 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void A_rehearsed_save_keeps_nothing_and_writes_nothing()
+    {
+        SaveBoth(1);
+        files.Written.Clear();
+        store.Rehearse(() =>
+        {
+            store.Save("Gold", 2, "Info");
+            store.Save("Placed", new List<Placed> { new("萝卜", Vector2.Zero, DayOfWeek.Monday) }, "Map/家园");
+        });
+        Play(1);
+
+        Assert.Empty(files.Written);
+        Assert.False(store.Has("Map/家园"));
+        Assert.Equal(1, Load<int>(Reopen(), "Gold", "Info"));
+        store.Save("Gold", 3, "Info");
+        Assert.Equal(3, Load<int>(store, "Gold", "Info"));
+    }
+
+    [Fact]
+    public void Saving_the_same_keys_over_and_over_makes_little_garbage_beside_the_file()
+    {
+        // A farm saves its facilities every few seconds, and something about them has always changed.
+        var placed = Enumerable.Range(0, 200).Select(number => new Placed($"萝卜&{number}", new Vector2(number, -number))).ToList();
+        long allocated = 0;
+        for (var round = 0; round < 4; round++)
+        {
+            placed[0] = placed[0] with { Day = (DayOfWeek)round };
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.Save("Placed", placed, "Map/家园");
+            Play();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Contains("\"Day\": 3", File.ReadAllText(folder["saves/Map/家园.json"]));
+        // Less than a single copy of what is written: the writing itself, and the records' numbers, take some.
+        Assert.InRange(allocated, 0, new FileInfo(folder["saves/Map/家园.json"]).Length / 2);
+    }
+
+    [Fact]
     public void A_save_interrupted_at_any_step_leaves_all_files_old_or_all_new()
     {
         const int MoreThanEnough = 8;
@@ -293,10 +332,10 @@ public sealed class SaveStoreTests : Stage, IDisposable
         disk.FolderSynced += path => synced.Add(Path.GetRelativePath(folder.Root, path));
         (Action Change, string[] Folders)[] changes =
         [
-            (() => disk.Write("saves/Map/Home.json.tmp", [1]), [".", "saves", "saves/Map"]),
-            (() => disk.Write("saves/Map/Home.json.tmp", [2]), []),
+            (() => disk.Write("saves/Map/Home.json.tmp", new byte[] { 1 }), [".", "saves", "saves/Map"]),
+            (() => disk.Write("saves/Map/Home.json.tmp", new byte[] { 2 }), []),
             (() => disk.Move("saves/Map/Home.json.tmp", "saves/Map/Home.json"), ["saves/Map"]),
-            (() => disk.Write("saves/Map/Home.json.tmp", [3]), ["saves/Map"]),
+            (() => disk.Write("saves/Map/Home.json.tmp", new byte[] { 3 }), ["saves/Map"]),
             (() => disk.Replace("saves/Map/Home.json.tmp", "saves/Map/Home.json", "saves/Map/Home.json.bak"), ["saves/Map"]),
             (() => disk.Delete("saves/Map/Home.json.bak"), ["saves/Map"]),
             (() => disk.Delete("saves/Map/Home.json.bak"), []),

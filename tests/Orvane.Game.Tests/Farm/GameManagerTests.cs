@@ -21,6 +21,36 @@ public sealed class GameManagerTests
     }
 
     [Fact]
+    public void An_autosave_of_a_farm_once_warm_makes_little_garbage_beyond_its_records()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            // On a real folder, which is written on another thread as in the game.
+            var game = new HeadlessGame(disk: new DiskFileSystem(folder.FullName)).WithFarm(grade: 10, gold: 1_000_000).StartFarm();
+            var land = game.FarmMap.Area.Land;
+            var fields = Enumerable.Range(0, 36)
+                .Select(number => game.Place<PlantFacility>("build.field_3", land.Min.X + number % 6 * 5, land.Min.Y + 1 + number / 6 * 5)).ToList();
+            fields.ForEach(field => field.Raise(field.Offer.First()));
+            long allocated = 0;
+            for (var save = 0; save < 4; save++)
+            {
+                game.Play(1);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Farm.SaveFile();
+                game.Step();
+                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            // Each field's record and text are made afresh, and little else: the values and the files are encoded in place.
+            Assert.InRange(allocated, 0, 500 * fields.Count);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void Sounds_come_closer_as_the_view_does()
     {
         var game = new HeadlessGame().WithFarm().StartFarm();

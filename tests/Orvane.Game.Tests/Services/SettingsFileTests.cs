@@ -13,7 +13,7 @@ public sealed class SettingsFileTests
         Assert.Equal(500, SettingsFile.Load(files).ComplianceCode);
         Assert.Equal([SettingsFile.Name], files.Paths);
 
-        files.Write(SettingsFile.Name, [.. "\uFEFF{ /* a child */ \"complianceCode\": 1100, }"u8]);
+        files.Write(SettingsFile.Name, "\uFEFF{ /* a child */ \"complianceCode\": 1100, }"u8.ToArray());
         Assert.Equal(1100, SettingsFile.Load(files).ComplianceCode);
     }
 
@@ -54,9 +54,9 @@ public sealed class SettingsFileTests
 
         public byte[] Read(string path) => files.Read(path);
 
-        public void Write(string path, byte[] bytes)
+        public void Write(string path, ReadOnlyMemory<byte> bytes)
         {
-            files.Write(path, []);
+            files.Write(path, ReadOnlyMemory<byte>.Empty);
             throw new IOException("No space left on device");
         }
 

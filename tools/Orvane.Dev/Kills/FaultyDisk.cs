@@ -64,7 +64,7 @@ sealed class FaultyDisk(IFileSystem disk, FaultPlan plan, string journalPath) : 
         return disk.Read(path);
     }
 
-    public void Write(string path, byte[] bytes)
+    public void Write(string path, ReadOnlyMemory<byte> bytes)
     {
         if (IsFaulty("write", path))
         {
@@ -78,10 +78,10 @@ sealed class FaultyDisk(IFileSystem disk, FaultPlan plan, string journalPath) : 
             var isDraft = path.EndsWith(Draft, StringComparison.Ordinal);
             if (isDraft)
             {
-                var hash = Convert.ToHexString(SHA256.HashData(bytes));
+                var hash = Convert.ToHexString(SHA256.HashData(bytes.Span));
                 var kept = Path.Combine(Path.GetDirectoryName(journalPath)!, Kept, hash);
                 Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
-                if (!File.Exists(kept)) File.WriteAllBytes(kept, bytes);
+                if (!File.Exists(kept)) File.WriteAllBytes(kept, bytes.Span);
                 Note($"draft {(isDrafting ? "" : "new ")}{path[..^Draft.Length]} {hash}");
             }
             else if (path.EndsWith("/unfinished.txt", StringComparison.Ordinal)) Note("noted");

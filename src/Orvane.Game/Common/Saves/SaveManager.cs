@@ -19,6 +19,9 @@ public static class SaveManager
     public static bool LoadFirst<T>(string key, string fileName, int most, [MaybeNullWhen(false)] out List<T> records, out int count) =>
         Store.TryLoadFirst(key, fileName, most, out records, out count);
 
+    /// <inheritdoc cref="SaveStore.Rehearse"/>
+    public static void Rehearse(Action save) => Store.Rehearse(save);
+
     /// <inheritdoc cref="SaveStore.Interpret"/>
     public static void Interpret(string fileName, Action load) => Store.Interpret(fileName, load);
 

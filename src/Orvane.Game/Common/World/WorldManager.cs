@@ -70,15 +70,7 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     {
         if (!HasLoaded) return;
         BeforeSaving();
-        SaveShared(SaveKeys.Gold, Gold);
-        SaveShared(SaveKeys.Hour, Hour);
-        SaveShared(SaveKeys.Second, Second);
-        SaveShared(SaveKeys.Day, Day.X);
-        SaveShared(SaveKeys.Year, Year);
-        SaveShared(SaveKeys.Season, Season);
-        SaveShared(SaveKeys.SaveTime, Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds());
-        SaveShared(SaveKeys.HonorInfo, PlayerTaskData.Instance.HonorInfos);
-        SaveWorld();
+        SaveValues();
         OfflineClock.Current.KeepUp();
     }
 
@@ -131,6 +123,9 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     protected static int LoadShared(string key, int fallback, int min, int max) =>
         SaveManager.Load<int>(key, SaveFiles.GameInfo, out var value) ? SaveLimits.Within(value, min, max, SaveFiles.GameInfo, $"'{key}'") : fallback;
 
+    /// <summary>Goes through a save behind the curtain, keeping nothing, so that the first autosave is no longer than the rest.</summary>
+    protected void RehearseSaving() => SaveManager.Rehearse(SaveValues);
+
     /// <summary>Finishes whatever a save must never catch half done.</summary>
     protected virtual void BeforeSaving() { }
 
@@ -149,6 +144,19 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
         Node.Add(new GlobalLightManager());
         Node.Add(new PlayerTaskData());
         Node.Add(new UpGradeInfoData());
+    }
+
+    void SaveValues()
+    {
+        SaveShared(SaveKeys.Gold, Gold);
+        SaveShared(SaveKeys.Hour, Hour);
+        SaveShared(SaveKeys.Second, Second);
+        SaveShared(SaveKeys.Day, Day.X);
+        SaveShared(SaveKeys.Year, Year);
+        SaveShared(SaveKeys.Season, Season);
+        SaveShared(SaveKeys.SaveTime, Runtime.WallClock.GetUtcNow().ToUnixTimeSeconds());
+        SaveShared(SaveKeys.HonorInfo, PlayerTaskData.Instance.HonorInfos);
+        SaveWorld();
     }
 
     void SetGold(long gold, string cause)

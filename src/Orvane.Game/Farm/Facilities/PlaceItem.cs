@@ -14,6 +14,9 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
 
     const float GraphDelaySeconds = 0.5f;
 
+    // Made once: a facility changes what it holds every second.
+    Func<Dictionary<string, long>>? holdings;
+
     /// <summary>Picked up: it is not ticked, and nobody is sent to it.</summary>
     public bool IsEdit { get; private set; }
 
@@ -59,7 +62,7 @@ public abstract class PlaceItem(FacilityBody body, int units = 0) : Behaviour
     }
 
     /// <summary>Makes a change to what it holds, and enters all that the change made.</summary>
-    public void Change(string cause, Action change) => Ledger.Around(cause, Holdings, change);
+    public void Change(string cause, Action change) => Ledger.Around(cause, holdings ??= Holdings, change);
 
     /// <summary>Stands in for <see cref="OnPlay"/> on a facility that comes from a save.</summary>
     /// <exception cref="FormatException">The text is damaged.</exception>

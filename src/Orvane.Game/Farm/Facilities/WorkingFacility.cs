@@ -11,6 +11,9 @@ public abstract class WorkingFacility(FacilityBody body, FacilityPlan plan, int 
     bool isPrompting;
     Supply? promptedFor;
 
+    // Made once, as it is called every second.
+    Action? work;
+
     /// <summary>Nothing has been chosen for it yet.</summary>
     protected abstract bool IsIdle { get; }
 
@@ -51,7 +54,7 @@ public abstract class WorkingFacility(FacilityBody body, FacilityPlan plan, int 
 
     public sealed override void OnSecond()
     {
-        if (!IsIdle) Change(WorkCause, Work);
+        if (!IsIdle) Change(WorkCause, work ??= Work);
         RefreshPrompt();
     }
 

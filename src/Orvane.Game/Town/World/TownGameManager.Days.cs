@@ -17,8 +17,15 @@ public sealed partial class TownGameManager
     // The maps whose obstacles grow back overnight: the forest and the mine.
     static readonly int[] RegrowingGraphs = [2, 4];
 
-    // The night under way: whether the player fainted, whether the morning has been made, and whether it took the rescue fee.
+    // How many things a frame grows, regrows or wakes while the curtain is down. The whole morning at once, with the mine's rocks
+    // strewn afresh, would take one frame far longer than the rest.
+    const int MorningWorkPerFrame = 48;
+
+    // The night under way: whether the player fainted, whether the morning has begun, and whether it took the rescue fee.
     (bool HasFainted, bool HasDawned, bool HasPaid)? night;
+
+    // The rest of a morning that has begun, made a little in each frame under the curtain. A save finishes it first.
+    IEnumerator<int>? morning;
 
     /// <summary>From the end of one day until the curtain starts to lift on the next.</summary>
     public bool IsNightPassing => MapSwitchUI.instance.IsNightPassing;
@@ -59,16 +66,19 @@ public sealed partial class TownGameManager
         Run(NewDayIEnumerator());
     }
 
-    // A save made while the curtain falls finds the morning made at once: a night is saved whole, or not at all.
+    // A save made while the curtain falls, or before the morning is whole, finds all of it made at once: a night is saved whole,
+    // or not at all.
     protected override void BeforeSaving()
     {
         if (night is { HasDawned: false }) Dawn();
+        while (MakeMorning(int.MaxValue)) { }
     }
 
     IEnumerable<Wait> NewDayIEnumerator()
     {
         yield return Wait.Seconds(NightfallSeconds);
         if (night is { HasDawned: false }) Dawn();
+        while (MakeMorning(MorningWorkPerFrame)) yield return Wait.Frame;
         yield return Wait.Seconds(SettleSeconds);
         AnnounceDate();
         Events.OnSecondEvent.Raise(Second);
@@ -93,23 +103,38 @@ public sealed partial class TownGameManager
         MapSwitchUI.instance.CloseSwitch();
     }
 
-    /// <summary>The morning after, with the rescue fee of a faint paid: all that a night changes, in one step.</summary>
+    /// <summary>Begins the morning after, with the rescue fee of a faint paid: all that a night changes.</summary>
     void Dawn()
     {
         var hasPaid = night!.Value.HasFainted && Gold >= RescueFee;
         night = night.Value with { HasDawned = true, HasPaid = hasPaid };
-        BeginMorning();
-        if (hasPaid) RemoveGold(RescueFee, audio: false, "the rescue fee");
-    }
-
-    void BeginMorning()
-    {
         PutPlayerByTheBed();
         Hour = WakingHour;
         AdvanceDate();
         SetHP(FullHP);
-        foreach (var map in _TownMapManagers) map.NewDay();
+        if (hasPaid) RemoveGold(RescueFee, audio: false, "the rescue fee");
+        morning = MorningSteps().GetEnumerator();
+    }
+
+    // The maps wake by the forecast for the day ahead, before the weather moves on to it.
+    IEnumerable<int> MorningSteps()
+    {
+        foreach (var map in _TownMapManagers)
+        {
+            foreach (var done in map.NewDaySteps()) yield return done;
+        }
         AdvanceWeather();
+    }
+
+    /// <summary>Makes at least this much more of the morning, or the rest of it. False once it is whole.</summary>
+    bool MakeMorning(int work)
+    {
+        for (var done = 0; morning is not null && done < work;)
+        {
+            if (morning.MoveNext()) done += morning.Current;
+            else morning = null;
+        }
+        return morning is not null;
     }
 
     // The fee was paid with the morning; it is told of as the curtain lifts.

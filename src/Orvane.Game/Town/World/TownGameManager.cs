@@ -145,6 +145,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
         LoadFile();
         GlobalLightManager.Instance.SetGlobalLight(Hour);
         yield return Wait.Seconds(LoadingPauseSeconds);
+        RehearseSaving();
         yield return Wait.Through(ScanPathGraphs());
         AnnounceDate();
         Events.OnHPEvent.Raise(HP);

@@ -62,6 +62,49 @@ public sealed class TownDayTests
         Assert.Equal(Bedside, Cell);
     }
 
+    [Fact]
+    public void The_morning_is_made_a_share_at_a_frame_while_the_curtain_covers_the_town()
+    {
+        StayUpTillMidnight(game);
+        var were = Placed(game);
+        List<(int Changed, bool IsCovered)> frames = [];
+        while (Town.IsNightPassing)
+        {
+            var are = Placed(game.Step());
+            frames.Add((are.Count(node => !were.Contains(node)) + were.Count(node => !are.Contains(node)), game.Runtime.World.IsCovered));
+            were = are;
+        }
+
+        // The mine and the forest are cleared and strewn afresh.
+        var changed = frames.Sum(frame => frame.Changed);
+        Assert.InRange(changed, 100, int.MaxValue);
+        Assert.InRange(frames.Max(frame => frame.Changed), 1, changed / 2);
+        Assert.All(frames.Where(frame => frame.Changed > 0), frame => Assert.True(frame.IsCovered));
+
+        static HashSet<Node> Placed(HeadlessGame game) => [.. game.Town._TownMapManagers.SelectMany(map => map.SaveObjectRoot.Children)];
+    }
+
+    [Fact]
+    public void A_window_closed_while_the_morning_is_made_reopens_on_the_whole_morning()
+    {
+        Assert.Equal(Morning(isClosedEarly: false), Morning(isClosedEarly: true));
+
+        // What the morning made: the date, the forecast, what lies on each map and its damp soil.
+        static string Morning(bool isClosedEarly)
+        {
+            var game = StayUpTillMidnight(new HeadlessGame());
+            game.PlayUntil(() => game.Town.Hour == 7, seconds: 1).Step();
+            if (!isClosedEarly) game.AwaitTown();
+            var town = game.ReopenTown().Town;
+            var maps = town._TownMapManagers.Select(map => $"{map.SaveObjectRoot.Children.Count}/{map.土地Tilemap_潮湿?.Cells().Count}");
+            return $"{town.Day.X} {town.Hour} {string.Join(',', town.Weathers)} {string.Join(' ', maps)}";
+        }
+    }
+
+    static HeadlessGame StayUpTillMidnight(HeadlessGame game) =>
+        game.WithDate(Seasons.春天, day: 3, hour: 23).WithSaved(SaveKeys.Second, 5, SaveFiles.GameInfo).StartTown()
+            .PlayUntil(() => game.Town.IsNightPassing, seconds: 11);
+
     [Theory]
     [InlineData("fainting")]
     [InlineData("midnight")]

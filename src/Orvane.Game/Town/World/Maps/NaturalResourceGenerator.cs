@@ -9,12 +9,15 @@ public sealed class NaturalResourceGenerator(ResourceRules rules, IReadOnlyList<
 
     IEnumerable<Vector2> Places => Tilemaps.SelectMany(layer => layer.Cells().Select(layer.CentreOf));
 
-    public void InitialGeneratedResource()
+    /// <summary>Strews the resources afresh, a step for each place, which says whether something was put there.</summary>
+    public IEnumerable<int> Regrow()
     {
         foreach (var place in Places)
         {
             if (Dice.Range(0, 100) <= rules.CoverageRate) continue;
-            rules.Choose(Dice.Range(0, 100), TownGameManager.instance.Season)?.Prefab.CreateAt(ResourceRoot, place);
+            var prefab = rules.Choose(Dice.Range(0, 100), TownGameManager.instance.Season)?.Prefab;
+            prefab?.CreateAt(ResourceRoot, place);
+            yield return prefab is null ? 0 : 1;
         }
     }
 

@@ -24,7 +24,12 @@ public sealed partial class TownMapManager
     /// <summary>Saves the objects, the shops and the soil alone.</summary>
     public void SaveObjectsMap()
     {
-        SaveManager.Save(SaveKeys.SaveObjects, SavedObjects().ConvertAll(saved => saved.GetSaveData()), FileName);
+        List<SaveObjectStruct> records = new(SaveObjectRoot.Children.Count);
+        foreach (var child in SaveObjectRoot.Children)
+        {
+            if (child.IsAlive && child.Find<SaveObjectClass>() is { } saved) records.Add(saved.GetSaveData());
+        }
+        SaveManager.Save(SaveKeys.SaveObjects, records, FileName);
         SaveManager.Save(SaveKeys.NPCHouses, NPCHouses.ConvertAll(house => house.GetSaveData()), FileName);
         if (土地Tilemap_挖开 is { } dug) SaveManager.Save(SaveKeys.LandPits, CellsOf(dug), FileName);
         if (土地Tilemap_潮湿 is { } damp) SaveManager.Save(SaveKeys.LandDampPits, CellsOf(damp), FileName);
@@ -34,7 +39,10 @@ public sealed partial class TownMapManager
     public void Load()
     {
         if (SaveLimits.TryLoadAtMost<SaveObjectStruct>(SaveKeys.SaveObjects, FileName, CellCount, "objects", out var records)) LoadObjects(records);
-        if (records is null || HasMissedASeason) Regrow(NaturalResourceGenerators);
+        if (records is null || HasMissedASeason)
+        {
+            foreach (var _ in Regrow(NaturalResourceGenerators)) { }
+        }
         foreach (var (index, record) in Saved<SaveObjectStruct>(SaveKeys.NPCHouses, "shops").Index())
         {
             if (index < NPCHouses.Count && record.ResourceName == NPCHouses[index].Node.Name) Log.Guard(NPCHouses[index].LoadSaveData, record.ResourceInfo);

@@ -64,15 +64,30 @@ public sealed partial class TownMapManager(TownMapData data, IReadOnlyDictionary
         return null;
     }
 
-    /// <summary>The daily tick. Objects come before the soil, so that a crop grows on what was watered yesterday.</summary>
+    /// <summary>The daily tick, all at once.</summary>
     public void NewDay()
     {
+        foreach (var _ in NewDaySteps()) { }
+    }
+
+    /// <summary>
+    /// The daily tick, in steps that each say how many things they have cleared, grown or woken. Objects come before the soil, so
+    /// that a crop grows on what was watered yesterday.
+    /// </summary>
+    public IEnumerable<int> NewDaySteps()
+    {
         var isNewSeason = TownGameManager.instance.Day.X == 1;
-        Regrow([.. NaturalResourceGenerators.Where(generator => isNewSeason || generator.IsDaily)]);
-        foreach (var saved in SavedObjects().Concat(NPCHouses)) Log.Guard(static each => each.NewDay(), saved);
+        List<NaturalResourceGenerator> regrowing = [.. NaturalResourceGenerators.Where(generator => isNewSeason || generator.IsDaily)];
+        foreach (var done in Regrow(regrowing)) yield return done;
+        foreach (var saved in SavedObjects().Concat(NPCHouses))
+        {
+            Log.Guard(static each => each.NewDay(), saved);
+            yield return 1;
+        }
         if (data.AutoWatering || TownGameManager.instance.Weathers[1] == 天气类型.下雨) WaterDugSoil();
         else 土地Tilemap_潮湿?.Clear();
         TrashCans.ForEach(can => can.NextDay());
+        yield return 1;
     }
 
     public void OneclickWatering()
@@ -84,10 +99,18 @@ public sealed partial class TownMapManager(TownMapData data, IReadOnlyDictionary
     List<SaveObjectClass> SavedObjects() =>
         [.. SaveObjectRoot.Children.Where(child => child.IsAlive).Select(child => child.Find<SaveObjectClass>()).OfType<SaveObjectClass>()];
 
-    void Regrow(IReadOnlyList<NaturalResourceGenerator> generators)
+    IEnumerable<int> Regrow(IReadOnlyList<NaturalResourceGenerator> generators)
     {
-        if (generators.Count > 0) SaveObjectRoot.DestroyChildren();
-        foreach (var generator in generators) generator.InitialGeneratedResource();
+        if (generators.Count == 0) yield break;
+        for (var children = SaveObjectRoot.Children; children.Count > 0;)
+        {
+            children[^1].DestroyNow();
+            yield return 1;
+        }
+        foreach (var generator in generators)
+        {
+            foreach (var done in generator.Regrow()) yield return done;
+        }
     }
 
     void WaterDugSoil() => 土地Tilemap_挖开?.Cells().ForEach(cell => 土地Tilemap_潮湿?.Set(cell));
