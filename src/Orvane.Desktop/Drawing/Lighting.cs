@@ -25,8 +25,7 @@ sealed unsafe class Lighting(SDL_Renderer* renderer, QuadBatcher batcher)
     readonly SDL_BlendMode blend = SDL_SetRenderDrawBlendMode(renderer, Hazy) ? Hazy : SDL_BlendMode.SDL_BLENDMODE_MOD;
     readonly Layer map = new(renderer);
     readonly QuadList pools = new();
-    readonly List<ScreenLight> mappedLights = [];
-    (Color Ambient, Int2 Size) mapped;
+    readonly MappedLight mapped = new();
     Color ambient;
     bool hasPools;
 
@@ -38,11 +37,7 @@ sealed unsafe class Lighting(SDL_Renderer* renderer, QuadBatcher batcher)
         if (!hasPools) return;
 
         // While the camera rests, so does the light.
-        var lights = CollectionsMarshal.AsSpan(frame.Lights);
-        if (mapped == (ambient, frame.Size) && lights.SequenceEqual(CollectionsMarshal.AsSpan(mappedLights))) return;
-        mapped = (ambient, frame.Size);
-        mappedLights.Clear();
-        mappedLights.AddRange(lights);
+        if (!mapped.Changes(ambient, frame.Size, CollectionsMarshal.AsSpan(frame.Lights))) return;
 
         pools.Reset(new Rect(0, 0, frame.Size.X, frame.Size.Y));
         foreach (var (centre, radius, color) in frame.Lights)
@@ -62,7 +57,7 @@ sealed unsafe class Lighting(SDL_Renderer* renderer, QuadBatcher batcher)
     public void Free()
     {
         map.Free();
-        mapped = default;
+        mapped.Forget();
     }
 
     bool IsFullDay => ambient is { R: >= 1, G: >= 1, B: >= 1 };
