@@ -166,10 +166,6 @@ public sealed unsafe class Window : IDisposable
         // A pen is a mouse already; as a finger too it would tap twice.
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        // Where the renderer runs on OpenGL it compiles a shader for every pixel format that it knows, video formats and all, as
-        // it starts, and a driver without a graphics card keeps some 20 MB for them. The game draws only tinted pictures, which
-        // the fixed pipeline draws alike; other renderers never ask.
-        SDL_SetHint("GL_ARB_shader_objects", "0");
     }
 
     static Int2 UprightSize()
