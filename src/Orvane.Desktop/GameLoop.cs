@@ -22,6 +22,7 @@ sealed class GameLoop(Runtime runtime, Window window)
 
         window.SyncWithDisplay();
         PlayFrame(TimeSpan.Zero);
+        window.ShowDrawn();
         var playing = DateTime.Now - Process.GetCurrentProcess().StartTime;
         runtime.Log.Info($"First frame after {(window.FirstFrameAfter ?? playing).TotalMilliseconds:0} ms, the game's own after {playing.TotalMilliseconds:0} ms.");
         window.ListenToGamepads();

@@ -21,6 +21,9 @@ public sealed unsafe class Window : IDisposable
     volatile bool isClosing;
     TimeSpan? firstFrameAfter;
 
+    // A frame drawn and not yet shown.
+    bool isDrawn;
+
     /// <param name="size">Without one, the window opens upright and nearly as high as the display.</param>
     /// <param name="isHidden">Kept from sight until <see cref="Show"/>.</param>
     public Window(Int2? size, bool isHidden = false)
@@ -104,10 +107,25 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws the frame and sets the driver to work on it, and shows it when the next is presented, or on <see cref="ShowDrawn"/>.
+    /// The game meanwhile works out the next frame, while the driver is still drawing this one: a driver without a graphics card
+    /// draws on other processor cores, and would otherwise wait for the game as the game waits for it.
+    /// </summary>
     public void Present(DrawList frame)
     {
+        ShowDrawn();
         frames.Draw(frame, PixelSize);
+        frames.Send();
+        isDrawn = true;
+    }
+
+    /// <summary>Shows the frame last presented, if it is not on screen yet.</summary>
+    public void ShowDrawn()
+    {
+        if (!isDrawn) return;
         SDL_RenderPresent(renderer);
+        isDrawn = false;
         firstFrameAfter ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
     }
 
@@ -119,20 +137,21 @@ public sealed unsafe class Window : IDisposable
     public void ShowCurtainUntil(Task loading, Color colour)
     {
         var curtain = new DrawList();
-        var isDrawn = false;
+        var isCurtainDrawn = false;
         do
         {
             SDL_Event happening;
             while (SDL_PollEvent(&happening))
             {
                 if (happening.Type == SDL_EVENT_QUIT) Close();
-                else if (happening.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) isDrawn = false;
+                else if (happening.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) isCurtainDrawn = false;
             }
-            if (isDrawn) continue;
+            if (isCurtainDrawn) continue;
             curtain.Reset(PixelSize);
             curtain.Background = colour;
             Present(curtain);
-            isDrawn = true;
+            ShowDrawn();
+            isCurtainDrawn = true;
         }
         // Waiting on the handle rather than on the task leaves a failure to be thrown, as itself, where the result is taken.
         while (!((IAsyncResult)loading).AsyncWaitHandle.WaitOne(CurtainBeat));
@@ -141,6 +160,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>The frame as the window would show it.</summary>
     public Bitmap Capture(DrawList frame)
     {
+        ShowDrawn();
         frames.Draw(frame, PixelSize);
         return frames.ReadPixels();
     }

@@ -10,6 +10,9 @@ sealed unsafe class FrameRenderer
     static readonly Vector2[] BlurSteps = [new(2, 0), new(0, 2), new(1, 0), new(0, 1)];
 
     readonly SDL_Renderer* renderer;
+
+    // Where the renderer draws through OpenGL, which starts on queued work only when asked to or when the frame is shown.
+    readonly delegate* unmanaged<void> glFlush;
     readonly TextureCache textures;
     readonly QuadBatcher batcher;
     readonly Lighting lighting;
@@ -20,6 +23,7 @@ sealed unsafe class FrameRenderer
     public FrameRenderer(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
+        if (SDL_GetRendererName(renderer) is "opengl" or "opengles2") glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         textures = new TextureCache(renderer);
         batcher = new QuadBatcher(renderer, textures);
         lighting = new Lighting(renderer, batcher);
@@ -41,6 +45,13 @@ sealed unsafe class FrameRenderer
             reduced.Draw(SDL_BlendMode.SDL_BLENDMODE_NONE);
         }
         textures.EndFrame();
+    }
+
+    /// <summary>Hands all that is drawn so far to the driver, and has it start drawing.</summary>
+    public void Send()
+    {
+        SDL_FlushRenderer(renderer);
+        if (glFlush is not null) glFlush();
     }
 
     /// <summary>What has been drawn and not yet presented.</summary>

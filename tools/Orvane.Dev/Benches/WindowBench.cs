@@ -23,6 +23,7 @@ sealed class WindowBench(Window window)
         var game = workload.Game;
         game.WindowSize = window.PixelSize;
         workload.Open(() => Play(game));
+        window.ShowDrawn();
 
         var count = seconds * HeadlessGame.FramesPerSecond;
         List<double> frames = new(count), bareFrames = new(count);
@@ -32,6 +33,10 @@ sealed class WindowBench(Window window)
             workload.KeepBusy(second);
             var before = GC.GetTotalAllocatedBytes(precise: true);
             TimeSecond(() => Play(game), frames);
+            // The last of the second is shown before the bare frames draw over it, and it is the game's.
+            var showing = Stopwatch.GetTimestamp();
+            window.ShowDrawn();
+            frames[^1] += Stopwatch.GetElapsedTime(showing).TotalMilliseconds;
             allocated.Add(GC.GetTotalAllocatedBytes(precise: true) - before);
             TimeSecond(bare.Present, bareFrames);
         }
@@ -53,6 +58,7 @@ sealed class WindowBench(Window window)
             Play(game);
             game.SecondsPerFrame = (float)Math.Min(frame.Elapsed.TotalSeconds, LongestFrameSeconds);
         }
+        window.ShowDrawn();
         game.SecondsPerFrame = HeadlessGame.FrameLength;
         return journey.Elapsed.TotalSeconds - waitSeconds;
     }
