@@ -7,8 +7,10 @@ sealed class GlyphAtlas
 {
     const int PageSize = 1024;
 
-    // A page starts this high and doubles as its rows fill: most games write a few hundred glyphs, a tenth of a page.
-    const int FirstPageHeight = 64;
+    // A page starts this high and doubles as its rows fill: most games write a few hundred glyphs, a tenth of a page, but the
+    // town's signs, curtains and dates fill a quarter of one within its first minute, and each doubling short of that left the
+    // rows before it as garbage, a megabyte in a frame.
+    const int FirstPageHeight = 256;
 
     // Dragging the window's edge asks for every text at every size, so the atlas starts afresh now and then.
     const int MostPages = 8;

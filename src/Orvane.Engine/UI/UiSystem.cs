@@ -6,6 +6,7 @@ public sealed class UiSystem : RuntimeSystem
     readonly List<UiCanvas> canvases = [];
     readonly Dictionary<int, UiPointer> pointers = [];
     readonly List<Vector2> pressesTaken = [];
+    readonly List<Button> buttons = [];
     long pressesFrame;
 
     /// <summary>The widget that has the keyboard.</summary>
@@ -116,8 +117,37 @@ public sealed class UiSystem : RuntimeSystem
         pointer.Press(down.Position, down.Button, hit);
     }
 
-    Button? ButtonFor(Key key) =>
-        Visible<Button>().LastOrDefault(button => button.Shortcuts.Contains(key) && TopAt(button.VisibleRect.Centre) == button);
+    // The topmost button on show that has the key, found without making garbage: the player walks with keys.
+    Button? ButtonFor(Key key)
+    {
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = canvases[i];
+            buttons.Clear();
+            canvas.Collect(buttons);
+            for (var j = buttons.Count - 1; j >= 0; j--)
+            {
+                var button = buttons[j];
+                if (button.Canvas == canvas && Has(button.Shortcuts, key) && button.VisibleRect is { IsEmpty: false } seen &&
+                    TopAt(seen.Centre) == button)
+                {
+                    buttons.Clear();
+                    return button;
+                }
+            }
+        }
+        buttons.Clear();
+        return null;
+
+        static bool Has(IReadOnlyList<Key> keys, Key key)
+        {
+            for (var i = 0; i < keys.Count; i++)
+            {
+                if (keys[i] == key) return true;
+            }
+            return false;
+        }
+    }
 
     UiPointer PointerOf(int id) => pointers.TryGetValue(id, out var pointer) ? pointer : pointers[id] = new UiPointer(this, id);
 }

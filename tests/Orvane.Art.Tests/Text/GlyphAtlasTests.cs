@@ -14,12 +14,26 @@ public class GlyphAtlasTests
         // Enough glyphs of 30 by 40 for some twenty rows of them: most of a page.
         var glyphs = Enumerable.Range(1, 600).Select(seed => (Seed: seed, Glyph: atlas.Add(Key(seed), Coverage(30, 40, seed), default))).ToList();
 
-        Assert.True(fewRows <= 64, $"One glyph took {fewRows} rows");
+        Assert.True(fewRows <= 256, $"One glyph took {fewRows} rows");
         Assert.Same(first.Bitmap, glyphs[0].Glyph.Bitmap);
         Assert.True(first.Bitmap.Height > 512, $"The page stopped at {first.Bitmap.Height} rows");
         Assert.Equal(first.Bitmap.Width * first.Bitmap.Height, first.Bitmap.Pixels.Length);
         foreach (var (seed, glyph) in glyphs.Prepend((0, first))) Assert.Equal(Alphas(Coverage(30, 40, seed)), Alphas(glyph));
         Assert.Equal(new PixelArea(0, 0, first.Bitmap.Width, first.Bitmap.Height), first.Bitmap.TakeChange());
+    }
+
+    [Fact]
+    public void The_glyphs_of_a_town_fill_a_quarter_of_the_first_page_without_growing_it()
+    {
+        var atlas = new GlyphAtlas();
+        var coverage = Coverage(30, 40, seed: 0);
+        atlas.Add(Key(0), coverage, default);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Six rows of glyphs of 30 by 40.
+        for (var seed = 1; seed < 6 * 1024 / 30; seed++) atlas.Add(Key(seed), coverage, default);
+
+        // Each glyph's record and its place in the index, but no page made again.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024);
     }
 
     static GlyphAtlas.Key Key(int seed) => new((char)('一' + seed), PixelSize: 24, IsBold: false, Outline: 0);
