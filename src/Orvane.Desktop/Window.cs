@@ -100,6 +100,9 @@ public sealed unsafe class Window : IDisposable
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
+            // A frame drawn for another size, or before the window was put out of sight, is out of date: the next takes its place.
+            if (happening.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN
+                or SDL_EVENT_WINDOW_OCCLUDED) isDrawn = false;
             if (happening.Type == SDL_EVENT_QUIT) Close();
             else if (happening.Type == SDL_EVENT_GAMEPAD_ADDED) input.Post(Connect(happening.gdevice.which));
             else if (happening.Type is SDL_EVENT_RENDER_DEVICE_RESET or SDL_EVENT_RENDER_TARGETS_RESET) frames.FreeTextures();
