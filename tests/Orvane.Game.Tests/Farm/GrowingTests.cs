@@ -65,12 +65,6 @@ public sealed class GrowingTests
         game.Reopen(away: TimeSpan.FromSeconds(100)).AwaitTown().PlayRoughly(600);
         RideToFarm(player);
         Assert.Equal((200, true), (OfflineGold.instance.OfflineGoldIndex, OfflineGold.instance.IsOpen));
-
-        static void RideToFarm(TourPlayer player)
-        {
-            player.TravelTo("map.home").WalkUpTo(player.Map.Points("cart").Single()).Tap("乘车").Tap("确定");
-            player.Game.PlayUntil(() => player.Game.SceneName == "farm").AwaitFarm();
-        }
     }
 
     [Fact]
@@ -83,10 +77,15 @@ public sealed class GrowingTests
         player.Tap("农场").Tap("进入小镇");
         game.AwaitTown().Play(50);
         game.Kill("town").AwaitTown();
-        player.TravelTo("map.home").WalkUpTo(player.Map.Points("cart").Single()).Tap("乘车").Tap("确定");
-        game.PlayUntil(() => game.SceneName == "farm").AwaitFarm();
+        RideToFarm(player);
 
         Assert.Equal((0, false), (OfflineGold.instance.OfflineGoldIndex, OfflineGold.instance.IsOpen));
+    }
+
+    static void RideToFarm(TourPlayer player)
+    {
+        player.TravelTo("map.home").WalkUpTo(player.Map.Points("cart").Single()).Tap("乘车").Tap("确定");
+        player.Game.PlayUntil(() => player.Game.SceneName == "farm").AwaitFarm();
     }
 
     [Theory]

@@ -45,12 +45,8 @@ public sealed class StaffTests : OnAFarm
     [Fact]
     public void TwoClerksSettleARequestOnceAndCloseThePlayersSearch()
     {
-        Load<FarmLand>("field_1", "0/crop.radish/0/0/0/0/0/0/0/0", x: -8);
+        var (_, asker) = AVisitorAsksBesideAField();
         var map = Game.FarmMap;
-        map.AskProb = 0;
-        map.RefreshingOneNPC();
-        Game.PlayUntil(() => map.NPCAgentAsk?._InteractiveBubbleUI?.IsShown == true, 40);
-        var asker = map.NPCAgentAsk!;
         asker.OnInteractiveBubble();
         Assert.True(PlaceHUD.instance.IsOpen);
 
@@ -64,12 +60,8 @@ public sealed class StaffTests : OnAFarm
     [Fact]
     public void A_clerk_whom_the_player_beats_to_a_question_goes_to_the_next_one_at_once()
     {
-        var field = Load<FarmLand>("field_1", "0/crop.radish/0/0/0/0/0/0/0/0", x: -8);
+        var (field, asker) = AVisitorAsksBesideAField();
         var map = Game.FarmMap;
-        map.AskProb = 0;
-        map.RefreshingOneNPC();
-        Game.PlayUntil(() => map.NPCAgentAsk?._InteractiveBubbleUI?.IsShown == true, 40);
-        var asker = map.NPCAgentAsk!;
         map.RefreshingOneNPC();
         var next = map.NPCAgents.Select(agent => agent.Node.Get<Buyer>()).First(visitor => visitor != asker);
         var clerk = Load<StaffDorm>("dormitory_1", "StaffDorm&staff.clerk/staff.clerk&").Staffs[0]!;
@@ -105,5 +97,16 @@ public sealed class StaffTests : OnAFarm
             }
             return [.. comings.Values.Select(titles => string.Join(", ", titles.Take(3)))];
         }
+    }
+
+    /// <summary>A field of radishes, and the one visitor beside it with a question showing.</summary>
+    (FarmLand Field, Buyer Asker) AVisitorAsksBesideAField()
+    {
+        var field = Load<FarmLand>("field_1", "0/crop.radish/0/0/0/0/0/0/0/0", x: -8);
+        var map = Game.FarmMap;
+        map.AskProb = 0;
+        map.RefreshingOneNPC();
+        Game.PlayUntil(() => map.NPCAgentAsk?._InteractiveBubbleUI?.IsShown == true, 40);
+        return (field, map.NPCAgentAsk!);
     }
 }
