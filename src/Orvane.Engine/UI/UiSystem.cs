@@ -50,9 +50,8 @@ public sealed class UiSystem : RuntimeSystem
         pointers.TryGetValue(pointerId, out var pointer) && pointer.IsHeldBack(point, button, TopAt(point));
 
     /// <summary>Every widget of this kind that can be seen, bottom first. It may still lie under another.</summary>
-    public IEnumerable<T> Visible<T>() where T : Widget => canvases
-        .SelectMany(canvas => canvas.FindAll<T>().Where(widget => widget.Canvas == canvas))
-        .Where(widget => !widget.VisibleRect.IsEmpty);
+    public IEnumerable<T> Visible<T>() where T : Widget =>
+        canvases.SelectMany(canvas => canvas.FindAll<T>().Where(widget => IsShownOn(widget, canvas)));
 
     internal void Add(UiCanvas canvas)
     {
@@ -128,8 +127,7 @@ public sealed class UiSystem : RuntimeSystem
             for (var j = buttons.Count - 1; j >= 0; j--)
             {
                 var button = buttons[j];
-                if (button.Canvas == canvas && Has(button.Shortcuts, key) && button.VisibleRect is { IsEmpty: false } seen &&
-                    TopAt(seen.Centre) == button)
+                if (Has(button.Shortcuts, key) && IsShownOn(button, canvas) && TopAt(button.VisibleRect.Centre) == button)
                 {
                     buttons.Clear();
                     return button;
@@ -148,6 +146,9 @@ public sealed class UiSystem : RuntimeSystem
             return false;
         }
     }
+
+    // A widget inside a canvas nested in another belongs to the inner one alone.
+    static bool IsShownOn(Widget widget, UiCanvas canvas) => widget.Canvas == canvas && !widget.VisibleRect.IsEmpty;
 
     UiPointer PointerOf(int id) => pointers.TryGetValue(id, out var pointer) ? pointer : pointers[id] = new UiPointer(this, id);
 }
