@@ -1,10 +1,16 @@
 namespace Orvane.Art;
 
-/// <summary>Packs pictures onto a few large pages as they are first needed, in shelves of like height.</summary>
+/// <summary>Packs pictures onto a large page as they are first needed, in shelves of like height.</summary>
 sealed class Atlas
 {
-    // Room for all that a world shows: each change of page within a frame is a separate call to the renderer.
-    const int PageWidth = 2048, PageHeight = 1024;
+    // Each change of page within a frame is a separate call to the renderer, so the page grows rather than turn: the town and a
+    // farm ridden to from it share pictures, crops and lamps, and on two pages the farm's depth-sorted world changed page at every
+    // few quads. A page doubles, which keeps its texture coordinates exact; a world alone fits in the first height.
+    const int PageWidth = 2048, FirstPageHeight = 1024;
+
+    // As tall as every desktop's graphics card takes a texture.
+    const int MostPageHeight = 4096;
+
     const int ShelfStep = 8;
 
     // Each picture's rim is repeated once all round, so a sample that strays over the edge never finds a neighbour.
@@ -20,7 +26,7 @@ sealed class Atlas
         lock (gate)
         {
             var size = new Int2(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter);
-            var (bitmap, corner) = Math.Max(size.X, size.Y) > PageHeight / 2 ? (new Bitmap(size.X, size.Y), default) : Reserve(size);
+            var (bitmap, corner) = Math.Max(size.X, size.Y) > FirstPageHeight / 2 ? (new Bitmap(size.X, size.Y), default) : Reserve(size);
             for (var y = 0; y < size.Y; y++)
             {
                 for (var x = 0; x < size.X; x++)
@@ -40,7 +46,8 @@ sealed class Atlas
         var height = (size.Y + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!shelves.TryGetValue(height, out var shelf) || shelf.Free.X + size.X > PageWidth)
         {
-            if (page is null || pageFilled + height > PageHeight) (page, pageFilled) = (new Bitmap(PageWidth, PageHeight), 0);
+            if (page is null || pageFilled + height > MostPageHeight) (page, pageFilled) = (new Bitmap(PageWidth, FirstPageHeight), 0);
+            if (pageFilled + height > page.Height) page.Grow(2 * page.Height);
             shelf = (page, new Int2(0, pageFilled));
             pageFilled += height;
         }
