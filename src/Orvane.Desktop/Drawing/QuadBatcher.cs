@@ -15,21 +15,32 @@ sealed unsafe class QuadBatcher(SDL_Renderer* renderer, TextureCache textures)
     /// <param name="scale">Pixels of the target to a pixel of the frame.</param>
     public void Draw(ReadOnlySpan<Quad> quads, Vector2 scale)
     {
-        (Bitmap? Bitmap, SDL_BlendMode Blend) run = default;
+        Run run = default;
         foreach (ref readonly var quad in quads)
         {
             var isOpaque = quad.Bitmap is { IsOpaque: true } && quad.Tint.A >= 1;
-            var wanted = (quad.Bitmap, isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND);
-            if (wanted != run || count == MostQuads) Flush(run.Bitmap, run.Blend);
-            run = wanted;
-            Append(quad, scale);
+            var blend = isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+            if (count == 0 || quad.Bitmap != run.Bitmap || blend != run.Blend || count == MostQuads)
+            {
+                Flush(run);
+                run = Begin(quad.Bitmap, blend);
+            }
+            Append(quad, run.Size, scale);
         }
-        Flush(run.Bitmap, run.Blend);
+        Flush(run);
     }
 
-    void Append(in Quad quad, Vector2 scale)
+    // The texture is taken as its run begins, and the run's corners are placed on it by its own size: a page of pictures being
+    // packed on another thread may grow before the run is sent.
+    Run Begin(Bitmap? bitmap, SDL_BlendMode blend)
     {
-        var size = quad.Bitmap is { } bitmap ? new Vector2(bitmap.Width, bitmap.Height) : Vector2.One;
+        if (bitmap is null) return new Run { Blend = blend, Size = Vector2.One };
+        var texture = textures.For(bitmap, out var size);
+        return new Run { Bitmap = bitmap, Blend = blend, Texture = texture, Size = (Vector2)size };
+    }
+
+    void Append(in Quad quad, Vector2 size, Vector2 scale)
+    {
         Vector2 first = quad.Source.Min / size, last = quad.Source.Max / size;
         var tint = new SDL_FColor { r = quad.Tint.R, g = quad.Tint.G, b = quad.Tint.B, a = quad.Tint.A };
         var corners = vertices.AsSpan(count++ * Corners, Corners);
@@ -42,16 +53,23 @@ sealed unsafe class QuadBatcher(SDL_Renderer* renderer, TextureCache textures)
     static SDL_Vertex Vertex(Vector2 at, float u, float v, SDL_FColor tint) =>
         new() { position = new SDL_FPoint { x = at.X, y = at.Y }, tex_coord = new SDL_FPoint { x = u, y = v }, color = tint };
 
-    void Flush(Bitmap? bitmap, SDL_BlendMode blend)
+    void Flush(in Run run)
     {
         if (count == 0) return;
-        var texture = bitmap is null ? null : textures.For(bitmap);
-        _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, blend) : SDL_SetTextureBlendMode(texture, blend);
+        _ = run.Texture is null ? SDL_SetRenderDrawBlendMode(renderer, run.Blend) : SDL_SetTextureBlendMode(run.Texture, run.Blend);
         fixed (SDL_Vertex* firstVertex = vertices)
         fixed (int* firstIndex = Indices)
         {
-            SDL_RenderGeometry(renderer, texture, firstVertex, count * Corners, firstIndex, count * Triangles.Length);
+            SDL_RenderGeometry(renderer, run.Texture, firstVertex, count * Corners, firstIndex, count * Triangles.Length);
         }
         count = 0;
+    }
+
+    struct Run
+    {
+        public Bitmap? Bitmap;
+        public SDL_BlendMode Blend;
+        public SDL_Texture* Texture;
+        public Vector2 Size;
     }
 }

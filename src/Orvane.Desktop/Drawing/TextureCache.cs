@@ -8,18 +8,22 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     readonly Dictionary<Bitmap, Entry> entries = [];
     long frame;
 
-    public SDL_Texture* For(Bitmap bitmap)
+    /// <param name="size">The texture's, which is the bitmap's unless the bitmap has grown since, on another thread.</param>
+    public SDL_Texture* For(Bitmap bitmap, out Int2 size)
     {
         var change = bitmap.TakeChange();
-        if (!entries.TryGetValue(bitmap, out var entry) || entry.Height != bitmap.Height)
+        // Read once: a page being packed on another thread may grow at any moment, and then marks itself changed for next time.
+        var height = bitmap.Height;
+        if (!entries.TryGetValue(bitmap, out var entry) || entry.Height != height)
         {
             // A page that has grown needs a texture of its new size, and all of it drawn there again.
             if (entry is not null) SDL_DestroyTexture(entry.Texture);
-            entries[bitmap] = entry = new Entry(Create(bitmap), bitmap.Height);
-            change = bitmap.Area;
+            entries[bitmap] = entry = new Entry(Create(bitmap, height), height);
+            change = new PixelArea(0, 0, bitmap.Width, height);
         }
         if (change is { } area) Upload(bitmap, area, entry.Texture);
         entry.LastUsed = frame;
+        size = new Int2(bitmap.Width, entry.Height);
         return entry.Texture;
     }
 
@@ -36,10 +40,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         fixed (Pixel* first = &bitmap[area.X, area.Y]) SDL_UpdateTexture(texture, &block, (nint)first, bitmap.Width * sizeof(Pixel));
     }
 
-    SDL_Texture* Create(Bitmap bitmap)
+    SDL_Texture* Create(Bitmap bitmap, int height)
     {
         var texture = SDL_CreateTexture(
-            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+            renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, height);
         SDL_SetTextureScaleMode(texture, bitmap.IsSmooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         return texture;
     }
