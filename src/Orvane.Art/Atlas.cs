@@ -5,7 +5,8 @@ sealed class Atlas
 {
     // Each change of page within a frame is a separate call to the renderer, so the page grows rather than turn: the town and a
     // farm ridden to from it share pictures, crops and lamps, and on two pages the farm's depth-sorted world changed page at every
-    // few quads. A page doubles, which keeps its texture coordinates exact; a world alone fits in the first height.
+    // few quads. A page doubles, which keeps its texture coordinates exact. A farm alone fits in the first height, the town and
+    // a farm in the second.
     const int PageWidth = 2048, FirstPageHeight = 1024;
 
     // As tall as every desktop's graphics card takes a texture.
