@@ -126,6 +126,15 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     /// <summary>Goes through a save behind the curtain, keeping nothing, so that the first autosave is no longer than the rest.</summary>
     protected void RehearseSaving() => SaveManager.Rehearse(SaveValues);
 
+    /// <summary>
+    /// Draws, on other threads while the curtain is still closed, everyone in sight as they stand and walk in the state that they
+    /// are in: the player's layers are drawn one pose and one side at a time, and would otherwise stall the first steps each way.
+    /// It takes a small share of the time that the curtain stands in any case.
+    /// </summary>
+    protected Task DrawPeopleAhead() => Sprite.DrawAhead(Runtime.Scenes.Root.FindAll<Animator>()
+        .Where(animator => animator.Renderer is { IsEnabled: true })
+        .SelectMany(animator => animator.State?.Sprites() ?? []));
+
     /// <summary>Finishes whatever a save must never catch half done.</summary>
     protected virtual void BeforeSaving() { }
 
