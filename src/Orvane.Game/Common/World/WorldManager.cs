@@ -127,11 +127,11 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     protected void RehearseSaving() => SaveManager.Rehearse(SaveValues);
 
     /// <summary>
-    /// Draws, on other threads while the curtain is still closed, everyone in sight as they stand and walk in the state that they
-    /// are in: the player's layers are drawn one pose and one side at a time, and would otherwise stall the first steps each way.
-    /// It takes a small share of the time that the curtain stands in any case.
+    /// Draws, on other threads while the curtain is still closed, every person, animal and machine in sight in each frame and from
+    /// each side of the state that it is in: the player's layers are drawn one pose and one side at a time, and would otherwise
+    /// stall the first steps each way. It takes a small share of the time that the curtain stands in any case.
     /// </summary>
-    protected Task DrawPeopleAhead() => Sprite.DrawAhead(Runtime.Scenes.Root.FindAll<Animator>()
+    protected Task DrawAnimatedAhead() => Sprite.DrawAhead(Runtime.Scenes.Root.FindAll<Animator>()
         .Where(animator => animator.Renderer is { IsEnabled: true })
         .SelectMany(animator => animator.State?.Sprites() ?? []));
 

@@ -143,7 +143,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
         // Asked of the key, not of the folder: a farm may have saved before the town was ever seen.
         if (!SaveManager.Load<Vector2>(SaveKeys.SleepPosition, SaveFiles.PlayerInfo, out _)) RememberSleepPosition();
         LoadFile();
-        var drawing = DrawPeopleAhead();
+        var drawing = DrawAnimatedAhead();
         GlobalLightManager.Instance.SetGlobalLight(Hour);
         yield return Wait.Seconds(LoadingPauseSeconds);
         RehearseSaving();
