@@ -143,7 +143,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
         // Asked of the key, not of the folder: a farm may have saved before the town was ever seen.
         if (!SaveManager.Load<Vector2>(SaveKeys.SleepPosition, SaveFiles.PlayerInfo, out _)) RememberSleepPosition();
         LoadFile();
-        var drawing = DrawAnimatedAhead();
+        DrawAnimatedAhead();
         GlobalLightManager.Instance.SetGlobalLight(Hour);
         yield return Wait.Seconds(LoadingPauseSeconds);
         RehearseSaving();
@@ -153,8 +153,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
         Events.OnGoldEvent.Raise(Gold);
         Events.OnSecondEvent.Raise(Second);
         ShowSky();
-        // Long done by now, but for a slow machine. Waiting here rather than for frames keeps a game with the same input the same.
-        ((IAsyncResult)drawing).AsyncWaitHandle.WaitOne();
+        FinishDrawingAhead();
         yield return Wait.Through(OpenCurtain());
         Log.Info("游戏开始");
         BeginGamePlay();
