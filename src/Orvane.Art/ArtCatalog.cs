@@ -35,8 +35,17 @@ public sealed class ArtCatalog
         }
     }
 
-    /// <summary>A sprite that cannot be asked for by name: one of the many inside another asset. Safe to call after loading.</summary>
-    public Sprite Unlisted(string name, Func<Canvas> paint) => new(name, () => atlas.Pack(paint()));
+    /// <summary>
+    /// A sprite that cannot be asked for by name: one of the many inside another asset. Safe to call after loading. Its picture
+    /// is given back once it is packed, if it was lent.
+    /// </summary>
+    public Sprite Unlisted(string name, Func<Canvas> paint) => new(name, () =>
+    {
+        var picture = paint();
+        var image = atlas.Pack(picture);
+        picture.GiveBack();
+        return image;
+    });
 
     public Sprite Sprite(string name) => HasSprite(name) ? (Sprite)Assets[(typeof(Sprite), name)].Value : throw Missing(name);
 

@@ -12,6 +12,7 @@ public sealed class Runtime
     readonly Dictionary<string, Dice> streams = [];
     readonly int seed;
     readonly List<RuntimeSystem> systems = [];
+    readonly List<Bitmap> ahead = [];
     float physicsDue;
 
     public Runtime(int seed)
@@ -101,6 +102,20 @@ public sealed class Runtime
         current = this;
         frame.Reset(ScreenSize);
         for (var i = 0; i < systems.Count; i++) Log.Guard(static call => call.System.OnDraw(call.frame), (System: systems[i], frame));
+        foreach (var bitmap in ahead) frame.Ahead.Add(bitmap);
+        ahead.Clear();
+    }
+
+    /// <summary>
+    /// Has the window take up, in the next frame drawn, the pages that these sprites lie on: for what a scene drew ahead while
+    /// its curtain stood. A page is otherwise sent whole in the frame where the first sprite on it shows.
+    /// </summary>
+    public void TakeUpAhead(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (sprite.IsDrawn && !ahead.Contains(sprite.Image.Bitmap)) ahead.Add(sprite.Image.Bitmap);
+        }
     }
 
     void StepPhysics()

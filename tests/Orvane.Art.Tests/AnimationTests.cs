@@ -60,6 +60,41 @@ public class AnimationTests
         Assert.InRange(allocated, 0, 2 * 4 * picture.Area.Width * picture.Area.Height + (16 << 10));
     }
 
+    [Fact]
+    public void Painting_many_people_leaves_little_garbage_beyond_their_pictures()
+    {
+        // Everyone in the town is painted in each pose and from each side as they come into view, a few sprites a frame.
+        var sprites = Walking(ArtLibrary.Load(ContentFolder.Locate()));
+        // What is painted once for good, the dyes and drawings of each piece, and the first sheets of the thread.
+        foreach (var sprite in sprites.Take(sprites.Count / 2)) _ = sprite.Image;
+
+        var rest = sprites.Skip(sprites.Count / 2).ToList();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var pixels = rest.Sum(sprite => 4 * sprite.Image.Area.Width * sprite.Image.Area.Height);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated < pixels / 2, $"{rest.Count} sprites of {pixels} B made {allocated} B of garbage");
+    }
+
+    [Fact]
+    public async Task People_painted_ahead_while_the_game_asks_for_them_come_out_as_if_each_were_painted_alone()
+    {
+        var content = ContentFolder.Locate();
+        var (shared, alone) = (Walking(ArtLibrary.Load(content)), Walking(ArtLibrary.Load(content)));
+        var ahead = Sprite.DrawAhead(shared);
+        // The game asks from the other end, so that the two meet half way and share the pictures that they paint on.
+        foreach (var sprite in Enumerable.Reverse(shared)) _ = sprite.Image;
+        await ahead;
+
+        Assert.All(shared.Zip(alone), pair => Assert.True(Pixels(pair.First).SequenceEqual(Pixels(pair.Second)), pair.First.Name));
+        static Pixel[] Pixels(Sprite sprite) =>
+            new Canvas(sprite.PixelSize.X, sprite.PixelSize.Y).Paint((x, y) => sprite.Image[x, y]).Bitmap.Pixels;
+    }
+
+    /// <summary>Everyone standing and walking, from every side.</summary>
+    static List<Sprite> Walking(ArtLibrary library) => [.. library.Names<AnimatorController>()
+        .Where(name => name.StartsWith("outfit/", StringComparison.Ordinal))
+        .SelectMany(name => ((IArtLibrary)library).Get<AnimatorController>(name).Find("Unarmed")!.Sprites()).Distinct()];
+
     static AnimatorController Controller(string name) => ((IArtLibrary)Library).Get<AnimatorController>(name);
 
     static Canvas Stack(IEnumerable<AnimationFrame> frames)

@@ -3,6 +3,13 @@ namespace Orvane.Art;
 /// <summary>A picture being painted. Pixels count from the top left corner, and strokes that leave it are cut off.</summary>
 public sealed class Canvas(int width, int height)
 {
+    // Most sprites are painted, packed and forgotten, a few a frame as things come into view: their pictures are given back here
+    // and painted on again, rather than left for the collector. A few of each size are kept, for whichever thread paints next.
+    const int KeptOfASize = 2, SizesKept = 64;
+    static readonly Dictionary<(int Width, int Height), Stack<Canvas>> Spare = [];
+
+    bool isLent;
+
     public Bitmap Bitmap { get; } = new(width, height);
     public int Width => Bitmap.Width;
     public int Height => Bitmap.Height;
@@ -20,6 +27,36 @@ public sealed class Canvas(int width, int height)
         set
         {
             if (Contains(x, y)) Bitmap[x, y] = value;
+        }
+    }
+
+    /// <summary>A clear picture that may have been painted before, to be handed back by <see cref="GiveBack"/> once it is done with.</summary>
+    public static Canvas Lent(int width, int height)
+    {
+        Canvas? spare = null;
+        lock (Spare)
+        {
+            if (Spare.TryGetValue((width, height), out var kept) && kept.Count > 0) spare = kept.Pop();
+        }
+        if (spare is null) return new Canvas(width, height) { isLent = true };
+        Array.Clear(spare.Bitmap.Pixels);
+        (spare.Pivot, spare.Border, spare.isLent) = (new Vector2(width / 2, height), default, true);
+        return spare;
+    }
+
+    /// <summary>Keeps the picture for another painting if it was lent, and does nothing if not. It must not be used after.</summary>
+    public void GiveBack()
+    {
+        lock (Spare)
+        {
+            if (!isLent) return;
+            isLent = false;
+            if (!Spare.TryGetValue((Width, Height), out var kept))
+            {
+                if (Spare.Count == SizesKept) return;
+                Spare[(Width, Height)] = kept = new Stack<Canvas>(KeptOfASize);
+            }
+            if (kept.Count < KeptOfASize) kept.Push(this);
         }
     }
 
@@ -46,18 +83,29 @@ public sealed class Canvas(int width, int height)
     }
 
     /// <summary>Lays another picture on this one with its top left corner at the given pixel.</summary>
-    public Canvas Blit(Canvas picture, int left, int top) =>
-        Paint(left, top, picture.Width, picture.Height, (x, y) => picture[x - left, y - top]);
+    public Canvas Blit(Canvas picture, int left, int top) => Lay(picture, left, top, change: null);
 
     /// <summary>Lays another picture on this one with its pivot at the given point.</summary>
     public Canvas Place(Canvas picture, int x, int y) => Blit(picture, x - (int)picture.Pivot.X, y - (int)picture.Pivot.Y);
 
     /// <summary>Lays another picture on this one as <see cref="Place(Canvas, int, int)"/> does, each painted pixel changed on the way.</summary>
-    public Canvas Place(Canvas picture, int x, int y, Func<Pixel, Pixel> change)
+    public Canvas Place(Canvas picture, int x, int y, Func<Pixel, Pixel> change) =>
+        Lay(picture, x - (int)picture.Pivot.X, y - (int)picture.Pivot.Y, change);
+
+    // Pictures are laid on each other many times for every sprite, so this makes no function to paint with.
+    Canvas Lay(Canvas picture, int left, int top, Func<Pixel, Pixel>? change)
     {
-        var (left, top) = (x - (int)picture.Pivot.X, y - (int)picture.Pivot.Y);
-        return Paint(left, top, picture.Width, picture.Height, (x, y) =>
-            picture.IsPainted(x - left, y - top) ? change(picture[x - left, y - top]) : default);
+        for (var y = Math.Max(0, top); y < Math.Min(Height, top + picture.Height); y++)
+        {
+            for (var x = Math.Max(0, left); x < Math.Min(Width, left + picture.Width); x++)
+            {
+                var colour = picture.Bitmap[x - left, y - top];
+                if (change is not null) colour = colour.IsClear ? default : change(colour);
+                ref var below = ref Bitmap[x, y];
+                below = colour.Over(below);
+            }
+        }
+        return this;
     }
 
     public Canvas PivotAt(float x, float y)

@@ -24,7 +24,8 @@ public static class Finishes
             .Paint((x, y) => canvas[y, canvas.Height - 1 - x]).Turned(quarters - 1);
 
     /// <summary>Without its empty margins. An empty picture becomes one clear pixel.</summary>
-    public static Canvas Trimmed(this Canvas canvas)
+    /// <param name="isLent">Makes it on a picture lent by <see cref="Canvas.Lent"/>, for a sprite that is packed and given back.</param>
+    public static Canvas Trimmed(this Canvas canvas, bool isLent = false)
     {
         int left = canvas.Width, top = canvas.Height, right = 0, bottom = 0;
         for (var y = 0; y < canvas.Height; y++)
@@ -34,7 +35,11 @@ public static class Finishes
                 if (canvas.IsPainted(x, y)) (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), y);
             }
         }
-        return left > right ? new Canvas(1, 1) : canvas.Cropped(left, top, right - left + 1, bottom - top + 1);
+        if (left > right) return isLent ? Canvas.Lent(1, 1) : new Canvas(1, 1);
+        if (!isLent) return canvas.Cropped(left, top, right - left + 1, bottom - top + 1);
+        var trimmed = Canvas.Lent(right - left + 1, bottom - top + 1);
+        (trimmed.Pivot, trimmed.Border) = (canvas.Pivot - new Vector2(left, top), canvas.Border);
+        return trimmed.Blit(canvas, -left, -top);
     }
 
     /// <summary>With every painted pixel passed through a function.</summary>

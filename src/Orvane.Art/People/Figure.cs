@@ -17,7 +17,7 @@ sealed class Figure(Rig rig, Pose pose, View view)
         if (look.HasBody) return Standing(Flat(look));
         Canvas flat = Flat(look), body = Flat(rig.Bare, ref bodySheet);
         return Kept(ref layered, new Int2(SheetSize, SheetSize)).PivotAt(FeetX, FeetY)
-            .Paint((x, y) => body.IsPainted(x, y) ? flat[x, y] : flat.OutlinedAt(x, y)).Trimmed();
+            .Paint((x, y) => body.IsPainted(x, y) ? flat[x, y] : flat.OutlinedAt(x, y)).Trimmed(isLent: true);
     }
 
     public Canvas Whole(Look look) => Standing(Lay(Flat(look), pose.Prop is null ? null : rig.Drawing(pose.Prop, view), 0));
@@ -60,7 +60,7 @@ sealed class Figure(Rig rig, Pose pose, View view)
         var shadow = new Finishes.GroundShadow(size, pivot, ShadowWidth);
         var (left, top) = (-shadow.First.X, -shadow.First.Y);
         return shadow.Paint(Kept(ref standing, shadow.Size))
-            .Paint(left, top, size.X, size.Y, (x, y) => flat.OutlinedAt(x - left - 1, y - top - 1)).Trimmed();
+            .Paint(left, top, size.X, size.Y, (x, y) => flat.OutlinedAt(x - left - 1, y - top - 1)).Trimmed(isLent: true);
     }
 
     /// <summary>Lays the limbs in the piece's colours where it covers them.</summary>
@@ -77,15 +77,17 @@ sealed class Figure(Rig rig, Pose pose, View view)
     {
         var (sheet, legs, arms) = (Kept(ref kept, new Int2(SheetSize, SheetSize)).PivotAt(FeetX, FeetY),
             rig.Drawing(pose.Legs, view), rig.Drawing(pose.Arms, view));
-        foreach (var (piece, colour) in look.Pieces)
+        // Counted through rather than enumerated, which would leave garbage for every piece of every sprite.
+        for (var index = 0; index < look.Pieces.Count; index++)
         {
+            var (piece, colour) = look.Pieces[index];
             Dress(sheet, legs, piece, colour, 0);
             var drawing = rig.Drawing(pose.HasEyesShut ? piece.Shut ?? piece.Name : piece.Name, view);
             if (drawing is not null) sheet.Place(drawing, FeetX, FeetY + pose.Sink, rig.Dyeing(colour));
         }
 
         if (arms is not null) ClearFor(arms, sheet);
-        foreach (var (piece, colour) in look.Pieces) Dress(sheet, arms, piece, colour, pose.Sink);
+        for (var index = 0; index < look.Pieces.Count; index++) Dress(sheet, arms, look.Pieces[index].Piece, look.Pieces[index].Colour, pose.Sink);
         return sheet;
     }
 

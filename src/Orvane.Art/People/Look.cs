@@ -5,5 +5,5 @@ sealed class Look(IEnumerable<(Piece Piece, Ramp Colour)> pieces)
 {
     public IReadOnlyList<(Piece Piece, Ramp Colour)> Pieces { get; } = [.. pieces.OrderBy(worn => worn.Piece.Order)];
 
-    public bool HasBody => Pieces.Any(worn => worn.Piece.Name == Piece.BodyName);
+    public bool HasBody { get; } = pieces.Any(worn => worn.Piece.Name == Piece.BodyName);
 }

@@ -14,4 +14,14 @@ public sealed record AnimatorState(string Name, FacingClips Still)
     public bool EndsOnMove { get; init; }
 
     public FacingClips Clips(bool isMoving) => isMoving ? Moving ?? Still : Still;
+
+    /// <summary>Every picture that it shows, standing and moving, from every side.</summary>
+    public IEnumerable<Sprite> Sprites() =>
+        from clips in (FacingClips?[])[Still, Moving]
+        where clips is not null
+        from clip in (AnimationClip?[])[clips.Down, clips.Up, clips.Side]
+        where clip is not null
+        from frame in clip.Frames
+        where frame.Sprite is not null
+        select frame.Sprite;
 }

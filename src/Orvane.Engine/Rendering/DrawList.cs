@@ -22,6 +22,9 @@ public sealed class DrawList
 
     public QuadList Interface { get; } = new();
 
+    /// <summary>Pictures that nothing in this frame shows, to be taken up by the window now rather than where they first show.</summary>
+    public List<Bitmap> Ahead { get; } = [];
+
     public void Reset(Int2 size)
     {
         Size = size;
@@ -29,6 +32,7 @@ public sealed class DrawList
         Ambient = Color.White;
         Blur = 0;
         Lights.Clear();
+        Ahead.Clear();
         var screen = new Rect(0, 0, size.X, size.Y);
         World.Reset(screen);
         Unlit.Reset(screen);

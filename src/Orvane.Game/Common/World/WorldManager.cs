@@ -11,6 +11,8 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
     const int MostStepsPerHour = 10;
 
     long loadedInFrame;
+    Sprite[] drawnAhead = [];
+    Task drawingAhead = Task.CompletedTask;
 
     public static WorldManager Current => Live.Get<WorldManager>();
 
@@ -125,6 +127,31 @@ public abstract partial class WorldManager(float stepSeconds, int stepsPerHour) 
 
     /// <summary>Goes through a save behind the curtain, keeping nothing, so that the first autosave is no longer than the rest.</summary>
     protected void RehearseSaving() => SaveManager.Rehearse(SaveValues);
+
+    /// <summary>
+    /// Draws, on other threads while the curtain is still closed, every person, animal and machine in sight in each frame and from
+    /// each side of the state that it is in: the player's layers are drawn one pose and one side at a time, and would otherwise
+    /// stall the first steps each way. It takes a small share of the time that the curtain stands in any case.
+    /// </summary>
+    protected void DrawAnimatedAhead()
+    {
+        drawnAhead = [.. Runtime.Scenes.Root.FindAll<Animator>()
+            .Where(animator => animator.Renderer is { IsEnabled: true })
+            .SelectMany(animator => animator.State?.Sprites() ?? []).Distinct()];
+        drawingAhead = Sprite.DrawAhead(drawnAhead);
+    }
+
+    /// <summary>
+    /// Waits for what <see cref="DrawAnimatedAhead"/> began, long done by then but for a slow machine, and has the window take up
+    /// its pages in the next frame, behind the curtain. Waiting within one frame rather than over several keeps a game with the
+    /// same input the same.
+    /// </summary>
+    protected void FinishDrawingAhead()
+    {
+        ((IAsyncResult)drawingAhead).AsyncWaitHandle.WaitOne();
+        Runtime.TakeUpAhead(drawnAhead);
+        drawnAhead = [];
+    }
 
     /// <summary>Finishes whatever a save must never catch half done.</summary>
     protected virtual void BeforeSaving() { }

@@ -143,6 +143,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
         // Asked of the key, not of the folder: a farm may have saved before the town was ever seen.
         if (!SaveManager.Load<Vector2>(SaveKeys.SleepPosition, SaveFiles.PlayerInfo, out _)) RememberSleepPosition();
         LoadFile();
+        DrawAnimatedAhead();
         GlobalLightManager.Instance.SetGlobalLight(Hour);
         yield return Wait.Seconds(LoadingPauseSeconds);
         RehearseSaving();
@@ -152,6 +153,7 @@ public sealed partial class TownGameManager() : WorldManager(StepSeconds, StepsP
         Events.OnGoldEvent.Raise(Gold);
         Events.OnSecondEvent.Raise(Second);
         ShowSky();
+        FinishDrawingAhead();
         yield return Wait.Through(OpenCurtain());
         Log.Info("游戏开始");
         BeginGamePlay();
