@@ -32,7 +32,7 @@ sealed unsafe class FrameRenderer
 
     public void Draw(DrawList frame, Int2 windowPixels)
     {
-        foreach (var bitmap in frame.Ahead) textures.For(bitmap);
+        foreach (var bitmap in frame.Ahead) textures.For(bitmap, out _);
         lighting.Prepare(frame);
         if (frame.Blur > 0) PrepareBlur(frame);
         if (frame.Size == windowPixels)

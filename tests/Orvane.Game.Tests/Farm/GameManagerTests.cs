@@ -24,10 +24,11 @@ public sealed class GameManagerTests
     public void An_autosave_of_a_farm_once_warm_makes_little_garbage_beyond_its_records()
     {
         var folder = Directory.CreateTempSubdirectory();
+        HeadlessGame? game = null;
         try
         {
             // On a real folder, which is written on another thread as in the game.
-            var game = new HeadlessGame(disk: new DiskFileSystem(folder.FullName)).WithFarm(grade: 10, gold: 1_000_000).StartFarm();
+            game = new HeadlessGame(disk: new DiskFileSystem(folder.FullName)).WithFarm(grade: 10, gold: 1_000_000).StartFarm();
             var land = game.FarmMap.Area.Land;
             var fields = Enumerable.Range(0, 36)
                 .Select(number => game.Place<PlantFacility>("build.field_3", land.Min.X + number % 6 * 5, land.Min.Y + 1 + number / 6 * 5)).ToList();
@@ -46,6 +47,8 @@ public sealed class GameManagerTests
         }
         finally
         {
+            // The last save may still be on its way to the disk.
+            game?.Runtime.Service<SaveStore>().Flush();
             folder.Delete(recursive: true);
         }
     }
