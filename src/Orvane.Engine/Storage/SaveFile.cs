@@ -39,8 +39,8 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
     public string Name => name;
     public bool HasDraft => drafted is not null;
 
-    string BackupPath => path + ".bak";
-    string DraftPath => path + ".tmp";
+    string BackupPath { get; } = $"{folder}/{name}.json.bak";
+    string DraftPath { get; } = $"{folder}/{name}.json.tmp";
 
     /// <summary>
     /// Reads the file, or failing that its backup. Having neither is sound: nothing has been saved yet.

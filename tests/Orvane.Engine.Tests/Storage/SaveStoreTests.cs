@@ -88,6 +88,25 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void Putting_changed_files_on_the_disk_again_and_again_makes_next_to_no_garbage()
+    {
+        // The town saves a dozen files at each crossing from one map to another; the disk's part is the same for each.
+        string[] fileNames = ["Info", "Map/家园", "Map/海滩"];
+        long allocated = 0;
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var fileName in fileNames) store.Save("Day", round, fileName);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(3, Load<int>(Reopen(), "Day", "Map/海滩"));
+        // Under a kilobyte a file, though the failing disk in between writes each twice and makes a little of its own.
+        Assert.InRange(allocated, 0, 1024 * fileNames.Length);
+    }
+
+    [Fact]
     public void A_save_interrupted_at_any_step_leaves_all_files_old_or_all_new()
     {
         const int MoreThanEnough = 8;
