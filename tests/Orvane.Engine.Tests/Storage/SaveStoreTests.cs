@@ -88,6 +88,26 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void After_a_rehearsal_the_first_saves_make_no_more_garbage_than_later_ones()
+    {
+        var placed = Enumerable.Range(0, 200).Select(number => new Placed($"萝卜&{number}", new Vector2(number, -number))).ToList();
+        store.Rehearse(() => store.Save("Placed", placed, "Map/家园"));
+        List<long> allocated = [];
+        for (var round = 0; round < 2; round++)
+        {
+            placed[0] = placed[0] with { Day = (DayOfWeek)round };
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.Save("Placed", placed, "Map/家园");
+            Play();
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Contains("\"Day\": 1", File.ReadAllText(folder["saves/Map/家园.json"]));
+        // The buffers that a value and its file are kept in were made by the rehearsal, behind the curtain of a world loading.
+        Assert.All(allocated, bytes => Assert.InRange(bytes, 0, new FileInfo(folder["saves/Map/家园.json"]).Length / 2));
+    }
+
+    [Fact]
     public void Putting_changed_files_on_the_disk_again_and_again_makes_next_to_no_garbage()
     {
         // The town saves a dozen files at each crossing from one map to another; the disk's part is the same for each.
