@@ -61,6 +61,22 @@ public sealed class TownMapManagerTests
     }
 
     [Fact]
+    public void A_morning_that_strews_the_mine_afresh_makes_little_garbage_beyond_the_things_themselves()
+    {
+        game.WithDate(Seasons.春天, day: 3).StartTown().PassNight();
+        var mine = game.Map("map.mine");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        mine.NewDay();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Each rock and ore is made afresh, at some 3 KB, but neither the scenery it shows nor the cells and the roll that put it
+        // there make any more.
+        var things = mine.SaveObjectRoot.Children.Count;
+        Assert.True(things > 20, $"{things} things");
+        Assert.InRange(allocated, 0, 3_300 * things);
+    }
+
+    [Fact]
     public void A_rainy_morning_wets_the_dug_soil_and_a_fine_one_dries_it()
     {
         game.WithWeather(天气类型.晴天, 天气类型.下雨, 天气类型.晴天).StartTown();
