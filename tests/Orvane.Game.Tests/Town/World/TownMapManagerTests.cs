@@ -52,7 +52,7 @@ public sealed class TownMapManagerTests
             }
             town.Runtime.Service<SaveStore>().Flush();
             // The town's hundreds of objects and its inventories' slots are written as they were last time, without new records.
-            Assert.InRange(allocated, 0, 16_000);
+            Assert.InRange(allocated, 0, 13_000);
         }
         finally
         {
