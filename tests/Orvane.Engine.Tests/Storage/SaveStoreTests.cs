@@ -36,6 +36,33 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void A_file_is_laid_out_for_a_person_to_read()
+    {
+        store.Save("Placed", new List<Placed> { new("萝卜", new Vector2(1.5f, -2)) }, "Map/家园");
+        store.Save("At", new Vector2(0.1f, 3), "Map/家园");
+        Play();
+
+        Assert.Equal("""
+            {
+              "Placed": [
+                {
+                  "Name": "萝卜",
+                  "At": {
+                    "X": 1.5,
+                    "Y": -2
+                  },
+                  "Day": 0
+                }
+              ],
+              "At": {
+                "X": 0.1,
+                "Y": 3
+              }
+            }
+            """, File.ReadAllText(folder["saves/Map/家园.json"]).ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
     public void A_frame_writes_each_changed_file_once_and_no_other()
     {
         SaveBoth(1);
