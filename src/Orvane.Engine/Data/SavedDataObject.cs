@@ -12,10 +12,14 @@ public abstract class SavedDataObject<TRecord> : RuntimeDataObject where TRecord
 
     public abstract void SetSerializedData(TRecord record);
 
+    // Most entries have no extras, and every save says so for each of them.
+    static readonly List<TRecord> NoRecords = [];
+
     internal override void SaveCopies(RuntimeLibrary library, SaveStore store, string file)
     {
         store.Save(guid, library.CopyOf(this).GetSerializedData(), file);
-        store.Save(ExtrasKey, library.ExtrasOf(this).ConvertAll(extra => extra.GetSerializedData()), file);
+        var extras = library.ExtrasOf(this);
+        store.Save(ExtrasKey, extras.Count == 0 ? NoRecords : extras.ConvertAll(extra => extra.GetSerializedData()), file);
     }
 
     internal override void LoadCopies(RuntimeLibrary library, SaveStore store, string file)

@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Orvane.Engine.Storage;
 
 public sealed class DiskFileSystem(string root) : IFileSystem
 {
+    // A save puts the same few files in place again and again, from the game's thread and the writing one: each is found once.
+    readonly ConcurrentDictionary<string, Place> places = [];
+
     public bool IsSlow => true;
 
     /// <summary>Raised with a folder once the changes to its names are on the disk.</summary>
@@ -20,34 +24,35 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public void Write(string path, ReadOnlyMemory<byte> bytes)
     {
-        var file = Locate(path);
-        CreateFolder(Path.GetDirectoryName(file)!);
+        var (file, folder) = Find(path);
+        CreateFolder(folder);
         var isNew = !File.Exists(file);
-        using (var stream = new FileStream(file, FileMode.Create, FileAccess.Write))
+        // Written whole at once, so the stream needs no buffer of its own.
+        using (var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             stream.Write(bytes.Span);
             stream.Flush(flushToDisk: true);
         }
-        if (isNew) SyncFolderOf(file);
+        if (isNew) SyncFolder(folder);
     }
 
     public void Move(string from, string to)
     {
         File.Move(Locate(from), Locate(to), overwrite: true);
-        SyncFoldersOf(from, to);
+        SyncFolders(Find(from).Folder, Find(to).Folder);
     }
 
     public void Replace(string from, string to, string backup)
     {
         File.Replace(Locate(from), Locate(to), Locate(backup));
-        SyncFoldersOf(from, to, backup);
+        SyncFolders(Find(from).Folder, Find(to).Folder, Find(backup).Folder);
     }
 
     public void Delete(string path)
     {
         if (!HasFile(path)) return;
         File.Delete(Locate(path));
-        SyncFolderOf(Locate(path));
+        SyncFolder(Find(path).Folder);
     }
 
     public void DeleteFolder(string path)
@@ -64,7 +69,13 @@ public sealed class DiskFileSystem(string root) : IFileSystem
         SyncFolderOf(Locate(path));
     }
 
-    string Locate(string path) => Path.GetFullPath(Path.Combine(root, path));
+    string Locate(string path) => Find(path).File;
+
+    Place Find(string path) => places.GetOrAdd(path, static (path, root) =>
+    {
+        var file = Path.GetFullPath(Path.Combine(root, path));
+        return new Place(file, Path.GetDirectoryName(file)!);
+    }, root);
 
     void CreateFolder(string folder)
     {
@@ -74,9 +85,11 @@ public sealed class DiskFileSystem(string root) : IFileSystem
         SyncFolderOf(folder);
     }
 
-    void SyncFoldersOf(params string[] paths)
+    void SyncFolders(string first, string second, string? third = null)
     {
-        foreach (var folder in paths.Select(path => Path.GetDirectoryName(Locate(path))!).Distinct()) SyncFolder(folder);
+        SyncFolder(first);
+        if (second != first) SyncFolder(second);
+        if (third is not null && third != first && third != second) SyncFolder(third);
     }
 
     void SyncFolderOf(string fullPath) => SyncFolder(Path.GetDirectoryName(fullPath)!);
@@ -106,6 +119,8 @@ public sealed class DiskFileSystem(string root) : IFileSystem
         }
         FolderSynced?.Invoke(folder);
     }
+
+    readonly record struct Place(string File, string Folder);
 
     static class Posix
     {

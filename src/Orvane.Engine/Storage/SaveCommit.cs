@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Orvane.Engine.Storage;
@@ -13,6 +14,7 @@ sealed class SaveCommit(IFileSystem files, string folder, Log log)
     const string End = ".";
 
     readonly string notePath = $"{folder}/unfinished.txt";
+    readonly ArrayBufferWriter<byte> note = new();
 
     public void Write(List<SaveFile> changed)
     {
@@ -55,9 +57,13 @@ sealed class SaveCommit(IFileSystem files, string folder, Log log)
     {
         try
         {
-            foreach (var file in changed) file.Draft();
-            string[] names = [.. changed.Where(file => file.HasDraft).Select(file => file.Name)];
-            if (names.Length > 1) files.Write(notePath, Encoding.UTF8.GetBytes(string.Join('\n', [.. names, End])));
+            var drafts = 0;
+            foreach (var file in changed)
+            {
+                file.Draft();
+                if (file.HasDraft) drafts++;
+            }
+            if (drafts > 1) files.Write(notePath, Note(changed));
         }
         catch (Exception error) when (FileFault.Is(error))
         {
@@ -73,6 +79,22 @@ sealed class SaveCommit(IFileSystem files, string folder, Log log)
             }
             throw;
         }
+    }
+
+    /// <summary>The names of the drafts, a line each, written into a buffer that the next note reuses.</summary>
+    ReadOnlyMemory<byte> Note(List<SaveFile> changed)
+    {
+        note.ResetWrittenCount();
+        foreach (var file in changed)
+        {
+            if (!file.HasDraft) continue;
+            Append(file.Name);
+            Append("\n");
+        }
+        Append(End);
+        return note.WrittenMemory;
+
+        void Append(string text) => note.Advance(Encoding.UTF8.GetBytes(text, note.GetSpan(Encoding.UTF8.GetMaxByteCount(text.Length))));
     }
 
     void Finish()

@@ -18,6 +18,7 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
 
     // What the next draft is copied into: the buffer of the save before the one stored, which nothing needs any more.
     byte[] spare = [];
+    int reserved;
     OrderedDictionary<string, JsonElement>? backup;
 
     // The file as it was found, until a copy of it has been kept.
@@ -39,8 +40,8 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
     public string Name => name;
     public bool HasDraft => drafted is not null;
 
-    string BackupPath => path + ".bak";
-    string DraftPath => path + ".tmp";
+    string BackupPath { get; } = $"{folder}/{name}.json.bak";
+    string DraftPath { get; } = $"{folder}/{name}.json.tmp";
 
     /// <summary>
     /// Reads the file, or failing that its backup. Having neither is sound: nothing has been saved yet.
@@ -74,6 +75,28 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
         if (Values.TryGetValue(key, out var current) && JsonMarshal.GetRawUtf8Value(current).SequenceEqual(encoded)) return;
         if (!held.TryGetValue(key, out var value)) held[key] = value = new Held();
         Values[key] = value.Take(encoded);
+    }
+
+    /// <summary>Makes room for a value like this one before it is first set, and counts it towards the file.</summary>
+    public void Reserve(string key, ReadOnlySpan<byte> encoded)
+    {
+        if (!held.TryGetValue(key, out var value)) held[key] = value = new Held();
+        value.Rehearse(encoded);
+        // A file is written a level deeper than its values, and grows as the game goes on.
+        reserved += 2 * (encoded.Length + key.Length);
+    }
+
+    /// <summary>Makes room for all that has been reserved in both of the buffers that drafts take turns in.</summary>
+    public void ReserveDraft()
+    {
+        if (spare.Length < reserved) spare = new byte[reserved];
+        if (MemoryMarshal.TryGetArray(stored, out var storedIn) && storedIn.Array!.Length < reserved)
+        {
+            var roomier = new byte[reserved];
+            stored.CopyTo(roomier);
+            stored = roomier.AsMemory(0, stored.Length);
+        }
+        reserved = 0;
     }
 
     /// <summary>Settles what the next draft will hold, so that the values may change while it is written. There is none if the file holds them.</summary>
@@ -223,13 +246,25 @@ sealed partial class SaveFile(IFileSystem files, string folder, string name, Log
         JsonDocument? document;
         byte[] inUse = [], spare = [];
 
+        /// <summary>
+        /// For a value that has yet to be set: reads it once into buffers with room to grow, and keeps it nowhere else. When it is
+        /// set, what this reading took is given back for the new one.
+        /// </summary>
+        public void Rehearse(ReadOnlySpan<byte> encoded)
+        {
+            if (document is not null) return;
+            var room = encoded.Length + encoded.Length / 2;
+            (inUse, spare) = (new byte[room], new byte[room]);
+            Take(encoded);
+        }
+
         public JsonElement Take(ReadOnlySpan<byte> encoded)
         {
             if (spare.Length < encoded.Length) spare = new byte[Math.Max(encoded.Length, 2 * spare.Length)];
             encoded.CopyTo(spare);
-            var replaced = document;
+            // The one before goes first, so that the new one is read into the room that it gives back.
+            document?.Dispose();
             document = JsonDocument.Parse(spare.AsMemory(0, encoded.Length));
-            replaced?.Dispose();
             (inUse, spare) = (spare, inUse);
             return document.RootElement;
         }

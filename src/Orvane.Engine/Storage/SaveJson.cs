@@ -21,7 +21,7 @@ static partial class SaveJson
         IncludeFields = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-        Converters = { new FiniteFloatConverter() },
+        Converters = { new FiniteFloatConverter(), new PointConverter() },
         TypeInfoResolver = new Contracts(),
     };
 
@@ -93,13 +93,28 @@ static partial class SaveJson
         }
     }
 
-    public static byte[] Encode(OrderedDictionary<string, JsonElement> values) => JsonSerializer.SerializeToUtf8Bytes(values, Options);
+    public static byte[] Encode(OrderedDictionary<string, JsonElement> values) => EncodeInPlace(values).ToArray();
 
     /// <summary>As <see cref="Encode"/>, valid until this thread encodes something else.</summary>
     public static ReadOnlySpan<byte> EncodeInPlace(OrderedDictionary<string, JsonElement> values)
     {
+        // Written by hand, as the serialiser would, but without the state it makes for each file it writes.
         var writer = Scratch();
-        JsonSerializer.Serialize(writer, values, Options);
+        try
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WritePropertyName(key);
+                value.WriteTo(writer);
+            }
+            writer.WriteEndObject();
+        }
+        catch (InvalidOperationException error)
+        {
+            // Text that reads but cannot be written again, such as half of a surrogate pair, makes the file a damaged one.
+            throw new JsonException(error.Message, error);
+        }
         writer.Flush();
         return scratch!.WrittenSpan;
     }
@@ -154,6 +169,40 @@ static partial class SaveJson
 
     [JsonSerializable(typeof(OrderedDictionary<string, JsonElement>))]
     sealed partial class FileContracts : JsonSerializerContext;
+
+    /// <summary>
+    /// A point as its two fields, as any record would be written. Without this, each would be boxed as it is written, and a town
+    /// saves hundreds of them at a time.
+    /// </summary>
+    sealed class PointConverter : JsonConverter<Vector2>
+    {
+        readonly FiniteFloatConverter number = new();
+
+        public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartObject) throw new JsonException();
+            var point = Vector2.Zero;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var (isX, isY) = (reader.ValueTextEquals("X"u8), reader.ValueTextEquals("Y"u8));
+                reader.Read();
+                if (isX) point.X = number.Read(ref reader, typeof(float), options);
+                else if (isY) point.Y = number.Read(ref reader, typeof(float), options);
+                else reader.Skip();
+            }
+            return point;
+        }
+
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options)
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyName("X"u8);
+            number.Write(writer, value.X, options);
+            writer.WritePropertyName("Y"u8);
+            number.Write(writer, value.Y, options);
+            writer.WriteEndObject();
+        }
+    }
 
     /// <summary>A number that has run wild costs the record that holds it, rather than the save or the game that loads it.</summary>
     sealed class FiniteFloatConverter : JsonConverter<float>

@@ -51,7 +51,11 @@ public sealed class SaveStore
     {
         var file = Open(fileName);
         var encoded = SaveJson.Write(value);
-        if (isRehearsing) return;
+        if (isRehearsing)
+        {
+            file.Reserve(key, encoded.Span);
+            return;
+        }
         file.Set(key, encoded.Span);
         MarkUnwritten(file);
     }
@@ -59,6 +63,7 @@ public sealed class SaveStore
     /// <summary>
     /// Goes through a save and keeps none of it: each value is encoded and thrown away. The first save of a run is
     /// the first to run the code that makes and writes its records, and takes several times as long as the next.
+    /// The buffers that the values and files will be kept in are made now too, rather than by the first saves in play.
     /// </summary>
     public void Rehearse(Action save)
     {
@@ -70,6 +75,9 @@ public sealed class SaveStore
         finally
         {
             isRehearsing = false;
+            // A file being written is the writing thread's until it is done.
+            FinishWriting();
+            foreach (var file in opened.Values) file.ReserveDraft();
         }
     }
 

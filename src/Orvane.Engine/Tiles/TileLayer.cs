@@ -36,8 +36,14 @@ public sealed class TileLayer : Renderer
     /// <summary>Raised with a cell that has gained or lost its tile.</summary>
     public Signal<Int2> Changed { get; } = new();
 
+    // Kept until a cell gains or loses its tile: the town goes through its maps' cells in order every morning.
+    List<Int2>? ordered;
+
     /// <summary>A list of the cells that hold a tile, column by column from the left, each from the bottom.</summary>
-    public List<Int2> Cells() => [.. tiles.Keys.OrderBy(cell => (cell.X, cell.Y))];
+    public List<Int2> Cells() => [.. OrderedCells];
+
+    /// <summary>As <see cref="Cells"/>, without a copy: it stands as it is while tiles come and go.</summary>
+    public IReadOnlyList<Int2> OrderedCells => ordered ??= [.. tiles.Keys.OrderBy(cell => (cell.X, cell.Y))];
 
     public bool Has(Int2 cell) => tiles.ContainsKey(cell);
 
@@ -53,12 +59,15 @@ public sealed class TileLayer : Renderer
         if (before == tile) return;
         tiles[cell] = tile;
         view.InvalidateAround(cell);
-        if (before is null) Changed.Raise(cell);
+        if (before is not null) return;
+        ordered = null;
+        Changed.Raise(cell);
     }
 
     public void Erase(Int2 cell)
     {
         if (!tiles.Remove(cell)) return;
+        ordered = null;
         view.InvalidateAround(cell);
         Changed.Raise(cell);
     }

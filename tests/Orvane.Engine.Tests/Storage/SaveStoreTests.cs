@@ -36,6 +36,33 @@ public sealed class SaveStoreTests : Stage, IDisposable
     }
 
     [Fact]
+    public void A_file_is_laid_out_for_a_person_to_read()
+    {
+        store.Save("Placed", new List<Placed> { new("萝卜", new Vector2(1.5f, -2)) }, "Map/家园");
+        store.Save("At", new Vector2(0.1f, 3), "Map/家园");
+        Play();
+
+        Assert.Equal("""
+            {
+              "Placed": [
+                {
+                  "Name": "萝卜",
+                  "At": {
+                    "X": 1.5,
+                    "Y": -2
+                  },
+                  "Day": 0
+                }
+              ],
+              "At": {
+                "X": 0.1,
+                "Y": 3
+              }
+            }
+            """, File.ReadAllText(folder["saves/Map/家园.json"]).ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
     public void A_frame_writes_each_changed_file_once_and_no_other()
     {
         SaveBoth(1);
@@ -85,6 +112,45 @@ public sealed class SaveStoreTests : Stage, IDisposable
         Assert.Contains("\"Day\": 3", File.ReadAllText(folder["saves/Map/家园.json"]));
         // Less than a single copy of what is written: the writing itself, and the records' numbers, take some.
         Assert.InRange(allocated, 0, new FileInfo(folder["saves/Map/家园.json"]).Length / 2);
+    }
+
+    [Fact]
+    public void After_a_rehearsal_the_first_saves_make_no_more_garbage_than_later_ones()
+    {
+        var placed = Enumerable.Range(0, 200).Select(number => new Placed($"萝卜&{number}", new Vector2(number, -number))).ToList();
+        store.Rehearse(() => store.Save("Placed", placed, "Map/家园"));
+        List<long> allocated = [];
+        for (var round = 0; round < 2; round++)
+        {
+            placed[0] = placed[0] with { Day = (DayOfWeek)round };
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.Save("Placed", placed, "Map/家园");
+            Play();
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Contains("\"Day\": 1", File.ReadAllText(folder["saves/Map/家园.json"]));
+        // The buffers that a value and its file are kept in were made by the rehearsal, behind the curtain of a world loading.
+        Assert.All(allocated, bytes => Assert.InRange(bytes, 0, new FileInfo(folder["saves/Map/家园.json"]).Length / 2));
+    }
+
+    [Fact]
+    public void Putting_changed_files_on_the_disk_again_and_again_makes_next_to_no_garbage()
+    {
+        // The town saves a dozen files at each crossing from one map to another; the disk's part is the same for each.
+        string[] fileNames = ["Info", "Map/家园", "Map/海滩"];
+        long allocated = 0;
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var fileName in fileNames) store.Save("Day", round, fileName);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(3, Load<int>(Reopen(), "Day", "Map/海滩"));
+        // Under a kilobyte a file, though the failing disk in between writes each twice and makes a little of its own.
+        Assert.InRange(allocated, 0, 1024 * fileNames.Length);
     }
 
     [Fact]

@@ -10,20 +10,47 @@ public sealed partial class InventoryData
 
     static DataLibrary Authored => Runtime.Current.Data;
 
-    public override SerializedInventoryData GetSerializedData() => new(inventoryType, generateRandomFromLootTable, hasBeenGenerated)
+    // The records saved last, kept for as long as they hold what the slots do: the town saves every inventory at every crossing.
+    SerializedInventoryData? saved;
+    readonly List<SerializedInventoryData.SerializedSlotData?> savedSlots = [];
+
+    public override SerializedInventoryData GetSerializedData()
     {
-        lootTableID = lootTable?.guid,
-        onInventoryItemAddedID = IdOf(OnInventoryItemAdded),
-        onInventoryItemRemovedID = IdOf(OnInventoryItemRemoved),
-        onInventoryItemDropID = IdOf(OnInventoryItemDrop),
-        onNotEnoughResourcesID = IdOf(OnNotEnoughResources),
-        onInventoryFullID = IdOf(OnInventoryFull),
-        onInventoryItemAddedGraphID = IdOf(OnInventoryItemAddedGraph),
-        onInventoryItemRemovedGraphID = IdOf(OnInventoryItemRemovedGraph),
-        onInventoryItemDropGraphID = IdOf(OnInventoryItemDropGraph),
-        onInventoryFullGraphID = IdOf(OnInventoryFullGraph),
-        serializedSlots = slots.ConvertAll(RecordOf),
-    };
+        var isSame = saved is not null && savedSlots.Count == slots.Count;
+        if (savedSlots.Count > slots.Count) savedSlots.RemoveRange(slots.Count, savedSlots.Count - slots.Count);
+        for (var index = 0; index < slots.Count; index++)
+        {
+            var last = index < savedSlots.Count ? savedSlots[index] : null;
+            var record = RecordOf(slots[index], last);
+            if (ReferenceEquals(record, last)) continue;
+            isSame = false;
+            if (index < savedSlots.Count) savedSlots[index] = record;
+            else savedSlots.Add(record);
+        }
+        if (isSame && saved!.inventoryType == inventoryType && saved.generateRandomFromLootTable == generateRandomFromLootTable
+            && saved.hasBeenGenerated == hasBeenGenerated && saved.lootTableID == lootTable?.guid && saved.onInventoryItemAddedID == IdOf(OnInventoryItemAdded)
+            && saved.onInventoryItemRemovedID == IdOf(OnInventoryItemRemoved) && saved.onInventoryItemDropID == IdOf(OnInventoryItemDrop)
+            && saved.onNotEnoughResourcesID == IdOf(OnNotEnoughResources) && saved.onInventoryFullID == IdOf(OnInventoryFull)
+            && saved.onInventoryItemAddedGraphID == IdOf(OnInventoryItemAddedGraph) && saved.onInventoryItemRemovedGraphID == IdOf(OnInventoryItemRemovedGraph)
+            && saved.onInventoryItemDropGraphID == IdOf(OnInventoryItemDropGraph) && saved.onInventoryFullGraphID == IdOf(OnInventoryFullGraph))
+        {
+            return saved;
+        }
+        return saved = new(inventoryType, generateRandomFromLootTable, hasBeenGenerated)
+        {
+            lootTableID = lootTable?.guid,
+            onInventoryItemAddedID = IdOf(OnInventoryItemAdded),
+            onInventoryItemRemovedID = IdOf(OnInventoryItemRemoved),
+            onInventoryItemDropID = IdOf(OnInventoryItemDrop),
+            onNotEnoughResourcesID = IdOf(OnNotEnoughResources),
+            onInventoryFullID = IdOf(OnInventoryFull),
+            onInventoryItemAddedGraphID = IdOf(OnInventoryItemAddedGraph),
+            onInventoryItemRemovedGraphID = IdOf(OnInventoryItemRemovedGraph),
+            onInventoryItemDropGraphID = IdOf(OnInventoryItemDropGraph),
+            onInventoryFullGraphID = IdOf(OnInventoryFullGraph),
+            serializedSlots = [.. savedSlots],
+        };
+    }
 
     /// <summary>Keeps the record until the library has handed out all of them.</summary>
     public override void SetSerializedData(SerializedInventoryData record)
@@ -58,9 +85,18 @@ public sealed partial class InventoryData
 
     static T? Rebound<T>(T? current, string id) where T : DataObject => id == "" ? current : Authored.Find<T>(id);
 
-    SerializedInventoryData.SerializedSlotData RecordOf(InventorySlotData slot) => slot.item is { } item
-        ? new(IdOf(slot.slotID), slot.hidden, item.guid, initialGuid, slot.amount, slot.fragile, item.GetType().FullName)
-        : new(IdOf(slot.slotID), slot.hidden);
+    /// <summary>The last record again if it holds the slot's values.</summary>
+    SerializedInventoryData.SerializedSlotData RecordOf(InventorySlotData slot, SerializedInventoryData.SerializedSlotData? last)
+    {
+        var (id, item) = (IdOf(slot.slotID), slot.item);
+        var (itemID, inventoryID, amount, fragile, itemType) = item is null
+            ? (null, null, 0, 0, null)
+            : (item.guid, initialGuid, slot.amount, slot.fragile, item.GetType().FullName);
+        return last is { } same && same.slotID == id && same.hidden == slot.hidden && same.itemID == itemID && same.inventoryID == inventoryID
+            && same.amount == amount && same.fragile == fragile && same.itemType == itemType
+            ? same
+            : new(id, slot.hidden, itemID, inventoryID, amount, fragile, itemType);
+    }
 
     InventorySlotData SlotFrom(SerializedInventoryData.SerializedSlotData? record)
     {

@@ -16,11 +16,16 @@ public sealed class FootstepScriptableObject : DataSheet
         return kind == FootStepEnum.Grass && season == Seasons.冬天 ? FootStepEnum.Snow : kind;
     }
 
-    /// <summary>Any one of the takes of this kind of step.</summary>
+    /// <summary>Any one of the takes of this kind of step. Asked at every step, so it looks through the list without a query.</summary>
     public bool GetAudio(FootStepEnum kind, [NotNullWhen(true)] out SoundClip? clip)
     {
-        var entry = FootstepList.FirstOrDefault(entry => entry._FootStepEnum == kind);
-        clip = entry is null ? null : Runtime.Current.Dice.Pick(entry.AudioClipList);
+        clip = null;
+        for (var i = 0; i < FootstepList.Count; i++)
+        {
+            if (FootstepList[i]._FootStepEnum != kind) continue;
+            clip = Runtime.Current.Dice.Pick(FootstepList[i].AudioClipList);
+            break;
+        }
         return clip is not null;
     }
 

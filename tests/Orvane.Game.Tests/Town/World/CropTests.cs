@@ -1,5 +1,6 @@
 using Orvane.Game.Common;
 using Orvane.Game.Town;
+using Quillon.Inventory;
 
 namespace Orvane.Game.Tests;
 
@@ -70,6 +71,32 @@ public sealed class CropTests : AtHome
         List<SaveObjectStruct> records = [new(template, Pasture, info), new("Plant", Pasture + Vector2.One, "1&radish_seeds")];
         Game.WithSaved(SaveKeys.SaveObjects, records, "Map/Home").StartTown().PassNight();
         Assert.Equal(records[1], Home.SaveObjectRoot.FindAll<SaveObjectClass>().Single().GetSaveData());
+    }
+
+    [Fact]
+    public void ASaveAfterAnotherHoldsWhatChangedBetweenThem()
+    {
+        // A save keeps each record that still holds its object's values, so the second save is the one that could miss a change.
+        Game.StartTown();
+        var (crop, gate) = (Sow("0&carrot_seeds"), Put<FenceDoor>(FenceDoor.Prefab, 4, 0));
+        Owned.TryAddItems(Item("wood"), 2);
+        var (bag, herb) = (Game.Runtime.Data.Get<InventoryData>("slots.bag").RuntimeCopy, Game.Runtime.Data.Get<ItemData>("goods.herb"));
+        var herbs = bag.CountOf(herb);
+        Game.Town.Save();
+        Game.Play(0.1f);
+
+        WaterAndPassDay(crop);
+        gate.Node.Destroy();
+        Put<FenceDoor>(FenceDoor.Prefab, 6, 0);
+        Owned.TryAddItems(Item("wood"), 3);
+        bag.AddItem(herb, 4, 0);
+        Game.Town.Save();
+        Game.ReopenTown();
+
+        Assert.Equal("1&carrot_seeds", All<PlantDefault>().Single().GetSaveData().ResourceInfo);
+        Assert.Equal([Pasture + new Vector2(6, 0)], All<FenceDoor>().Select(door => door.Node.Position));
+        Assert.Equal(5, Count("wood"));
+        Assert.Equal(herbs + 4, Game.Runtime.Data.Get<InventoryData>("slots.bag").RuntimeCopy.CountOf(herb));
     }
 
     PlantDefault Sow(string info) => Put<PlantDefault>(PlantDefault.Prefab, 2, 0, info);

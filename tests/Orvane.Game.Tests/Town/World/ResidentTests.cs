@@ -48,6 +48,18 @@ public sealed class ResidentTests
     }
 
     [Fact]
+    public void A_resident_dozing_on_the_seat_through_the_night_makes_no_garbage()
+    {
+        game.WithDate(Seasons.春天, hour: 22).StartTown().Play(15);
+        Assert.All(Residents, npc => Assert.Equal("Sleep", npc.Node.Get<WalkAnimator>()._Animator.State?.Name));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.PlayRoughly(10);
+        // Each wakes after every rest to find it still night, and used to hop onto the seat that it sat on.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2_000);
+    }
+
+    [Fact]
     public void Keepers_serve_from_indoors_by_night_and_come_out_in_the_morning()
     {
         game.WithDate(Seasons.春天, hour: 21).WithPlayerAt("map.village", "square").StartTown();

@@ -33,6 +33,50 @@ public sealed class TownMapManagerTests
     }
 
     [Fact]
+    public void The_save_at_a_crossing_between_maps_once_warm_makes_little_garbage()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            // On a real folder, written on another thread as in the game: what is measured is the town's own part.
+            var town = new HeadlessGame(disk: new DiskFileSystem(folder.FullName)).WithFarm().StartTown();
+            long allocated = 0;
+            foreach (var (map, from) in new[] { ("map.beach", "map.village"), ("map.village", "map.beach"), ("map.beach", "map.village") })
+            {
+                MapSwitchUI.MapSwitch("", town.Map(map).Points("arrival", from).Single());
+                town.AwaitTown();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                town.Town.Save();
+                town.Step();
+                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            town.Runtime.Service<SaveStore>().Flush();
+            // The town's hundreds of objects and its inventories' slots are written as they were last time, without new records.
+            Assert.InRange(allocated, 0, 13_000);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_morning_that_strews_the_mine_afresh_makes_little_garbage_beyond_the_things_themselves()
+    {
+        game.WithDate(Seasons.春天, day: 3).StartTown().PassNight();
+        var mine = game.Map("map.mine");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        mine.NewDay();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Each rock and ore is made afresh, at some 3 KB, but neither the scenery it shows nor the cells and the roll that put it
+        // there make any more.
+        var things = mine.SaveObjectRoot.Children.Count;
+        Assert.True(things > 20, $"{things} things");
+        Assert.InRange(allocated, 0, 3_300 * things);
+    }
+
+    [Fact]
     public void A_rainy_morning_wets_the_dug_soil_and_a_fine_one_dries_it()
     {
         game.WithWeather(天气类型.晴天, 天气类型.下雨, 天气类型.晴天).StartTown();

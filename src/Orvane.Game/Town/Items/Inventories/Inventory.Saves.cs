@@ -40,7 +40,33 @@ public sealed partial class Inventory
     }
 
     /// <summary>Saves the inventory under its name in a file that it may share with others.</summary>
-    public void SaveTo(string fileName) => SaveManager.Save(Name, GetSaveInventory().ToBytes(), fileName);
+    public void SaveTo(string fileName) => SaveManager.Save(Name, SavedBytes(), fileName);
+
+    // The record saved last and its bytes, kept while the slots hold the same: the town saves every inventory at every crossing.
+    (SerializedInventory Record, byte[] Bytes)? saved;
+
+    byte[] SavedBytes()
+    {
+        if (saved is var (record, bytes) && Holds(record)) return bytes;
+        var fresh = GetSaveInventory();
+        saved = (fresh, fresh.ToBytes());
+        return saved.Value.Bytes;
+    }
+
+    bool Holds(SerializedInventory record)
+    {
+        if (record.InventoryType != InventoryType || record.ContentType.Length != slots.Length) return false;
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var item = slots[i];
+            if (record.ContentType[i] != item?.ItemID || record.ContentPath[i] != item?.ItemPath
+                || record.ContentQuantity[i] != (item?.Quantity ?? 0) || record.ConsumeQuantity[i] != (item?.ConsumeQuantity ?? 0))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>False, with nothing changed, if the file has no readable record of this inventory.</summary>
     public bool LoadFrom(string fileName) => LoadFrom(fileName, (0, int.MaxValue), outOfReach: null);

@@ -15,7 +15,7 @@ public abstract class TownShop : SaveObjectClass
 
     public abstract void OfferTrades(InteractPoint door);
 
-    public override SaveObjectStruct GetSaveData() => SavedOffers is { } info ? new(Node.Name, Vector2.Zero, info) : base.GetSaveData();
+    public override SaveObjectStruct GetSaveData() => SavedOffers is { } info ? Record(Node.Name, Vector2.Zero, info) : base.GetSaveData();
 
     public override void LoadSaveData(string? info)
     {

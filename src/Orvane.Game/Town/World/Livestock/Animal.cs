@@ -38,7 +38,7 @@ public sealed partial class Animal : SaveObjectClass
     bool IsYoung => _AnimalItem.GrowDay > 0;
 
     public override SaveObjectStruct GetSaveData() =>
-        base.GetSaveData() with { ResourceInfo = $"{Day}&{_AnimalItem.SavedName}&{Food}&{Water}" };
+        Record($"{Day}&{_AnimalItem.SavedName}&{Food}&{Water}");
 
     public override void LoadSaveData(string? info)
     {

@@ -36,7 +36,7 @@ public abstract class Trough : SaveObjectClass
     /// <summary>What the ledger enters its contents under.</summary>
     public string Contents => Ledger.Held(_Item.ItemID);
 
-    public override SaveObjectStruct GetSaveData() => base.GetSaveData() with { ResourceInfo = $"{Level.X}" };
+    public override SaveObjectStruct GetSaveData() => Record($"{Level.X}");
 
     public override void LoadSaveData(string? info)
     {

@@ -12,12 +12,15 @@ public sealed class NaturalResourceGenerator(ResourceRules rules, IReadOnlyList<
     /// <summary>Strews the resources afresh, a step for each place, which says whether something was put there.</summary>
     public IEnumerable<int> Regrow()
     {
-        foreach (var place in Places)
+        foreach (var layer in Tilemaps)
         {
-            if (Dice.Range(0, 100) <= rules.CoverageRate) continue;
-            var prefab = rules.Choose(Dice.Range(0, 100), TownGameManager.instance.Season)?.Prefab;
-            prefab?.CreateAt(ResourceRoot, place);
-            yield return prefab is null ? 0 : 1;
+            foreach (var cell in layer.OrderedCells)
+            {
+                if (Dice.Range(0, 100) <= rules.CoverageRate) continue;
+                var prefab = rules.Choose(Dice.Range(0, 100), TownGameManager.instance.Season)?.Prefab;
+                prefab?.CreateAt(ResourceRoot, layer.CentreOf(cell));
+                yield return prefab is null ? 0 : 1;
+            }
         }
     }
 

@@ -19,10 +19,17 @@ public sealed class ResourceRules
     /// <summary>What a roll from 0 to 99 yields, when what grows in the season shares the hundred by weight.</summary>
     public WildKind? Choose(float roll, Seasons season)
     {
-        var growing = NaturalResource.Where(entry => entry.Item.Seasons.HasFlag(OrvaneCore.GetSelectSeasons(season))).ToList();
-        float total = growing.Sum(entry => entry.Weight);
-        foreach (var (item, weight) in growing)
+        // Asked for every cell of a map each morning, so it makes no list of what grows.
+        var seasons = OrvaneCore.GetSelectSeasons(season);
+        var sum = 0;
+        foreach (var entry in NaturalResource)
         {
+            if (entry.Item.Seasons.HasFlag(seasons)) sum += entry.Weight;
+        }
+        float total = sum;
+        foreach (var (item, weight) in NaturalResource)
+        {
+            if (!item.Seasons.HasFlag(seasons)) continue;
             var prob = weight / total * 100;
             if (roll <= prob) return item;
             roll -= prob;

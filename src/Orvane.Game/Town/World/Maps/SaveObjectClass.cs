@@ -14,9 +14,19 @@ public class SaveObjectClass : Behaviour
     /// <summary>Its template's name under <see cref="TemplateFolder"/>. A template names its node so, which is the default.</summary>
     public string ResourceName { get => field ?? Node.Name; init; }
 
+    // The record saved last. A map saves its hundreds of objects at every crossing, and nearly all are as they were.
+    SaveObjectStruct? saved;
+
     protected TownMapManager Map => Node.FindAbove<TownMapManager>()!;
 
-    public virtual SaveObjectStruct GetSaveData() => new(ResourceName, Node.LocalPosition);
+    public virtual SaveObjectStruct GetSaveData() => Record(ResourceName, Node.LocalPosition);
+
+    /// <summary>A record of these values: the last one again, if it holds them.</summary>
+    protected SaveObjectStruct Record(string name, Vector2 at, string? info = null) =>
+        saved is { } last && last.ResourceName == name && last.PesourceLocation == at && last.ResourceInfo == info ? last : saved = new(name, at, info);
+
+    /// <summary>The record with its own saved text.</summary>
+    protected SaveObjectStruct Record(string? info) => Record(ResourceName, Node.LocalPosition, info);
 
     public virtual void LoadSaveData(string? info) { }
 

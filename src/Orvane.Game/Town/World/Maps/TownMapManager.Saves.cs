@@ -5,6 +5,9 @@ namespace Orvane.Game.Town;
 // The file in which a map keeps its objects, its shops' offers, its soil and its fences.
 public sealed partial class TownMapManager
 {
+    // Filled afresh at each save, which encodes them at once and keeps none of them.
+    readonly List<SaveObjectStruct> records = [], shops = [];
+
     public string FileName => data.FileName;
 
     static Growth PresentGrowth => new(TownGameManager.instance.Year, TownGameManager.instance.Season);
@@ -24,13 +27,15 @@ public sealed partial class TownMapManager
     /// <summary>Saves the objects, the shops and the soil alone.</summary>
     public void SaveObjectsMap()
     {
-        List<SaveObjectStruct> records = new(SaveObjectRoot.Children.Count);
+        records.Clear();
         foreach (var child in SaveObjectRoot.Children)
         {
             if (child.IsAlive && child.Find<SaveObjectClass>() is { } saved) records.Add(saved.GetSaveData());
         }
         SaveManager.Save(SaveKeys.SaveObjects, records, FileName);
-        SaveManager.Save(SaveKeys.NPCHouses, NPCHouses.ConvertAll(house => house.GetSaveData()), FileName);
+        shops.Clear();
+        foreach (var house in NPCHouses) shops.Add(house.GetSaveData());
+        SaveManager.Save(SaveKeys.NPCHouses, shops, FileName);
         if (土地Tilemap_挖开 is { } dug) SaveManager.Save(SaveKeys.LandPits, CellsOf(dug), FileName);
         if (土地Tilemap_潮湿 is { } damp) SaveManager.Save(SaveKeys.LandDampPits, CellsOf(damp), FileName);
     }

@@ -79,9 +79,14 @@ public sealed partial class TownMapManager(TownMapData data, IReadOnlyDictionary
         var isNewSeason = TownGameManager.instance.Day.X == 1;
         List<NaturalResourceGenerator> regrowing = [.. NaturalResourceGenerators.Where(generator => isNewSeason || generator.IsDaily)];
         foreach (var done in Regrow(regrowing)) yield return done;
-        foreach (var saved in SavedObjects().Concat(NPCHouses))
+        foreach (var saved in SavedObjects())
         {
             Log.Guard(static each => each.NewDay(), saved);
+            yield return 1;
+        }
+        foreach (var house in NPCHouses)
+        {
+            Log.Guard(static each => each.NewDay(), house);
             yield return 1;
         }
         if (data.AutoWatering || TownGameManager.instance.Weathers[1] == 天气类型.下雨) WaterDugSoil();

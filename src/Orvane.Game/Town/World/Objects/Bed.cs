@@ -41,7 +41,7 @@ public sealed class Bed : SaveObjectClass
 
     static Vector2 PlayerPosition => TownGameManager.instance.Player.Position;
 
-    public override SaveObjectStruct GetSaveData() => base.GetSaveData() with { ResourceInfo = _SheetItem?.SavedName };
+    public override SaveObjectStruct GetSaveData() => Record(_SheetItem?.SavedName);
 
     public override void LoadSaveData(string? info)
     {

@@ -51,7 +51,7 @@ public sealed class PlantDefault : SaveObjectClass
     bool IsDamp => Map.土地Tilemap_潮湿 is { } damp && damp.Has(damp.CellAt(Node.Position));
     Vector2 AnyDropPoint => Node.Position + Dice.Pick(DropPoints);
 
-    public override SaveObjectStruct GetSaveData() => base.GetSaveData() with { ResourceInfo = $"{GrowDay}&{Item.SavedName}" };
+    public override SaveObjectStruct GetSaveData() => Record($"{GrowDay}&{Item.SavedName}");
 
     public override void LoadSaveData(string? info)
     {

@@ -57,10 +57,11 @@ public sealed class WanderingDestinationSetter(WalkAnimator walker) : Behaviour
 
     void Retire() => (hasRetired, ai.Destination) = (true, Seat - BeforeSeat);
 
+    // Asked again after every rest through the night: one already on the seat is not hopped there afresh.
     void Doze()
     {
         walker.IdleDirection = -Vector2.UnitY;
-        animator.Node.MoveLocallyTo(Seat - Node.Position, HopSeconds);
+        if (animator.Node.LocalPosition != Seat - Node.Position) animator.Node.MoveLocallyTo(Seat - Node.Position, HopSeconds);
         animator.SetTrigger("Sleep");
     }
 
