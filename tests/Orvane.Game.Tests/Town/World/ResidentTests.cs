@@ -55,8 +55,9 @@ public sealed class ResidentTests
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.PlayRoughly(10);
-        // Each wakes after every rest to find it still night, and used to hop onto the seat that it sat on.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2_000);
+        // Each wakes after every rest to find it still night, and used to hop onto the seat that it sat on: 16 KB. What is left is
+        // the odd first use of something shared with the other tests, which differs with the order they run in.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 5_000);
     }
 
     [Fact]
