@@ -1,6 +1,6 @@
 namespace Orvane.Art;
 
-/// <summary>Packs pictures onto a large page as they are first needed, each as low as it will go.</summary>
+/// <summary>Packs pictures onto a large page as they are first needed, each as near the top as it will go.</summary>
 sealed class Atlas
 {
     // Each change of page within a frame is a separate call to the renderer, so the page grows rather than turn: the town and a
@@ -18,8 +18,8 @@ sealed class Atlas
     readonly Lock gate = new();
 
     // The page's filled outline seen from below, left to right: runs of columns filled down to the same row. A picture goes
-    // where its top would be highest, so pictures of every height share rows, rather than each height taking a band of its own
-    // across the page that it barely uses.
+    // where its top is nearest the top of the page, so pictures of every height share rows, rather than each height taking a
+    // band of its own across the page that it barely uses.
     readonly List<(int X, int Bottom, int Width)> skyline = [];
     Bitmap? page;
 
