@@ -1,26 +1,27 @@
 namespace Orvane.Art;
 
-/// <summary>Packs pictures onto a large page as they are first needed, in shelves of like height.</summary>
+/// <summary>Packs pictures onto a large page as they are first needed, each as near the top as it will go.</summary>
 sealed class Atlas
 {
     // Each change of page within a frame is a separate call to the renderer, so the page grows rather than turn: the town and a
     // farm ridden to from it share pictures, crops and lamps, and on two pages the farm's depth-sorted world changed page at every
-    // few quads. A page doubles, which keeps its texture coordinates exact. A farm alone fits in the first height, the town and
-    // a farm in the second.
+    // few quads. A page doubles, which keeps its texture coordinates exact. Packed tight, the town or a farm alone fits in the
+    // first height, so that the page grows, if it must, only on the ride between them, behind the curtain.
     const int PageWidth = 2048, FirstPageHeight = 1024;
 
     // As tall as every desktop's graphics card takes a texture.
     const int MostPageHeight = 4096;
 
-    const int ShelfStep = 8;
-
     // Each picture's rim is repeated once all round, so a sample that strays over the edge never finds a neighbour.
     const int Gutter = 1;
 
     readonly Lock gate = new();
-    readonly Dictionary<int, (Bitmap Page, Int2 Free)> shelves = [];
+
+    // The page's filled outline seen from below, left to right: runs of columns filled down to the same row. A picture goes
+    // where its top is nearest the top of the page, so pictures of every height share rows, rather than each height taking a
+    // band of its own across the page that it barely uses.
+    readonly List<(int X, int Bottom, int Width)> skyline = [];
     Bitmap? page;
-    int pageFilled;
 
     public SpriteImage Pack(Canvas picture)
     {
@@ -44,15 +45,60 @@ sealed class Atlas
 
     (Bitmap Page, Int2 Corner) Reserve(Int2 size)
     {
-        var height = (size.Y + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(height, out var shelf) || shelf.Free.X + size.X > PageWidth)
+        var run = page is null ? -1 : Lowest(size);
+        if (run < 0)
         {
-            if (page is null || pageFilled + height > MostPageHeight) (page, pageFilled) = (new Bitmap(PageWidth, FirstPageHeight), 0);
-            if (pageFilled + height > page.Height) page.Grow(2 * page.Height);
-            shelf = (page, new Int2(0, pageFilled));
-            pageFilled += height;
+            page = new Bitmap(PageWidth, FirstPageHeight);
+            skyline.Clear();
+            skyline.Add((0, 0, PageWidth));
+            run = 0;
         }
-        shelves[height] = (shelf.Page, shelf.Free + new Int2(size.X, 0));
-        return shelf;
+        var corner = new Int2(skyline[run].X, Top(run, size.X));
+        Fill(run, corner, size);
+        while (corner.Y + size.Y > page!.Height) page.Grow(2 * page.Height);
+        return (page, corner);
+    }
+
+    /// <summary>The run at whose left edge the picture sits highest, the leftmost of equals; -1 if it fits nowhere on the page.</summary>
+    int Lowest(Int2 size)
+    {
+        var (best, bestTop) = (-1, MostPageHeight - size.Y + 1);
+        for (var run = 0; run < skyline.Count && skyline[run].X + size.X <= PageWidth; run++)
+        {
+            var top = Top(run, size.X);
+            if (top < bestTop) (best, bestTop) = (run, top);
+        }
+        return best;
+    }
+
+    /// <summary>The highest row that a picture this wide, from the left edge of the run, has free beneath everything packed.</summary>
+    int Top(int run, int width)
+    {
+        var (top, right) = (0, skyline[run].X + width);
+        for (var next = run; next < skyline.Count && skyline[next].X < right; next++) top = Math.Max(top, skyline[next].Bottom);
+        return top;
+    }
+
+    void Fill(int run, Int2 corner, Int2 size)
+    {
+        var (right, bottom) = (corner.X + size.X, corner.Y + size.Y);
+        while (run < skyline.Count && skyline[run].X + skyline[run].Width <= right) skyline.RemoveAt(run);
+        if (run < skyline.Count && skyline[run].X < right)
+        {
+            var cut = skyline[run];
+            skyline[run] = (right, cut.Bottom, cut.X + cut.Width - right);
+        }
+        skyline.Insert(run, (corner.X, bottom, size.X));
+        // Runs level with their neighbours join, so that the outline stays as short as the page's shape allows.
+        if (run + 1 < skyline.Count && skyline[run + 1].Bottom == bottom)
+        {
+            skyline[run] = (corner.X, bottom, size.X + skyline[run + 1].Width);
+            skyline.RemoveAt(run + 1);
+        }
+        if (run > 0 && skyline[run - 1].Bottom == bottom)
+        {
+            skyline[run - 1] = (skyline[run - 1].X, bottom, skyline[run - 1].Width + skyline[run].Width);
+            skyline.RemoveAt(run);
+        }
     }
 }

@@ -26,9 +26,10 @@ public sealed class Bitmap(int width, int height)
     public void Grow(int height, Pixel fill = default)
     {
         if (height <= Height) return;
-        var pixels = new Pixel[Width * height];
+        // Cleared only below what is copied over: a grown page is a few megabytes, and it grows in play.
+        var pixels = GC.AllocateUninitializedArray<Pixel>(Width * height);
         Pixels.CopyTo(pixels, 0);
-        if (fill != default) pixels.AsSpan(Pixels.Length).Fill(fill);
+        pixels.AsSpan(Pixels.Length).Fill(fill);
         // The larger array first: whoever reads the height in between finds every row of it there.
         Pixels = pixels;
         Height = height;
