@@ -8,6 +8,11 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
     const int ClosingFade = SoundClip.SampleRate / 100 * SoundClip.Channels;
     const int PieceFrames = SoundClip.SampleRate;
 
+    // A tune strikes a few dozen notes from its start to its end, and keeping each from its first stroke to its last took three
+    // times the tune's own memory. Past this many samples, a tone that wants a buffer takes that of the tone struck next the
+    // furthest ahead, which is made again when its turn comes.
+    const int TonesKept = 2 << 20;
+
     /// <summary>How much reverberation is added.</summary>
     public float Room { get; init; }
 
@@ -27,23 +32,23 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
     /// <summary>
     /// Mixed a piece at a time, so that a long tune never needs its whole length in full precision. Each piece is kept in half
     /// precision in the clip's own 16 bits until the loudness of the whole is known, and then brought to its level in place.
-    /// A tone is made when it is first struck and let go after its last stroke.
+    /// A tone is made when it is first struck and kept for its next strokes while there is room; see <see cref="TonesKept"/>.
     /// </summary>
-    short[] Render()
+    internal short[] Render()
     {
         var frames = (int)MathF.Ceiling(Length * SoundClip.SampleRate);
         var random = new Random(Seed);
 
-        // A tune strikes the same few dozen notes over and over; each is made once.
-        List<float[]> spare = [];
-        var tones = Strokes.GroupBy(stroke => stroke.Tone).Select(strokes => new ToneStrokes(strokes.Key, [.. strokes], random.Next(), frames, spare)).ToList();
+        var buffers = new ToneBuffers();
+        var tones = Strokes.GroupBy(stroke => stroke.Tone).Select(strokes => new ToneStrokes(strokes.Key, [.. strokes], random.Next(), frames, buffers)).ToList();
+        buffers.Tones = tones;
         var piece = new float[Math.Min(frames, PieceFrames) * SoundClip.Channels];
 
         var count = frames * SoundClip.Channels;
         var clip = new short[count];
         var unlevelled = MemoryMarshal.Cast<short, Half>(clip.AsSpan());
         var (peak, energy, written) = (0f, 0d, 0);
-        foreach (var samples in Pieces(tones, frames, piece))
+        foreach (var samples in Pieces(tones, buffers, frames, piece))
         {
             foreach (var sample in samples)
             {
@@ -57,7 +62,7 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
         return clip;
     }
 
-    IEnumerable<ArraySegment<float>> Pieces(List<ToneStrokes> tones, int frames, float[] buffer)
+    IEnumerable<ArraySegment<float>> Pieces(List<ToneStrokes> tones, ToneBuffers buffers, int frames, float[] buffer)
     {
         var reverb = Room > 0 ? new Reverb(Room) : null;
         try
@@ -67,9 +72,10 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
                 var samples = new ArraySegment<float>(buffer, 0, Math.Min(PieceFrames, frames - first) * SoundClip.Channels);
                 samples.AsSpan().Clear();
                 var end = first + PieceFrames;
+                buffers.From = first;
                 foreach (var tone in tones)
                 {
-                    if (tone.FirstFrame >= end || tone.LastFrame <= first) continue;
+                    if (tone.NextSounding(first) >= end) continue;
                     foreach (var stroke in tone.Strokes) Mix(tone.Samples, stroke, frames, first, samples);
                     if (tone.LastFrame <= end) tone.Release();
                 }
@@ -109,15 +115,28 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
     }
 
     /// <summary>The strokes of one tone, and the frames between which it sounds; one that runs past a loop's end sounds throughout.</summary>
-    /// <param name="spare">Buffers let go by tones that have had their last stroke, for the next ones to use.</param>
-    sealed class ToneStrokes(Tone tone, Stroke[] strokes, int seed, int frames, List<float[]> spare)
+    sealed class ToneStrokes(Tone tone, Stroke[] strokes, int seed, int frames, ToneBuffers buffers)
     {
         readonly int length = Oscillator.LengthOf(tone);
+        readonly bool wraps = Wraps(strokes, frames);
         float[]? samples;
 
         public Stroke[] Strokes => strokes;
-        public int FirstFrame { get; } = Wraps(strokes, frames) ? 0 : strokes.Min(StartOf);
         public int LastFrame { get; } = Wraps(strokes, frames) ? frames : strokes.Max(StartOf) + Oscillator.LengthOf(tone);
+        public int BufferLength => samples?.Length ?? 0;
+
+        /// <summary>The first frame from <paramref name="from"/> on at which one of its strokes sounds, or none.</summary>
+        public int NextSounding(int from)
+        {
+            if (wraps) return from;
+            var next = int.MaxValue;
+            foreach (var stroke in strokes)
+            {
+                var start = StartOf(stroke);
+                if (start + length > from) next = Math.Min(next, Math.Max(start, from));
+            }
+            return next;
+        }
 
         /// <summary>Made on first use.</summary>
         public ReadOnlySpan<float> Samples
@@ -126,27 +145,53 @@ sealed record Arrangement(IReadOnlyList<Stroke> Strokes, float Peak)
             {
                 if (samples is null)
                 {
-                    var reused = spare.FindIndex(buffer => buffer.Length >= length);
-                    if (reused < 0) samples = new float[length];
-                    else
-                    {
-                        samples = spare[reused];
-                        spare.RemoveAt(reused);
-                    }
+                    samples = buffers.Take(length);
                     new Oscillator(tone, new Random(seed)).Render(samples);
                 }
                 return samples.AsSpan(0, length);
             }
         }
 
+        /// <summary>Gives its buffer to the tones that come after it; it is made again if it is struck again.</summary>
         public void Release()
         {
-            if (samples is not null) spare.Add(samples);
+            if (samples is not null) buffers.Spare.Add(samples);
             samples = null;
         }
 
         static int StartOf(Stroke stroke) => (int)(stroke.At * SoundClip.SampleRate);
 
         static bool Wraps(Stroke[] strokes, int frames) => strokes.Any(stroke => StartOf(stroke) + Oscillator.LengthOf(stroke.Tone) > frames);
+    }
+
+    /// <summary>The buffers of the tones of one clip, in use or spare.</summary>
+    sealed class ToneBuffers
+    {
+        int samples;
+
+        public List<float[]> Spare { get; } = [];
+        public List<ToneStrokes> Tones { get; set; } = [];
+
+        /// <summary>The first frame of the piece being mixed.</summary>
+        public int From { get; set; }
+
+        public float[] Take(int length)
+        {
+            var found = Spare.FindIndex(buffer => buffer.Length >= length);
+            if (found < 0 && samples + length > TonesKept)
+            {
+                var giver = Tones.Where(tone => tone.BufferLength >= length).MaxBy(tone => tone.NextSounding(From));
+                giver?.Release();
+                found = Spare.FindIndex(buffer => buffer.Length >= length);
+            }
+            if (found < 0)
+            {
+                samples += length;
+                return new float[length];
+            }
+            var buffer = Spare[found];
+            Spare.RemoveAt(found);
+            return buffer;
+        }
     }
 }

@@ -53,6 +53,28 @@ public class SoundTests
         }
     }
 
+    /// <summary>A tune strikes its notes from its start to its end; they are not all kept for the whole of it, and a note made again sounds the same.</summary>
+    [Fact]
+    public void ATuneOfManyNotesIsMadeInLittleMoreMemoryThanItsOwn()
+    {
+        const float Again = 30;
+        var strokes = Enumerable.Range(0, 100).SelectMany(i =>
+        {
+            var tone = new Tone(Wave.Sine) { Tuning = 200 + 7.3f * i, Length = 2, Attack = 0.01f, Release = 0.1f, Decay = 1 };
+            return new[] { new Stroke(tone, 0, Gain: 0.01f), new Stroke(tone, Again, Gain: 0.01f) };
+        });
+        var arrangement = new Arrangement([.. strokes], Peak: 0.9f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var clip = arrangement.Render();
+        var notes = GC.GetAllocatedBytesForCurrentThread() - before - clip.Length * sizeof(short);
+
+        // A hundred notes of two seconds each come to 25 MB of samples.
+        Assert.InRange(notes, 0, 12 << 20);
+        var (second, again) = (SoundClip.SampleRate * SoundClip.Channels, (int)(Again * SoundClip.SampleRate) * SoundClip.Channels);
+        Assert.True(clip.AsSpan(0, second).SequenceEqual(clip.AsSpan(again, second)));
+    }
+
     [Theory]
     [InlineData("sound Bad\n sine pich=300", "'pich'")]
     [InlineData("sound Bad\n sine pitch=H4", "'H4'")]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane.Engine.Tests;
 
 public class MixerTests : Stage
@@ -74,6 +76,49 @@ public class MixerTests : Stage
 
         Assert.InRange(far.Y, 0.2f, near.Y - 0.1f);
         Assert.True(far.X < far.Y);
+    }
+
+    [Fact]
+    public async Task ATuneIsMadeAgainAfterItHasPlayedButAnEffectIsMadeOnce()
+    {
+        var made = new Dictionary<string, int>();
+        var (tune, effect) = (Counted("tune", 60), Counted("effect", 1));
+        var source = Root.Add(new SoundSource(MixerChannel.Music));
+
+        source.Play(tune);
+        Play();
+        Listen();
+        Collect();
+        Assert.True(IsSame(tune));
+        source.Stop();
+        Play();
+        Listen();
+        foreach (var clip in (SoundClip[])[tune, effect, tune, effect])
+        {
+            Collect();
+            await Make(clip);
+        }
+
+        Assert.Equal(new Dictionary<string, int> { ["tune"] = 3, ["effect"] = 1 }, made);
+
+        SoundClip Counted(string name, float seconds) => new(name, seconds, () =>
+        {
+            lock (made) made[name] = made.GetValueOrDefault(name) + 1;
+            return new short[(int)(seconds * SoundClip.SampleRate) * SoundClip.Channels];
+        });
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        // Apart, so that no task outlives the call in a slot of this method.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static bool IsSame(SoundClip clip) => clip.Synthesise() == clip.Synthesise();
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static Task Make(SoundClip clip) => clip.Synthesise();
     }
 
     static async Task<SoundClip> Steady(float seconds = 1)
