@@ -11,13 +11,19 @@ public sealed class SampleMixer
     readonly List<SampleVoice> voices = [];
     readonly Lock gate = new();
 
-    /// <summary>Plays what the mixer commands from now on. The effects are made ready at once, so that none comes late.</summary>
+    /// <summary>
+    /// Plays what the mixer commands from now on. The effects are made ready at once, so that none comes late; a tune is made
+    /// when it is first played, as it would be made again then in any case.
+    /// </summary>
     public void Follow(Mixer mixer, SoundLibrary library)
     {
         mixer.Commanded += Take;
         _ = Task.Run(async () =>
         {
-            foreach (var clip in library.Sounds.SelectMany(sound => sound.Clips)) await clip.Synthesise();
+            foreach (var clip in library.Sounds.SelectMany(sound => sound.Clips).Where(clip => clip.Length <= SoundClip.LongestKept))
+            {
+                await clip.Synthesise();
+            }
         });
     }
 
@@ -37,7 +43,12 @@ public sealed class SampleMixer
         lock (gate)
         {
             foreach (var voice in voices) voice.AddTo(samples);
-            voices.RemoveAll(static voice => voice.HasEnded);
+            for (var i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].HasEnded) continue;
+                voices[i].LetGo();
+                voices.RemoveAt(i);
+            }
         }
         foreach (ref var sample in samples) sample = Limit(sample);
     }
@@ -52,8 +63,8 @@ public sealed class SampleMixer
     void Start(SoundCommand command)
     {
         var voice = new SampleVoice(command);
-        if (voice.IsBrief && (voices.Count >= MostVoices || voices.Exists(voice.Doubles))) return;
-        voices.Add(voice);
+        if (voice.IsBrief && (voices.Count >= MostVoices || voices.Exists(voice.Doubles))) voice.LetGo();
+        else voices.Add(voice);
     }
 
     SampleVoice? Find(int id)

@@ -8,7 +8,7 @@ sealed class SampleVoice(SoundCommand start)
     const float Inaudible = 1e-4f;
     const float BriefSeconds = 5;
 
-    readonly Task<short[]> clip = start.Clip.Synthesise();
+    readonly Task<short[]> clip = start.Clip.Hold();
     readonly bool loops = start.Action == SoundAction.Loop;
     Vector2 gain = start.Action == SoundAction.Loop ? Vector2.Zero : start.Gain;
     Vector2 wantedGain = start.Gain;
@@ -23,6 +23,9 @@ sealed class SampleVoice(SoundCommand start)
 
     /// <summary>Whether both would sound the same samples at the same moment, which is only louder.</summary>
     public bool Doubles(SampleVoice other) => other.clip == clip && other.position == position && !other.isStopping;
+
+    /// <summary>Hands the clip's samples back, once it has ended or was never let sound.</summary>
+    public void LetGo() => start.Clip.LetGo();
 
     public void Take(SoundCommand command)
     {

@@ -11,14 +11,14 @@ public sealed class SoundClip(string name, float length, Func<short[]> synthesis
 
     /// <summary>
     /// An effect is short and may be wanted at any moment, so its samples stay made. A tune runs to ten megabytes or more, and a
-    /// player who goes from the title to the town and on to a farm hears six of them: its samples are kept only while it plays,
-    /// and made again, in under a second, when its turn comes round.
+    /// player who goes from the title to the town and on to a farm hears six of them: its samples are kept only while something
+    /// plays it, and made again, in under a second, when its turn comes round.
     /// </summary>
     public const float LongestKept = 10;
 
     readonly Lock gate = new();
-    readonly WeakReference<Task<short[]>?> playing = new(null);
-    Task<short[]>? kept;
+    Task<short[]>? made;
+    int players;
 
     public string Name => name;
 
@@ -28,17 +28,30 @@ public sealed class SoundClip(string name, float length, Func<short[]> synthesis
     /// <summary>Left and right samples in turn. The first request starts making them in the background.</summary>
     public Task<short[]> Synthesise()
     {
+        lock (gate) return Made();
+    }
+
+    /// <summary>The samples for one more playing, which hands them back by <see cref="LetGo"/> once it has ended.</summary>
+    public Task<short[]> Hold()
+    {
         lock (gate)
         {
-            if (kept is not null) return kept;
-            if (playing.TryGetTarget(out var made)) return made;
-            // A thread of its own: a tune takes long enough to hold up whatever else waits in the pool.
-            made = Task.Factory.StartNew(synthesise, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-            if (length <= LongestKept) kept = made;
-            else playing.SetTarget(made);
-            return made;
+            players++;
+            return Made();
         }
     }
+
+    public void LetGo()
+    {
+        lock (gate)
+        {
+            if (--players == 0 && length > LongestKept) made = null;
+        }
+    }
+
+    // A thread of its own: a tune takes long enough to hold up whatever else waits in the pool.
+    Task<short[]> Made() =>
+        made ??= Task.Factory.StartNew(synthesise, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     public override string ToString() => name;
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Orvane.Engine.Tests;
 
 public class MixerTests : Stage
@@ -79,25 +77,32 @@ public class MixerTests : Stage
     }
 
     [Fact]
-    public async Task ATuneIsMadeAgainAfterItHasPlayedButAnEffectIsMadeOnce()
+    public void ATuneIsMadeAgainOnceNothingPlaysItButAnEffectIsMadeOnce()
     {
         var made = new Dictionary<string, int>();
         var (tune, effect) = (Counted("tune", 60), Counted("effect", 1));
-        var source = Root.Add(new SoundSource(MixerChannel.Music));
+        var (first, second) = (Root.Add(new SoundSource(MixerChannel.Music)), Root.Add(new SoundSource(MixerChannel.Music)));
 
-        source.Play(tune);
-        Play();
-        Listen();
-        Collect();
-        Assert.True(IsSame(tune));
-        source.Stop();
-        Play();
-        Listen();
         foreach (var clip in (SoundClip[])[tune, effect, tune, effect])
         {
-            Collect();
-            await Make(clip);
+            first.Play(clip);
+            Play();
+            Listen();
+            first.Stop();
+            Play();
+            Listen();
         }
+        // Kept for as long as anything plays it, however many stop meanwhile.
+        first.Play(tune);
+        second.Play(tune);
+        Play();
+        Listen();
+        first.Stop();
+        Play();
+        Listen();
+        second.Play(tune);
+        Play();
+        Listen();
 
         Assert.Equal(new Dictionary<string, int> { ["tune"] = 3, ["effect"] = 1 }, made);
 
@@ -106,19 +111,6 @@ public class MixerTests : Stage
             lock (made) made[name] = made.GetValueOrDefault(name) + 1;
             return new short[(int)(seconds * SoundClip.SampleRate) * SoundClip.Channels];
         });
-
-        static void Collect()
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-
-        // Apart, so that no task outlives the call in a slot of this method.
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        static bool IsSame(SoundClip clip) => clip.Synthesise() == clip.Synthesise();
-
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        static Task Make(SoundClip clip) => clip.Synthesise();
     }
 
     static async Task<SoundClip> Steady(float seconds = 1)
