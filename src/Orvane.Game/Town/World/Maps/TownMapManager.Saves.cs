@@ -6,6 +6,7 @@ namespace Orvane.Game.Town;
 public sealed partial class TownMapManager
 {
     // Filled afresh at each save, which encodes them at once and keeps none of them.
+    readonly List<SaveObjectClass> saving = [];
     readonly List<SaveObjectStruct> records = [], shops = [];
 
     public string FileName => data.FileName;
@@ -28,10 +29,7 @@ public sealed partial class TownMapManager
     public void SaveObjectsMap()
     {
         records.Clear();
-        foreach (var child in SaveObjectRoot.Children)
-        {
-            if (child.IsAlive && child.Find<SaveObjectClass>() is { } saved) records.Add(saved.GetSaveData());
-        }
+        foreach (var saved in SavedObjects(saving)) records.Add(saved.GetSaveData());
         SaveManager.Save(SaveKeys.SaveObjects, records, FileName);
         shops.Clear();
         foreach (var house in NPCHouses) shops.Add(house.GetSaveData());

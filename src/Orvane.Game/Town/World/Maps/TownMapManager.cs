@@ -101,8 +101,17 @@ public sealed partial class TownMapManager(TownMapData data, IReadOnlyDictionary
         AndroidProcessData.ToastStringShow("一键浇水");
     }
 
-    List<SaveObjectClass> SavedObjects() =>
-        [.. SaveObjectRoot.Children.Where(child => child.IsAlive).Select(child => child.Find<SaveObjectClass>()).OfType<SaveObjectClass>()];
+    /// <summary>The objects that the map saves, in their order, in a new list or in one that the caller keeps for each save.</summary>
+    List<SaveObjectClass> SavedObjects(List<SaveObjectClass>? into = null)
+    {
+        into ??= [];
+        into.Clear();
+        foreach (var child in SaveObjectRoot.Children)
+        {
+            if (child.IsAlive && child.Find<SaveObjectClass>() is { } saved) into.Add(saved);
+        }
+        return into;
+    }
 
     IEnumerable<int> Regrow(IReadOnlyList<NaturalResourceGenerator> generators)
     {
