@@ -2,31 +2,23 @@ namespace Orvane.Art.Tests;
 
 public class AtlasTests
 {
-    [Fact]
-    public void A_towns_worth_of_pictures_of_many_heights_fits_in_the_first_height_of_a_page()
+    [Theory]
+    // A town's worth: heights from 2 to 72 and widths from 4 to 100, each height a few times over. In a band of its own, each
+    // height took 1100 rows; the pictures' own area is 720 rows.
+    [InlineData(700, 4, 97, 2, 71, 1024)]
+    // The town's and a farm's together: heights from 8 to 120 and widths from 20 to 180, 1750 rows of their own area, more
+    // than the first height of a page holds.
+    [InlineData(500, 20, 161, 8, 113, 2048)]
+    public void Pictures_of_many_sizes_share_one_page_that_grows_as_little_as_they_need_and_keeps_them(
+        int count, int narrowest, int widths, int lowest, int heights, int pageHeight)
     {
         var atlas = new Atlas();
-        // Heights from 2 to 72 and widths from 4 to 100, each height a few times over: in a band of its own, each height took
-        // 1100 rows; the pictures' own area is 720 rows.
-        var pictures = Enumerable.Range(0, 700).Select(seed => Picture(4 + seed * 37 % 97, 2 + seed * 13 % 71, seed)).ToList();
+        var pictures = Enumerable.Range(0, count)
+            .Select(seed => Picture(narrowest + seed * 37 % widths, lowest + seed * 13 % heights, seed)).ToList();
         var packed = pictures.Select(atlas.Pack).ToList();
 
         var page = Assert.Single(packed.Select(image => image.Bitmap).Distinct());
-        Assert.Equal((2048, 1024), (page.Width, page.Height));
-        AssertKept(pictures, packed);
-    }
-
-    [Fact]
-    public void Two_worlds_of_pictures_share_one_page_that_grows_and_keeps_them()
-    {
-        var atlas = new Atlas();
-        // Heights from 8 to 120 and widths from 20 to 180, like the town's and a farm's together: 1750 rows of their own area,
-        // more than the first height of a page holds.
-        var pictures = Enumerable.Range(0, 500).Select(seed => Picture(20 + seed * 37 % 161, 8 + seed * 13 % 113, seed)).ToList();
-        var packed = pictures.Select(atlas.Pack).ToList();
-
-        var page = Assert.Single(packed.Select(image => image.Bitmap).Distinct());
-        Assert.Equal((2048, 2048), (page.Width, page.Height));
+        Assert.Equal((2048, pageHeight), (page.Width, page.Height));
         Assert.Equal(page.Width * page.Height, page.Pixels.Length);
         AssertKept(pictures, packed);
     }
