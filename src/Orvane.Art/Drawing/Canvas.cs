@@ -15,7 +15,7 @@ public sealed class Canvas(int width, int height)
     public int Height => Bitmap.Height;
 
     /// <summary>The point that stands on the object's position, from the top left corner. At first, the middle of the bottom edge.</summary>
-    public Vector2 Pivot { get; set; } = new(width / 2, height);
+    public Vector2 Pivot { get; set; } = FirstPivot(width, height);
 
     /// <summary>The rim of a nine-slice.</summary>
     public Insets Border { get; set; }
@@ -40,7 +40,7 @@ public sealed class Canvas(int width, int height)
         }
         if (spare is null) return new Canvas(width, height) { isLent = true };
         Array.Clear(spare.Bitmap.Pixels);
-        (spare.Pivot, spare.Border, spare.isLent) = (new Vector2(width / 2, height), default, true);
+        (spare.Pivot, spare.Border, spare.isLent) = (FirstPivot(width, height), default, true);
         return spare;
     }
 
@@ -59,6 +59,8 @@ public sealed class Canvas(int width, int height)
             if (kept.Count < KeptOfASize) kept.Push(this);
         }
     }
+
+    static Vector2 FirstPivot(int width, int height) => new(width / 2, height);
 
     public bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
 

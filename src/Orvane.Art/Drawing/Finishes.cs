@@ -6,8 +6,13 @@ public static class Finishes
     static readonly Int2[] Touching = [new(0, -1), new(-1, 0), new(1, 0), new(0, 1)];
 
     /// <summary>A block of the picture, which may reach beyond it.</summary>
-    public static Canvas Cropped(this Canvas canvas, int left, int top, int width, int height) =>
-        new Canvas(width, height) { Pivot = canvas.Pivot - new Vector2(left, top), Border = canvas.Border }.Blit(canvas, -left, -top);
+    /// <param name="isLent">Makes it on a picture lent by <see cref="Canvas.Lent"/>, for a sprite that is packed and given back.</param>
+    public static Canvas Cropped(this Canvas canvas, int left, int top, int width, int height, bool isLent = false)
+    {
+        var cropped = isLent ? Canvas.Lent(width, height) : new Canvas(width, height);
+        (cropped.Pivot, cropped.Border) = (canvas.Pivot - new Vector2(left, top), canvas.Border);
+        return cropped.Blit(canvas, -left, -top);
+    }
 
     public static Canvas Padded(this Canvas canvas, int margin) =>
         canvas.Cropped(-margin, -margin, canvas.Width + 2 * margin, canvas.Height + 2 * margin);
@@ -36,10 +41,7 @@ public static class Finishes
             }
         }
         if (left > right) return isLent ? Canvas.Lent(1, 1) : new Canvas(1, 1);
-        if (!isLent) return canvas.Cropped(left, top, right - left + 1, bottom - top + 1);
-        var trimmed = Canvas.Lent(right - left + 1, bottom - top + 1);
-        (trimmed.Pivot, trimmed.Border) = (canvas.Pivot - new Vector2(left, top), canvas.Border);
-        return trimmed.Blit(canvas, -left, -top);
+        return canvas.Cropped(left, top, right - left + 1, bottom - top + 1, isLent);
     }
 
     /// <summary>With every painted pixel passed through a function.</summary>
