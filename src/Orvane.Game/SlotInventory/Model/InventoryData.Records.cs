@@ -11,8 +11,9 @@ public sealed partial class InventoryData
     static DataLibrary Authored => Runtime.Current.Data;
 
     // The records saved last, kept for as long as they hold what the slots do: the town saves every inventory at every crossing.
+    // Each copy starts its own (see OnStart): shared, one game's save could stand in for another's.
     SerializedInventoryData? saved;
-    readonly List<SerializedInventoryData.SerializedSlotData?> savedSlots = [];
+    List<SerializedInventoryData.SerializedSlotData?> savedSlots = [];
 
     public override SerializedInventoryData GetSerializedData()
     {

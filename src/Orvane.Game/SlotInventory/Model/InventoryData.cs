@@ -172,6 +172,7 @@ public sealed partial class InventoryData : SavedDataObject<InventoryData.Serial
         slots = slots.ConvertAll(slot =>
             new InventorySlotData(this, slot.item, slot.amount, slot.fragile) { slotID = slot.slotID, hidden = slot.hidden });
         PadTo(slotCount);
+        (saved, savedSlots) = (null, []);
         dataReady = true;
     }
 

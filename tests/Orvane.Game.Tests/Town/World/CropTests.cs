@@ -99,6 +99,27 @@ public sealed class CropTests : AtHome
         Assert.Equal(herbs + 4, Game.Runtime.Data.Get<InventoryData>("slots.bag").RuntimeCopy.CountOf(herb));
     }
 
+    [Fact]
+    public void AnotherGameOfTheSameBagNeverStandsInForThisOnesSave()
+    {
+        // Two games in one process, as the tests run: each game's bag is its own copy of one authored bag, and each saves its own.
+        var other = new HeadlessGame();
+        Game.StartTown();
+        other.StartTown();
+        InventoryData BagOf(HeadlessGame game) => game.Play(0.1f).Runtime.Data.Get<InventoryData>("slots.bag").RuntimeCopy;
+        var herb = Game.Runtime.Data.Get<ItemData>("goods.herb");
+        var herbs = BagOf(Game).CountOf(herb);
+        Game.Town.Save();
+
+        BagOf(other).AddItem(herb, 4, 0);
+        other.Town.Save();
+        BagOf(Game).AddItem(herb, 4, 0);
+        Game.Town.Save();
+        Game.ReopenTown();
+
+        Assert.Equal(herbs + 4, BagOf(Game).CountOf(herb));
+    }
+
     PlantDefault Sow(string info) => Put<PlantDefault>(PlantDefault.Prefab, 2, 0, info);
 
     void WaterAndPassDay(PlantDefault crop)
