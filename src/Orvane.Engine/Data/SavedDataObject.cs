@@ -3,10 +3,11 @@ namespace Orvane.Engine.Data;
 /// <summary>An entry whose copies are kept in the runtime save, each as one record.</summary>
 public abstract class SavedDataObject<TRecord> : RuntimeDataObject where TRecord : class
 {
-    // Every save writes it for every entry, and the entry's id is settled once its content has been read.
-    (string Guid, string Key)? extrasKey;
+    // Every save writes it for every entry, and the entry's id is settled once its content has been read. The authored entry is
+    // shared by every game in the process, so the pair is one object, read and replaced whole.
+    Tuple<string, string>? extrasKey;
 
-    string ExtrasKey => extrasKey is var (of, key) && ReferenceEquals(of, guid) ? key : (extrasKey = (guid, $"{guid}/extras")).Value.Key;
+    string ExtrasKey => extrasKey is { } known && ReferenceEquals(known.Item1, guid) ? known.Item2 : (extrasKey = new(guid, $"{guid}/extras")).Item2;
 
     public abstract TRecord GetSerializedData();
 
