@@ -20,14 +20,27 @@ public sealed class PlayerHonorUI : TownPanel
 
     public static PlayerHonorUI instance => Live.Get<PlayerHonorUI>();
 
+    static IEnumerable<PlayerHonorInfo> Listed => PlayerTaskData.Instance.HonorInfos.Where(IsListed);
+
     // An honour known only from a save has no goal.
-    static IEnumerable<PlayerHonorInfo> Listed => PlayerTaskData.Instance.HonorInfos.Where(honor => honor is { IsGet: false, Index: > 0 });
+    static bool IsListed(PlayerHonorInfo honor) => honor is { IsGet: false, Index: > 0 };
 
     /// <summary>Marks the button for as long as an award is waiting.</summary>
     public static void AddBadgeTo(Button button)
     {
         var badge = button.AddBadge().Hidden();
-        badge.Every(BadgeSeconds, () => badge.IsActive = Listed.Any(honor => honor.CanCollect));
+        badge.Every(BadgeSeconds, () => badge.IsActive = AnyReady());
+    }
+
+    // Asked twice a second all through play, so without making a query.
+    static bool AnyReady()
+    {
+        var honors = PlayerTaskData.Instance.HonorInfos;
+        for (var i = 0; i < honors.Count; i++)
+        {
+            if (IsListed(honors[i]) && honors[i].CanCollect) return true;
+        }
+        return false;
     }
 
     public void Select()
