@@ -53,11 +53,15 @@ public sealed class ResidentTests
         game.WithDate(Seasons.春天, hour: 22).StartTown().Play(15);
         Assert.All(Residents, npc => Assert.Equal("Sleep", npc.Node.Get<WalkAnimator>()._Animator.State?.Name));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.PlayRoughly(10);
-        // Each wakes after every rest to find it still night, and used to hop onto the seat that it sat on: 16 KB. What is left is
-        // the odd first use of something shared with the other tests, which differs with the order they run in.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 5_000);
+        // Each wakes after every rest to find it still night, and used to hop onto the seat that it sat on: 16 KB in every 10 s.
+        // The least of six such stretches leaves out what happens once: the autosave, a buffer growing to a new high.
+        var least = Enumerable.Range(0, 6).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.PlayRoughly(10);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.InRange(least, 0, 5_000);
     }
 
     [Fact]
