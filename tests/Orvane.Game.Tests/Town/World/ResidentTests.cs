@@ -22,6 +22,24 @@ public sealed class ResidentTests
     }
 
     [Fact]
+    public void The_honours_button_is_marked_while_an_award_waits()
+    {
+        var player = new TourPlayer(game.StartTown());
+        var badge = game.Root.FindAll<Image>(includeHidden: true).Single(image => image.Name == "ui/badge" && image.Parent!.FindAll<Label>().Any(label => label.Text == "荣誉"));
+        var honour = PlayerTaskData.Instance.HonorInfos[0];
+        player.Wait(1);
+        Assert.False(badge.IsActive);
+
+        for (var i = 0; i < honour.Index; i++) PlayerTaskData.FinishHonor(honour.TaskName!);
+        player.Wait(1);
+        Assert.True(badge.IsActive);
+
+        PlayerTaskData.Instance.ReceiveHonor(honour.HonorName);
+        player.Wait(1);
+        Assert.False(badge.IsActive);
+    }
+
+    [Fact]
     public void A_relation_that_is_not_a_number_costs_that_one_only()
     {
         game.WithSaved<string?[]>(SaveKeys.TownNpcInfos, ["1", "many", null, "1"], SaveFiles.GameInfo).StartTown();
