@@ -63,3 +63,11 @@ build_if_changed() {
   output=$(dotnet "$@" --configuration Release --verbosity quiet -p:RunAnalyzers=false 2>&1) || { fail "$output"; return; }
   mv "$stamp.started" "$stamp"
 }
+
+# Compiles the game to native code into artifacts/play-native/game, unless nothing has changed. That is done on Linux alone, and
+# needs the compiler's package, which may be out of reach: false when it cannot be done.
+build_native() {
+  [ "$(uname -sm)" = "Linux x86_64" ] || return 1
+  build_if_changed play-native publish "$root/src/Orvane.Desktop" --artifacts-path "$root/artifacts/play-native" \
+    --output "$root/artifacts/play-native/game" --use-current-runtime -p:PublishAot=true
+}
