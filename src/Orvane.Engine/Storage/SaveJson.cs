@@ -69,6 +69,10 @@ static partial class SaveJson
         {
             // A made-up value may fail in any way at all, and is only ever thrown away.
         }
+        catch (NotSupportedException)
+        {
+            // Compiled ahead of time, the game has code to write only the types that it saves by name: there is nothing to ready.
+        }
     }
 
     /// <summary>The value's encoding, valid until this thread encodes something else.</summary>

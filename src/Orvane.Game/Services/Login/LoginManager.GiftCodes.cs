@@ -3,6 +3,8 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Orvane.Game.Common;
 
 namespace Orvane.Game.Services;
@@ -14,7 +16,7 @@ public sealed partial class LoginManager
     const float AnswerSeconds = 15;
 
     static readonly JsonSerializerOptions AnswerFormat =
-        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true, TypeInfoResolver = Messages.Default };
 
     [SuppressMessage("Security", "CA5350", Justification = "The service chooses the digest.")]
     public static string GetSign(int timestamp, string nonceStr, string clientId) =>
@@ -46,7 +48,7 @@ public sealed partial class LoginManager
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, AnswerFormat);
+            return JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)AnswerFormat.GetTypeInfo(typeof(T)));
         }
         catch (JsonException)
         {
@@ -57,7 +59,7 @@ public sealed partial class LoginManager
     IEnumerable<Wait> Redeem(Uri address, StoreCDKRequestBody body)
     {
         using var giveUp = new CancellationTokenSource();
-        var request = GiftCodeService.Post(address, JsonSerializer.Serialize(body), giveUp.Token);
+        var request = GiftCodeService.Post(address, JsonSerializer.Serialize(body, Messages.Default.StoreCDKRequestBody), giveUp.Token);
         var deadline = Time.RealNow + AnswerSeconds;
         yield return Wait.Until(() => request.IsCompleted || Time.RealNow >= deadline);
 
@@ -110,4 +112,10 @@ public sealed partial class LoginManager
     sealed record StoreCDKContent_objItem(string? name = null, long number = 0);
 
     sealed record StoreCDKErrorRequest(string message);
+
+    /// <summary>Written when the game is compiled: compiled to native code, it could not look these over by reflection.</summary>
+    [JsonSerializable(typeof(StoreCDKRequestBody))]
+    [JsonSerializable(typeof(StoreCDKRequest))]
+    [JsonSerializable(typeof(StoreCDKErrorRequest))]
+    sealed partial class Messages : JsonSerializerContext;
 }
