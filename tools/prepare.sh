@@ -68,6 +68,8 @@ build_if_changed() {
 # needs the compiler's package, which may be out of reach: false when it cannot be done.
 build_native() {
   [ "$(uname -sm)" = "Linux x86_64" ] || return 1
+  # The compiler's output is linked with gcc.
+  command -v gcc >/dev/null || install_packages gcc || return 1
   build_if_changed play-native publish "$root/src/Orvane.Desktop" --artifacts-path "$root/artifacts/play-native" \
     --output "$root/artifacts/play-native/game" --use-current-runtime -p:PublishAot=true
 }
